@@ -1,0 +1,141 @@
+using System.Numerics;
+using NightHaul.Engine;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>
+/// A warm room seen from the street camera: a floor, four walls with a doorway to the south, a moonlit sky with
+/// shadows, a lamp, and rounded furniture. It stands in for the real scenes while they are built, so the window,
+/// the renderer and the hosts have something true to scale to show.
+/// </summary>
+public static class TemporaryRoom
+{
+    /// <summary>Inner width (x) and depth (z) of the room; its south wall runs along z = 0.</summary>
+    private const float Width = 16f;
+    private const float Depth = 14f;
+    private const float WallHeight = 1.6f;
+    private const float WallThickness = 0.5f;
+    private const float DoorWidth = 4.5f;
+
+    /// <summary>The camera looks along +z, pitched down, and shows about this many units across.</summary>
+    private const float ViewWidth = 20f;
+    private const float CameraPitch = 55f;
+    private const float CameraFieldOfView = 40f;
+
+    private static readonly Vector3 Centre = new(0, 0, Depth / 2);
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        var room = new SceneObject("Room");
+        AddFloor(room);
+        AddWalls(room);
+        AddFurniture(room);
+        return [StreetCamera(), Moon(), Lamp(), room];
+    }
+
+    private static SceneObject StreetCamera()
+    {
+        var camera = new SceneObject("Camera");
+        var view = camera.Add(new Camera { fieldOfView = CameraFieldOfView, background = Color.Hex("#1b1733") });
+        Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
+        camera.Transform.SetPositionAndRotation(Centre - rotation.Forward() * DistanceToShow(ViewWidth, view), rotation);
+        return camera;
+    }
+
+    /// <summary>How far from its target a camera stands to show this width across the virtual portrait screen.</summary>
+    private static float DistanceToShow(float width, Camera camera)
+    {
+        Vector2 screen = HeadlessHost.ScreenSize;
+        float halfHeight = MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad);
+        return width * 0.5f / (halfHeight * screen.X / screen.Y);
+    }
+
+    private static SceneObject Moon()
+    {
+        var moon = new SceneObject("Moon");
+        moon.Add(
+            new Light
+            {
+                kind = LightKind.Directional,
+                color = Color.Hex("#c9d4ff"),
+                intensity = 0.9f,
+                shadows = true,
+            }
+        );
+        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
+        return moon;
+    }
+
+    private static SceneObject Lamp()
+    {
+        var lamp = new SceneObject("Lamp");
+        lamp.Add(
+            new Light
+            {
+                kind = LightKind.Point,
+                color = Color.Hex("#ffc27a"),
+                intensity = 1.6f,
+                range = 14f,
+            }
+        );
+        lamp.Transform.Position = Centre + new Vector3(0, 4.5f, 1f);
+        return lamp;
+    }
+
+    private static void AddFloor(SceneObject room)
+    {
+        var size = new Vector3(Width + 2 * WallThickness, 0.4f, Depth + 2 * WallThickness);
+        Block(room, "Floor", size, Centre + new Vector3(0, -0.2f, 0), Color.Hex("#e9c89a"), radius: 0.1f);
+    }
+
+    private static void AddWalls(SceneObject room)
+    {
+        var wall = Color.Hex("#2f8f95");
+        float outer = Width + 2 * WallThickness;
+        float y = WallHeight / 2;
+        float north = Depth + WallThickness / 2;
+        float side = Width / 2 + WallThickness / 2;
+        Block(room, "North wall", new(outer, WallHeight, WallThickness), new(0, y, north), wall);
+        Block(room, "West wall", new(WallThickness, WallHeight, Depth), new(-side, y, Depth / 2), wall);
+        Block(room, "East wall", new(WallThickness, WallHeight, Depth), new(side, y, Depth / 2), wall);
+
+        // The south wall is two pieces either side of the doorway, which is centred on x = 0.
+        float piece = (outer - DoorWidth) / 2;
+        float pieceCentre = DoorWidth / 2 + piece / 2;
+        var southSize = new Vector3(piece, WallHeight, WallThickness);
+        Block(room, "South wall west", southSize, new(-pieceCentre, y, -WallThickness / 2), wall);
+        Block(room, "South wall east", southSize, new(pieceCentre, y, -WallThickness / 2), wall);
+    }
+
+    private static void AddFurniture(SceneObject room)
+    {
+        Furniture(room, "Sofa", new(1.6f, 1f, 4f), new(-6.2f, 0.5f, 7f), Color.Hex("#b8324f"), radius: 0.35f);
+        Furniture(room, "Table", new(3.6f, 0.9f, 1.8f), new(4.5f, 0.45f, 11.5f), Color.Hex("#8a5a3c"), radius: 0.15f);
+        Furniture(room, "Cash stack", new(1.2f, 0.5f, 0.8f), new(4.2f, 1.15f, 11.5f), Color.Hex("#5fe084"), radius: 0.1f);
+        Furniture(room, "Pedestal", new(2f, 1.2f, 2f), new(5.5f, 0.6f, 5f), Color.Hex("#f2eef7"), radius: 0.2f);
+        Furniture(room, "Statue", new(1f, 1.4f, 1f), new(5.5f, 1.9f, 5f), Color.Hex("#ffc233"), radius: 0.45f);
+        Furniture(room, "Plant pot", new(1f, 0.9f, 1f), new(-6.8f, 0.45f, 12.8f), Color.Hex("#c8643b"), radius: 0.3f);
+        Furniture(room, "Plant", new(1.4f, 1.2f, 1.4f), new(-6.8f, 1.5f, 12.8f), Color.Hex("#3e9b4f"), radius: 0.6f);
+    }
+
+    /// <summary>Furniture is outlined, like the people, so it reads against the floor.</summary>
+    private static void Furniture(SceneObject room, string name, Vector3 size, Vector3 position, Color color, float radius) =>
+        Block(room, name, size, position, color, radius).material.Outline = true;
+
+    /// <summary>A rounded, solid block: drawn with its own colour and blocking as a box of the same size.</summary>
+    private static MeshRenderer Block(SceneObject parent, string name, Vector3 size, Vector3 position, Color color, float radius = 0.12f)
+    {
+        var block = parent.AddChild(name);
+        block.Transform.LocalPosition = position;
+        var renderer = block.Add(
+            new MeshRenderer
+            {
+                mesh = RoundedBox.Build(name, size, radius),
+                material = new Material(name) { Color = color },
+                isStatic = true,
+            }
+        );
+        block.Add(new BoxCollider { size = size });
+        return renderer;
+    }
+}
