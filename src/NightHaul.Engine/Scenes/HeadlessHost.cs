@@ -17,11 +17,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The size of the virtual screen that cameras and the interface measure against.</summary>
     public static readonly Vector2 ScreenSize = new(540, 960);
 
-    /// <summary>How many error messages a host keeps; the count goes on past them.</summary>
-    private const int KeptErrors = 20;
-
-    private readonly List<string> errors = [];
-    private readonly Action<LogLevel, string> sink;
+    private readonly LogWatch watch;
 
     /// <summary>Creates the world of the setup and opens its first scene.</summary>
     /// <param name="setup">The game to run.</param>
@@ -34,9 +30,8 @@ public sealed class HeadlessHost : IDisposable
         Setup = setup;
         Fps = fps;
         Seed = seed;
-        sink = Collect;
         Log.ResetCounts();
-        Log.AddSink(sink);
+        watch = new LogWatch();
         try
         {
             World = (setup with { Prepare = w => Prepare(w, setup.Prepare, seed) }).CreateWorld(clock);
@@ -63,10 +58,10 @@ public sealed class HeadlessHost : IDisposable
     public long Frames { get; private set; }
 
     /// <summary>Errors logged since the host was made.</summary>
-    public int ErrorCount { get; private set; }
+    public int ErrorCount => watch.ErrorCount;
 
     /// <summary>The first errors logged since the host was made, oldest first.</summary>
-    public IReadOnlyList<string> Errors => errors;
+    public IReadOnlyList<string> Errors => watch.Errors;
 
     public bool Failed => ErrorCount > 0;
 
@@ -116,9 +111,9 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>What happened so far.</summary>
-    public HeadlessRun Result() => new(!Failed, ErrorCount, [.. errors], Frames, Time.Elapsed, SceneName, Seed);
+    public HeadlessRun Result() => new(!Failed, ErrorCount, Errors, Frames, Time.Elapsed, SceneName, Seed);
 
-    public void Dispose() => Log.RemoveSink(sink);
+    public void Dispose() => watch.Dispose();
 
     private bool Ask(Func<World, bool> keepGoing)
     {
@@ -139,14 +134,5 @@ public sealed class HeadlessHost : IDisposable
         if (seed is int s)
             Rng.SeedGlobal(s);
         prepare?.Invoke(world);
-    }
-
-    private void Collect(LogLevel level, string message)
-    {
-        if (level != LogLevel.Error)
-            return;
-        ErrorCount++;
-        if (errors.Count < KeptErrors)
-            errors.Add(message);
     }
 }

@@ -22,7 +22,8 @@ public sealed record HeadlessRun(
     public string Describe() =>
         FormattableString.Invariant(
             $"seed {Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "unset"}, scene '{Scene}', {GameSeconds:0.00} s of game time: "
-        ) + (Errors.Count > 0 ? FirstLine(Errors[0]) : "no error");
+        ) + (FirstError ?? "no error");
 
-    private static string FirstLine(string message) => message.Split('\n', 2)[0];
+    /// <summary>The first line of the first error, if there was one.</summary>
+    public string? FirstError => Errors.Count > 0 ? LogWatch.FirstLine(Errors[0]) : null;
 }
