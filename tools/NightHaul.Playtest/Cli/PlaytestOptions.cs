@@ -10,6 +10,4 @@ namespace NightHaul.Playtest.Cli;
 internal sealed record PlaytestOptions(int Seed, int Fps, IReadOnlyDictionary<string, bool> Flags, int? Level, int? Zones, string? Film)
 {
     public const int DefaultSeed = 1;
-
-    public static PlaytestOptions Defaults { get; } = new(DefaultSeed, 60, new Dictionary<string, bool>(), null, null, null);
 }
