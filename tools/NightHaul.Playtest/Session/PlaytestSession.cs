@@ -64,6 +64,9 @@ internal sealed class PlaytestSession : IDisposable
     /// <summary>A failure from a headless run: its first error, where and when it happened.</summary>
     public Failure Fail(HeadlessRun run) => Fail(run.FirstError ?? "failed", run.Scene, run.GameSeconds);
 
+    /// <summary>A failure from a played stretch of the game.</summary>
+    public Failure Fail(PlaythroughResult result) => Fail(result.Reason ?? "failed", result.Scene, result.GameSeconds);
+
     /// <summary>Writes the closing JSON line and turns success into the exit code.</summary>
     public int Finish<T>(T report, bool succeeded)
         where T : notnull
