@@ -9,6 +9,10 @@ internal static class Fixtures
     public static GameSetup BrokenGame() =>
         new("Broken", new SceneCatalog().Add(0, "Failing", () => [Thrower()]).Add(1, "Torn", () => [WithCamera(), TornMesh()]), 0);
 
+    /// <summary>Two scenes that run cleanly.</summary>
+    public static GameSetup TwoRooms() =>
+        new("Two rooms", new SceneCatalog().Add(0, "First", () => [WithCamera()]).Add(3, "Second room!", () => [WithCamera()]), 0);
+
     private static SceneObject Thrower()
     {
         var thrower = new SceneObject("Thrower");

@@ -106,6 +106,45 @@ public sealed class PlaytestCliTests
     }
 
     [Fact]
+    public void Shots_saves_one_picture_of_every_scene_two_game_seconds_after_it_opens()
+    {
+        var window = new FakeWindow();
+        string directory = Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}");
+        try
+        {
+            var run = ToolRun.Of(Fixtures.TwoRooms, window, "shots", directory, "--fps", "30");
+
+            Assert.Equal(0, run.ExitCode);
+            Assert.Equal("""{"shots":2}""", run.Json.GetRawText());
+            Assert.Equal(["00-first.png", "01-second-room.png"], window.Pictures.Select(p => Path.GetFileName(p.path)));
+            Assert.Equal(["First", "Second room!"], window.Pictures.Select(p => p.scene));
+            Assert.Equal(2.0, window.Pictures[0].gameSeconds, 3);
+            Assert.InRange(window.Pictures[1].gameSeconds - window.Pictures[0].gameSeconds, 2.0, 2.1);
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Shots_fails_when_the_window_does()
+    {
+        var run = ToolRun.Of(Fixtures.TwoRooms, new FakeWindow(exitCode: 1, maxFrames: 1), "shots", Path.GetTempPath());
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(0, run.Json.GetProperty("shots").GetInt32());
+        Assert.Equal("First", run.Json.GetProperty("failure").GetProperty("scene").GetString());
+    }
+
+    [Fact]
+    public void Bench_measures_a_drawn_frame_at_every_quality_level_when_there_is_a_window()
+    {
+        var run = ToolRun.Of(GameContent.Setup, new FakeWindow(), "bench");
+        Assert.Equal(8, run.Json.GetProperty("frameMs").GetArrayLength());
+    }
+
+    [Fact]
     public void Bench_reports_every_field_even_those_it_cannot_measure_yet()
     {
         var run = ToolRun.Of(GameContent.Setup, "bench");

@@ -15,7 +15,8 @@ internal static class PlaytestCli
     /// <param name="output">Where the closing JSON line goes.</param>
     /// <param name="progress">Where progress, diagnostics and usage errors go.</param>
     /// <param name="game">Makes the game to run; called afresh for every world.</param>
-    public static int Run(string[] args, TextWriter output, TextWriter progress, Func<GameSetup> game)
+    /// <param name="windowHost">Runs the game in a window; the desktop host unless a test stands in for it.</param>
+    public static int Run(string[] args, TextWriter output, TextWriter progress, Func<GameSetup> game, WindowHost? windowHost = null)
     {
         var shared = new SharedOptions();
         var root = new RootCommand("Runs the real scenes of the game on a throw-away profile, headless or in a window.");
@@ -23,7 +24,7 @@ internal static class PlaytestCli
 
         int Start(ParseResult parse, Func<PlaytestSession, int> command)
         {
-            using var session = new PlaytestSession(shared.Read(parse), output, progress, game);
+            using var session = new PlaytestSession(shared.Read(parse), output, progress, game, windowHost);
             try
             {
                 return command(session);

@@ -110,8 +110,8 @@ internal static class BenchCommand
     {
         var samples = Enumerable.Range(0, QualityLevels).Select(_ => new List<double>()).ToArray();
         int level = 0;
-        var run = Window.Run(
-            session.Windowed(),
+        var run = session.InWindow(
+            firstScene: null,
             fixedFps: null,
             (world, frame) =>
             {

@@ -17,7 +17,7 @@ internal static class OpenCommand
             return session.Finish(new FailureReport(session.Fail(reason, sceneText, 0)), false);
         }
         session.Progress($"open: scene {scene.BuildIndex} '{scene.Name}'; close the window to end");
-        var run = Window.Run(session.Windowed(scene.BuildIndex), fixedFps: null);
+        var run = session.InWindow(scene.BuildIndex, fixedFps: null);
         if (run.Succeeded)
             return 0;
         return session.Finish(new FailureReport(session.Fail(run.Reason, scene.Name, Engine.Time.Elapsed)), false);

@@ -28,8 +28,9 @@ internal static class ShotsCommand
         {
             if (world.ActiveScene != shown)
             {
+                // The first scene opened with the world; a later one at the end of the frame just drawn.
+                shownSince = shown is null ? 0 : Time.Elapsed;
                 shown = world.ActiveScene;
-                shownSince = Time.Elapsed;
             }
             if (world.IsSceneChangePending || Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6)
                 return true;
@@ -44,7 +45,7 @@ internal static class ShotsCommand
         }
 
         session.Progress($"shots: {scenes.Count} scenes at {session.Options.Fps} fps into {directory}");
-        var run = Window.Run(session.Windowed(scenes[0].BuildIndex), session.Options.Fps, TakeShots);
+        var run = session.InWindow(scenes[0].BuildIndex, session.Options.Fps, TakeShots);
         int written = saved.Count(File.Exists);
         Failure? failure =
             !run.Succeeded ? session.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)

@@ -1,3 +1,4 @@
+using NightHaul.Desktop;
 using NightHaul.Engine;
 using NightHaul.Playtest.Cli;
 using NightHaul.Playtest.Reports;
@@ -14,9 +15,17 @@ internal sealed class PlaytestSession : IDisposable
     private readonly TextWriter progress;
     private readonly Func<GameSetup> game;
     private readonly ThrowAwayProfile profile;
+    private readonly WindowHost windowHost;
 
-    public PlaytestSession(PlaytestOptions options, TextWriter output, TextWriter progress, Func<GameSetup> game)
+    public PlaytestSession(
+        PlaytestOptions options,
+        TextWriter output,
+        TextWriter progress,
+        Func<GameSetup> game,
+        WindowHost? windowHost = null
+    )
     {
+        this.windowHost = windowHost ?? DesktopHost.Run;
         Options = options;
         this.output = output;
         this.progress = progress;
@@ -42,8 +51,14 @@ internal sealed class PlaytestSession : IDisposable
         return new HeadlessHost(setup with { FirstScene = firstScene ?? setup.FirstScene }, Options.Fps, Options.Seed);
     }
 
-    /// <summary>The game for a window, seeded the way a headless run is, opening on the given scene.</summary>
-    public GameSetup Windowed(int? firstScene = null)
+    /// <summary>Runs the game in the window, seeded the way a headless run is, opening on the given scene.</summary>
+    /// <param name="firstScene">The scene to open on; the game's own first scene when null.</param>
+    /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
+    /// <param name="afterFrame">Asked after each drawn frame; false closes the window.</param>
+    public WindowRun InWindow(int? firstScene, int? fixedFps, Func<World, DesktopFrame, bool>? afterFrame = null) =>
+        Window.Run(windowHost, Windowed(firstScene), fixedFps, afterFrame);
+
+    private GameSetup Windowed(int? firstScene)
     {
         var setup = Game();
         var prepare = setup.Prepare;

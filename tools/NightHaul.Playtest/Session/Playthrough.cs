@@ -49,7 +49,7 @@ internal static class Playthrough
         }
 
         session.Progress($"filming every {SecondsBetweenPictures} game seconds into {directory}");
-        var run = Window.Run(session.Windowed(firstScene), session.Options.Fps, Frame);
+        var run = session.InWindow(firstScene, session.Options.Fps, Frame);
         string scene = asked ? World.Current.ActiveScene.Name : "(none)";
         return new(run.Succeeded, Time.Elapsed, scene, run.ErrorCount, run.Succeeded ? null : run.Reason, pictures);
     }

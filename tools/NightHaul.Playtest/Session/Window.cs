@@ -10,13 +10,14 @@ internal static class Window
     public const int Width = 540;
     public const int Height = 960;
 
+    /// <param name="host">Opens the window and runs the game in it; the real desktop host but in tests.</param>
     /// <param name="setup">The game, opening on the scene wanted.</param>
     /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
     /// <param name="afterFrame">Asked after each drawn frame; false closes the window. An exception closes it too, as an error.</param>
-    public static WindowRun Run(GameSetup setup, int? fixedFps, Func<World, DesktopFrame, bool>? afterFrame = null)
+    public static WindowRun Run(WindowHost host, GameSetup setup, int? fixedFps, Func<World, DesktopFrame, bool>? afterFrame = null)
     {
         using var watch = new LogWatch();
-        int code = DesktopHost.Run(
+        int code = host(
             setup,
             new DesktopOptions
             {
