@@ -12,7 +12,7 @@ public static class TemporaryRoom
 {
     /// <summary>Inner width (x) and depth (z) of the room; its south wall runs along z = 0.</summary>
     private const float Width = 16f;
-    private const float Depth = 14f;
+    private const float Depth = 20f;
     private const float WallHeight = 1.6f;
     private const float WallThickness = 0.5f;
     private const float DoorWidth = 4.5f;
@@ -24,9 +24,13 @@ public static class TemporaryRoom
 
     private static readonly Vector3 Centre = new(0, 0, Depth / 2);
 
+    /// <summary>Where the camera looks: south of the room's middle, so the street before the door shows too.</summary>
+    private static readonly Vector3 LookAt = new(0, 0, Depth / 2 - 4f);
+
     public static IReadOnlyList<SceneObject> Build()
     {
         var room = new SceneObject("Room");
+        AddStreet(room);
         AddFloor(room);
         AddWalls(room);
         AddFurniture(room);
@@ -38,7 +42,7 @@ public static class TemporaryRoom
         var camera = new SceneObject("Camera");
         var view = camera.Add(new Camera { fieldOfView = CameraFieldOfView, background = Color.Hex("#1b1733") });
         Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
-        camera.Transform.SetPositionAndRotation(Centre - rotation.Forward() * DistanceToShow(ViewWidth, view), rotation);
+        camera.Transform.SetPositionAndRotation(LookAt - rotation.Forward() * DistanceToShow(ViewWidth, view), rotation);
         return camera;
     }
 
@@ -88,6 +92,15 @@ public static class TemporaryRoom
         Block(room, "Floor", size, Centre + new Vector3(0, -0.2f, 0), Color.Hex("#e9c89a"), radius: 0.1f);
     }
 
+    /// <summary>Tarmac and a kerb along the south side, so the view below the doorway is not a void.</summary>
+    private static void AddStreet(SceneObject room)
+    {
+        const float street = 16f;
+        float width = Width + 24f;
+        Block(room, "Street", new(width, 0.4f, street), new(0, -0.3f, -street / 2 - 1.5f), Color.Hex("#3a3d55"), radius: 0.05f);
+        Block(room, "Pavement", new(width, 0.4f, 1.5f), new(0, -0.2f, -1.25f), Color.Hex("#8d90a8"), radius: 0.08f);
+    }
+
     private static void AddWalls(SceneObject room)
     {
         var wall = Color.Hex("#2f8f95");
@@ -109,13 +122,21 @@ public static class TemporaryRoom
 
     private static void AddFurniture(SceneObject room)
     {
-        Furniture(room, "Sofa", new(1.6f, 1f, 4f), new(-6.2f, 0.5f, 7f), Color.Hex("#b8324f"), radius: 0.35f);
-        Furniture(room, "Table", new(3.6f, 0.9f, 1.8f), new(4.5f, 0.45f, 11.5f), Color.Hex("#8a5a3c"), radius: 0.15f);
-        Furniture(room, "Cash stack", new(1.2f, 0.5f, 0.8f), new(4.2f, 1.15f, 11.5f), Color.Hex("#5fe084"), radius: 0.1f);
-        Furniture(room, "Pedestal", new(2f, 1.2f, 2f), new(5.5f, 0.6f, 5f), Color.Hex("#f2eef7"), radius: 0.2f);
-        Furniture(room, "Statue", new(1f, 1.4f, 1f), new(5.5f, 1.9f, 5f), Color.Hex("#ffc233"), radius: 0.45f);
-        Furniture(room, "Plant pot", new(1f, 0.9f, 1f), new(-6.8f, 0.45f, 12.8f), Color.Hex("#c8643b"), radius: 0.3f);
-        Furniture(room, "Plant", new(1.4f, 1.2f, 1.4f), new(-6.8f, 1.5f, 12.8f), Color.Hex("#3e9b4f"), radius: 0.6f);
+        var carpet = new Vector3(3.5f, 0.06f, Depth - 1.5f);
+        Block(room, "Carpet", carpet, new(0, 0.03f, carpet.Z / 2), Color.Hex("#d8344a"), radius: 0.02f);
+        Furniture(room, "Sofa", new(1.6f, 1f, 4f), new(-6.2f, 0.5f, 8f), Color.Hex("#b8324f"), radius: 0.35f);
+        Furniture(room, "Table", new(3.6f, 0.9f, 1.8f), new(4.5f, 0.45f, 16.5f), Color.Hex("#8a5a3c"), radius: 0.15f);
+        Furniture(room, "Cash stack", new(1.2f, 0.5f, 0.8f), new(4.2f, 1.15f, 16.5f), Color.Hex("#5fe084"), radius: 0.1f);
+        Furniture(room, "Pedestal", new(2f, 1.2f, 2f), new(5.5f, 0.6f, 7f), Color.Hex("#f2eef7"), radius: 0.2f);
+        Furniture(room, "Statue", new(1f, 1.4f, 1f), new(5.5f, 1.9f, 7f), Color.Hex("#ffc233"), radius: 0.45f);
+        Plant(room, "North plant", new(-6.8f, 0, 18.5f));
+        Plant(room, "South plant", new(6.8f, 0, 1.5f));
+    }
+
+    private static void Plant(SceneObject room, string name, Vector3 floor)
+    {
+        Furniture(room, $"{name} pot", new(1f, 0.9f, 1f), floor + new Vector3(0, 0.45f, 0), Color.Hex("#c8643b"), radius: 0.3f);
+        Furniture(room, name, new(1.4f, 1.2f, 1.4f), floor + new Vector3(0, 1.5f, 0), Color.Hex("#3e9b4f"), radius: 0.6f);
     }
 
     /// <summary>Furniture is outlined, like the people, so it reads against the floor.</summary>

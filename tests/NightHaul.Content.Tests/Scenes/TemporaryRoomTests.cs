@@ -22,7 +22,8 @@ public sealed class TemporaryRoomTests
         using var host = new HeadlessHost(GameContent.Setup());
         var camera = host.World.Graphics.MainCamera!;
         Vector3 forward = camera.Transform.Forward;
-        Vector3 centre = new(0, 0, 7);
+        Vector3 eye = camera.Transform.Position;
+        Vector3 centre = eye + forward * (-eye.Y / forward.Y);
 
         Assert.Equal(55f, MathF.Asin(-forward.Y) * MathX.Rad2Deg, 2);
         Assert.Equal(0f, forward.X, 4);
