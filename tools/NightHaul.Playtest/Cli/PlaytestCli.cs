@@ -43,6 +43,11 @@ internal static class PlaytestCli
         play.SetAction(parse => Start(parse, s => PlayCommand.Run(s, parse.GetRequiredValue(scenario))));
 
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 1 };
+        minutes.Validators.Add(result =>
+        {
+            if (!(result.GetValueOrDefault<double>() > 0))
+                result.AddError("--minutes must be more than 0");
+        });
         var monkey = new Command("monkey", "Random taps and drags, with restarts at random frames") { minutes };
         monkey.SetAction(parse => Start(parse, s => MonkeyCommand.Run(s, parse.GetValue(minutes))));
 

@@ -56,7 +56,7 @@ internal static class ShotsCommand
     }
 
     /// <summary>A scene name as a file name: lower case, words joined by hyphens.</summary>
-    internal static string FileName(string name)
+    private static string FileName(string name)
     {
         var words = new string([.. name.ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : ' ')]).Split(
             ' ',

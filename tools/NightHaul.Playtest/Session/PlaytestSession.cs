@@ -36,8 +36,6 @@ internal sealed class PlaytestSession : IDisposable
 
     public PlaytestOptions Options { get; }
 
-    public string ProfileDirectory => profile.Directory;
-
     /// <summary>A line for the person watching; never part of the JSON.</summary>
     public void Progress(string line) => progress.WriteLine(line);
 
