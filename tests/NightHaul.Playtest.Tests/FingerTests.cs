@@ -8,9 +8,7 @@ public sealed class FingerTests
     [Fact]
     public void A_tap_is_seen_as_a_press_and_a_release_in_one_frame()
     {
-        var world = World.Create(new SceneCatalog().Add(0, "Empty", () => []));
-        world.Start(0);
-        var finger = new Finger(world.Input);
+        var (world, finger) = EmptyWorld();
 
         finger.Tap(new Vector2(100, 200));
         world.Step(1 / 60f);
@@ -24,9 +22,7 @@ public sealed class FingerTests
     [Fact]
     public void A_drag_holds_across_frames_and_a_new_press_lifts_the_old_one_first()
     {
-        var world = World.Create(new SceneCatalog().Add(0, "Empty", () => []));
-        world.Start(0);
-        var finger = new Finger(world.Input);
+        var (world, finger) = EmptyWorld();
 
         finger.Press(new Vector2(10, 10));
         world.Step(1 / 60f);
@@ -43,5 +39,12 @@ public sealed class FingerTests
         finger.Lift();
         world.Step(1 / 60f);
         Assert.False(world.Input.PointerHeld);
+    }
+
+    private static (World world, Finger finger) EmptyWorld()
+    {
+        var world = World.Create(new SceneCatalog().Add(0, "Empty", () => []));
+        world.Start(0);
+        return (world, new Finger(world.Input));
     }
 }
