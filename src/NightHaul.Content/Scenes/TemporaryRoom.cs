@@ -54,36 +54,42 @@ public static class TemporaryRoom
         return width * 0.5f / (halfHeight * screen.X / screen.Y);
     }
 
-    private static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
+    /// <summary>The moon: cool, from high in the south-west, and the light that casts the shadows.</summary>
+    private static SceneObject Moon() =>
+        Lit(
+            "Moon",
             new Light
             {
                 kind = LightKind.Directional,
                 color = Color.Hex("#c9d4ff"),
                 intensity = 0.9f,
                 shadows = true,
-            }
+            },
+            Vector3.Zero,
+            QuaternionX.Euler(60, 30, 0)
         );
-        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
-        return moon;
-    }
 
-    private static SceneObject Lamp()
-    {
-        var lamp = new SceneObject("Lamp");
-        lamp.Add(
+    /// <summary>A warm lamp over the middle of the room.</summary>
+    private static SceneObject Lamp() =>
+        Lit(
+            "Lamp",
             new Light
             {
                 kind = LightKind.Point,
                 color = Color.Hex("#ffc27a"),
                 intensity = 1.6f,
                 range = 14f,
-            }
+            },
+            Centre + new Vector3(0, 4.5f, 1f),
+            Quaternion.Identity
         );
-        lamp.Transform.Position = Centre + new Vector3(0, 4.5f, 1f);
-        return lamp;
+
+    private static SceneObject Lit(string name, Light light, Vector3 position, Quaternion rotation)
+    {
+        var obj = new SceneObject(name);
+        obj.Add(light);
+        obj.Transform.SetPositionAndRotation(position, rotation);
+        return obj;
     }
 
     private static void AddFloor(SceneObject room)
