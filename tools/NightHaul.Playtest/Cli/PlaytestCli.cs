@@ -1,7 +1,7 @@
 using System.CommandLine;
 using NightHaul.Engine;
 using NightHaul.Playtest.Commands;
-using NightHaul.Playtest.Session;
+using NightHaul.Playtest.Hosting;
 
 namespace NightHaul.Playtest.Cli;
 
@@ -22,16 +22,16 @@ internal static class PlaytestCli
         var root = new RootCommand("Runs the real scenes of the game on a throw-away profile, headless or in a window.");
         shared.AddTo(root);
 
-        int Start(ParseResult parse, Func<PlaytestSession, int> command)
+        int Start(ParseResult parse, Func<PlaytestContext, int> command)
         {
-            using var session = new PlaytestSession(shared.Read(parse), output, progress, game, windowHost);
+            using var playtest = new PlaytestContext(shared.Read(parse), output, progress, game, windowHost);
             try
             {
-                return command(session);
+                return command(playtest);
             }
             catch (Exception e)
             {
-                return session.Crash(e);
+                return playtest.Crash(e);
             }
         }
 

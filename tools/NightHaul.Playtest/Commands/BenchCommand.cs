@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using NightHaul.Engine;
+using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
-using NightHaul.Playtest.Session;
 
 namespace NightHaul.Playtest.Commands;
 
@@ -19,23 +19,23 @@ internal static class BenchCommand
     private const int QualityLevels = 8;
     private const double Megabyte = 1024 * 1024;
 
-    public static int Run(PlaytestSession session)
+    public static int Run(PlaytestContext playtest)
     {
-        using var host = session.Headless();
+        using var host = playtest.Headless();
         double startMs = SinceProcessStart(host);
-        session.Progress($"bench: first frame {startMs:0} ms after the process started");
+        playtest.Progress($"bench: first frame {startMs:0} ms after the process started");
 
         var (simMs, simP99Ms, allocBytes) = Simulate(host);
-        session.Progress($"bench: one frame of '{host.SceneName}' takes {simMs:0.000} ms (p99 {simP99Ms:0.000}), {allocBytes:0} bytes");
+        playtest.Progress($"bench: one frame of '{host.SceneName}' takes {simMs:0.000} ms (p99 {simP99Ms:0.000}), {allocBytes:0} bytes");
 
         double growthMb = ChangeScenes(host);
         double sceneChangeMs = host.World.SlowestSceneChangeMs;
-        session.Progress($"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB");
+        playtest.Progress($"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB");
 
         if (host.Failed)
-            return session.Finish(new FailureReport(session.Fail(host.Result())), false);
+            return playtest.Finish(new FailureReport(playtest.Fail(host.Result())), false);
 
-        var frameMs = DrawnFrames(session);
+        var frameMs = DrawnFrames(playtest);
         using var process = Process.GetCurrentProcess();
         var report = new BenchReport(
             Round(simMs),
@@ -48,7 +48,7 @@ internal static class BenchCommand
             Round(process.PeakWorkingSet64 / Megabyte),
             Round(growthMb)
         );
-        return session.Finish(report, true);
+        return playtest.Finish(report, true);
     }
 
     /// <summary>Runs the first frame and measures it from the moment the process started.</summary>
@@ -106,11 +106,11 @@ internal static class BenchCommand
     }
 
     /// <summary>Median whole-frame milliseconds at each quality level, in the window; null when no window can be had.</summary>
-    private static IReadOnlyList<double>? DrawnFrames(PlaytestSession session)
+    private static IReadOnlyList<double>? DrawnFrames(PlaytestContext playtest)
     {
         var samples = Enumerable.Range(0, QualityLevels).Select(_ => new List<double>()).ToArray();
         int level = 0;
-        var run = session.InWindow(
+        var run = playtest.InWindow(
             firstScene: null,
             fixedFps: null,
             (world, frame) =>
@@ -126,7 +126,7 @@ internal static class BenchCommand
         );
         if (!run.Succeeded || level < QualityLevels)
         {
-            session.Progress($"bench: no drawn frames measured ({run.Reason})");
+            playtest.Progress($"bench: no drawn frames measured ({run.Reason})");
             return null;
         }
         return [.. samples.Select(s => Round(Median(s.Skip(s.Count / 10).ToList())))];

@@ -1,6 +1,6 @@
 using NightHaul.Playtest.Checks;
+using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
-using NightHaul.Playtest.Session;
 
 namespace NightHaul.Playtest.Commands;
 
@@ -10,25 +10,25 @@ internal static class CheckCommand
     /// <summary>Long enough for first-frame calls and a physics step or two to have run.</summary>
     private const double SecondsPerScene = 0.25;
 
-    public static int Run(PlaytestSession session)
+    public static int Run(PlaytestContext playtest)
     {
         var problems = new List<string>();
         int levels = 0;
-        foreach (var scene in session.Game().Catalog.All)
+        foreach (var scene in playtest.Game().Catalog.All)
         {
             levels++;
-            session.Progress($"check: scene {scene.BuildIndex} '{scene.Name}'");
-            using var host = session.Headless(scene.BuildIndex);
+            playtest.Progress($"check: scene {scene.BuildIndex} '{scene.Name}'");
+            using var host = playtest.Headless(scene.BuildIndex);
             var run = host.RunFor(SecondsPerScene);
             if (!run.Succeeded)
-                problems.Add($"{scene.Name}: {session.Fail(run)}");
+                problems.Add($"{scene.Name}: {playtest.Fail(run)}");
             foreach (var check in SceneChecks.All)
             foreach (string problem in check.Problems(host.World))
                 problems.Add($"{scene.Name}: {problem}");
         }
-        session.Progress($"check: {levels} scenes, {problems.Count} problems");
+        playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
         foreach (string problem in problems)
-            session.Progress($"  {problem}");
-        return session.Finish(new CheckReport(levels, problems), problems.Count == 0);
+            playtest.Progress($"  {problem}");
+        return playtest.Finish(new CheckReport(levels, problems), problems.Count == 0);
     }
 }

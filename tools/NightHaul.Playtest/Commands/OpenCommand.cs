@@ -1,25 +1,25 @@
 using NightHaul.Playtest.Cli;
+using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
-using NightHaul.Playtest.Session;
 
 namespace NightHaul.Playtest.Commands;
 
 /// <summary>A window on one scene, in real time, for a person to play.</summary>
 internal static class OpenCommand
 {
-    public static int Run(PlaytestSession session, string sceneText)
+    public static int Run(PlaytestContext playtest, string sceneText)
     {
-        var catalog = session.Game().Catalog;
+        var catalog = playtest.Game().Catalog;
         if (SceneArgument.Resolve(catalog, sceneText) is not { } scene)
         {
             string reason = $"there is no scene '{sceneText}'; there are {SceneArgument.Known(catalog)}";
-            session.Progress($"open: {reason}");
-            return session.Finish(new FailureReport(session.Fail(reason, sceneText, 0)), false);
+            playtest.Progress($"open: {reason}");
+            return playtest.Finish(new FailureReport(playtest.Fail(reason, sceneText, 0)), false);
         }
-        session.Progress($"open: scene {scene.BuildIndex} '{scene.Name}'; close the window to end");
-        var run = session.InWindow(scene.BuildIndex, fixedFps: null);
+        playtest.Progress($"open: scene {scene.BuildIndex} '{scene.Name}'; close the window to end");
+        var run = playtest.InWindow(scene.BuildIndex, fixedFps: null);
         if (run.Succeeded)
             return 0;
-        return session.Finish(new FailureReport(session.Fail(run.Reason, scene.Name, Engine.Time.Elapsed)), false);
+        return playtest.Finish(new FailureReport(playtest.Fail(run.Reason, scene.Name, Engine.Time.Elapsed)), false);
     }
 }

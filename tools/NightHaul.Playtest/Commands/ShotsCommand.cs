@@ -1,7 +1,7 @@
 using NightHaul.Desktop;
 using NightHaul.Engine;
+using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
-using NightHaul.Playtest.Session;
 
 namespace NightHaul.Playtest.Commands;
 
@@ -13,12 +13,12 @@ internal static class ShotsCommand
 {
     private const double SecondsBeforeShot = 2;
 
-    public static int Run(PlaytestSession session, string directory)
+    public static int Run(PlaytestContext playtest, string directory)
     {
         Directory.CreateDirectory(directory);
-        var scenes = session.Game().Catalog.All.ToList();
+        var scenes = playtest.Game().Catalog.All.ToList();
         if (scenes.Count == 0)
-            return session.Finish(new ShotsReport(0, session.Fail("the game has no scenes", "(none)", 0)), false);
+            return playtest.Finish(new ShotsReport(0, playtest.Fail("the game has no scenes", "(none)", 0)), false);
 
         int next = 0;
         var saved = new List<string>();
@@ -37,22 +37,22 @@ internal static class ShotsCommand
             string path = Path.Combine(directory, $"{saved.Count:00}-{FileName(shown.Name)}.png");
             frame.SaveScreenshot(path);
             saved.Add(path);
-            session.Progress($"shots: {path}");
+            playtest.Progress($"shots: {path}");
             if (++next == scenes.Count)
                 return false;
             world.LoadScene(scenes[next].BuildIndex);
             return true;
         }
 
-        session.Progress($"shots: {scenes.Count} scenes at {session.Options.Fps} fps into {directory}");
-        var run = session.InWindow(scenes[0].BuildIndex, session.Options.Fps, TakeShots);
+        playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");
+        var run = playtest.InWindow(scenes[0].BuildIndex, playtest.Options.Fps, TakeShots);
         int written = saved.Count(File.Exists);
         Failure? failure =
-            !run.Succeeded ? session.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)
+            !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)
             : written < scenes.Count
-                ? session.Fail($"{written} of {scenes.Count} pictures were written", shown?.Name ?? "(none)", Time.Elapsed)
+                ? playtest.Fail($"{written} of {scenes.Count} pictures were written", shown?.Name ?? "(none)", Time.Elapsed)
             : null;
-        return session.Finish(new ShotsReport(written, failure), failure is null);
+        return playtest.Finish(new ShotsReport(written, failure), failure is null);
     }
 
     /// <summary>A scene name as a file name: lower case, words joined by hyphens.</summary>

@@ -3,13 +3,13 @@ using NightHaul.Engine;
 using NightHaul.Playtest.Cli;
 using NightHaul.Playtest.Reports;
 
-namespace NightHaul.Playtest.Session;
+namespace NightHaul.Playtest.Hosting;
 
 /// <summary>
 /// One command's run: its options, where progress and the closing JSON go, the game it runs and the throw-away
 /// profile it runs on. Game warnings and errors are echoed to the progress stream as they happen.
 /// </summary>
-internal sealed class PlaytestSession : IDisposable
+internal sealed class PlaytestContext : IDisposable
 {
     private readonly TextWriter output;
     private readonly TextWriter progress;
@@ -17,7 +17,7 @@ internal sealed class PlaytestSession : IDisposable
     private readonly ThrowAwayProfile profile;
     private readonly WindowHost windowHost;
 
-    public PlaytestSession(
+    public PlaytestContext(
         PlaytestOptions options,
         TextWriter output,
         TextWriter progress,

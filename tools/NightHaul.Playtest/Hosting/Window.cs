@@ -1,7 +1,7 @@
 using NightHaul.Desktop;
 using NightHaul.Engine;
 
-namespace NightHaul.Playtest.Session;
+namespace NightHaul.Playtest.Hosting;
 
 /// <summary>Runs the game in the real window, counting the errors logged meanwhile as a headless run would.</summary>
 internal static class Window

@@ -1,7 +1,7 @@
 using NightHaul.Desktop;
 using NightHaul.Engine;
 
-namespace NightHaul.Playtest.Session;
+namespace NightHaul.Playtest.Hosting;
 
 /// <summary>
 /// Plays the game for a scenario or the monkey. Headless by default, as fast as the processor allows; with
@@ -13,24 +13,24 @@ internal static class Playthrough
     public const double SecondsBetweenPictures = 2;
 
     public static PlaythroughResult Run(
-        PlaytestSession session,
+        PlaytestContext playtest,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
         int? firstScene = null
     ) =>
-        session.Options.Film is { } film
-            ? Filmed(session, film, keepGoing, maxGameSeconds, firstScene)
-            : Headless(session, keepGoing, maxGameSeconds, firstScene);
+        playtest.Options.Film is { } film
+            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene)
+            : Headless(playtest, keepGoing, maxGameSeconds, firstScene);
 
-    private static PlaythroughResult Headless(PlaytestSession session, Func<World, bool> keepGoing, double maxGameSeconds, int? firstScene)
+    private static PlaythroughResult Headless(PlaytestContext playtest, Func<World, bool> keepGoing, double maxGameSeconds, int? firstScene)
     {
-        using var host = session.Headless(firstScene);
+        using var host = playtest.Headless(firstScene);
         var run = host.Run(keepGoing, maxGameSeconds);
         return new(run.Succeeded, run.GameSeconds, run.Scene, run.ErrorCount, run.FirstError, 0);
     }
 
     private static PlaythroughResult Filmed(
-        PlaytestSession session,
+        PlaytestContext playtest,
         string directory,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
@@ -48,8 +48,8 @@ internal static class Playthrough
             return Time.Elapsed < maxGameSeconds && keepGoing(world);
         }
 
-        session.Progress($"filming every {SecondsBetweenPictures} game seconds into {directory}");
-        var run = session.InWindow(firstScene, session.Options.Fps, Frame);
+        playtest.Progress($"filming every {SecondsBetweenPictures} game seconds into {directory}");
+        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame);
         string scene = asked ? World.Current.ActiveScene.Name : "(none)";
         return new(run.Succeeded, Time.Elapsed, scene, run.ErrorCount, run.Succeeded ? null : run.Reason, pictures);
     }

@@ -1,4 +1,4 @@
-namespace NightHaul.Playtest.Session;
+namespace NightHaul.Playtest.Hosting;
 
 /// <summary>How a run in the window ended: the host's exit code and the errors logged meanwhile.</summary>
 internal sealed record WindowRun(int ExitCode, int ErrorCount, string? FirstError)

@@ -1,4 +1,4 @@
-namespace NightHaul.Playtest.Session;
+namespace NightHaul.Playtest.Hosting;
 
 /// <summary>How a played stretch of the game ended, headless or filmed.</summary>
 /// <param name="Succeeded">No error was logged, nothing threw and, in a window, the window closed cleanly.</param>

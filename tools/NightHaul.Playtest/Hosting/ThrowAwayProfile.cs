@@ -1,4 +1,4 @@
-namespace NightHaul.Playtest.Session;
+namespace NightHaul.Playtest.Hosting;
 
 /// <summary>
 /// A fresh, empty folder for the game's saved state, removed afterwards, so a playtest never reads or changes a
