@@ -50,7 +50,7 @@ has_screen() {
 
 # release_build PROJECT : builds a project in Release, progress on the error stream, and prints its entry DLL.
 release_build() {
-  dotnet build "$ROOT/$1" -c Release -nologo -v quiet -clp:NoSummary >&2
+  dotnet build "$ROOT/$1" -c Release -nologo -v quiet >&2
   built_path "$1"
 }
 
