@@ -47,7 +47,7 @@ public sealed class PlaytestCliTests
     [InlineData("--flag", "noAlarm")]
     [InlineData("--flag", "noAlarm=yes")]
     [InlineData("--flag", "=true")]
-    [InlineData("--fps", "0")]
+    [InlineData("--fps", "9")]
     [InlineData("--seed", "many")]
     [InlineData("--zones", "-1")]
     public void Malformed_options_are_refused(string option, string value)

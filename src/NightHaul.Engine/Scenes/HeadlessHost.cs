@@ -14,6 +14,9 @@ public sealed class HeadlessHost : IDisposable
 {
     public const int DefaultFps = 60;
 
+    /// <summary>The lowest rate whose frames the world simulates whole; a longer frame is cut to <see cref="Time.MaxFrame"/>.</summary>
+    public const int MinFps = 10;
+
     /// <summary>The size of the virtual screen that cameras and the interface measure against.</summary>
     public static readonly Vector2 ScreenSize = new(540, 960);
 
@@ -26,7 +29,7 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="clock">Where dates come from; the system clock by default.</param>
     public HeadlessHost(GameSetup setup, int fps = DefaultFps, int? seed = null, TimeProvider? clock = null)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(fps, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(fps, MinFps);
         Setup = setup;
         Fps = fps;
         Seed = seed;

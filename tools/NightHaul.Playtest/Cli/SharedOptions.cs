@@ -51,8 +51,8 @@ internal sealed class SharedOptions
     {
         Fps.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() < 1)
-                result.AddError("--fps must be at least 1");
+            if (result.GetValueOrDefault<int>() < HeadlessHost.MinFps)
+                result.AddError($"--fps must be at least {HeadlessHost.MinFps}, since no frame is longer than {Time.MaxFrame} s");
         });
         Level.Validators.Add(result => RequireNonNegative(result, "--level"));
         Zones.Validators.Add(result => RequireNonNegative(result, "--zones"));
