@@ -1,0 +1,4 @@
+using NightHaul.Content;
+using NightHaul.Desktop;
+
+return DesktopHost.Run(GameContent.Setup());

@@ -1,0 +1,36 @@
+using NightHaul.Desktop;
+
+namespace NightHaul.Playtest.Tests;
+
+/// <summary>
+/// Stands in for the desktop host: runs the world at the fixed rate asked for (60 otherwise) and writes a stub
+/// file for every picture, noting which scene it showed and when.
+/// </summary>
+internal sealed class FakeWindow(int exitCode = 0, int maxFrames = 5000)
+{
+    public List<(string path, string scene, double gameSeconds)> Pictures { get; } = [];
+
+    public int Run(GameSetup setup, DesktopOptions options)
+    {
+        var world = setup.CreateWorld();
+        var frame = new Frame(this, world);
+        for (int i = 0; i < maxFrames; i++)
+        {
+            world.Step(1f / (options.FixedFps ?? 60));
+            if (options.AfterFrame?.Invoke(world, frame) == false)
+                break;
+        }
+        return exitCode;
+    }
+
+    private sealed class Frame(FakeWindow window, World world) : DesktopFrame
+    {
+        public override double FrameMilliseconds => 1;
+
+        public override void SaveScreenshot(string path)
+        {
+            File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G']);
+            window.Pictures.Add((path, world.ActiveScene.Name, Time.Elapsed));
+        }
+    }
+}

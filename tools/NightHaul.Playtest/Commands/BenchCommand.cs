@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using NightHaul.Engine;
+using NightHaul.Playtest.Hosting;
+using NightHaul.Playtest.Reports;
+
+namespace NightHaul.Playtest.Commands;
+
+/// <summary>
+/// Measures what can be measured of the game's speed and memory and reports it. It never fails on a slow
+/// machine: only an error in the game fails it. A figure that cannot be had in this build is reported as null.
+/// </summary>
+internal static class BenchCommand
+{
+    private const int WarmUpFrames = 120;
+    private const int TimedFrames = 1200;
+    private const int SceneChanges = 60;
+    private const int GrowthFromChange = 10;
+    private const int FramesPerQuality = 90;
+    private const int QualityLevels = 8;
+    private const double Megabyte = 1024 * 1024;
+
+    public static int Run(PlaytestContext playtest)
+    {
+        using var host = playtest.Headless();
+        double startMs = SinceProcessStart(host);
+        playtest.Progress($"bench: first frame {startMs:0} ms after the process started");
+
+        var (simMs, simP99Ms, allocBytes) = Simulate(host);
+        playtest.Progress($"bench: one frame of '{host.SceneName}' takes {simMs:0.000} ms (p99 {simP99Ms:0.000}), {allocBytes:0} bytes");
+
+        double growthMb = ChangeScenes(host);
+        double sceneChangeMs = host.World.SlowestSceneChangeMs;
+        playtest.Progress($"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB");
+
+        if (host.Failed)
+            return playtest.Finish(new FailureReport(playtest.Fail(host.Result())), false);
+
+        var frameMs = DrawnFrames(playtest);
+        using var process = Process.GetCurrentProcess();
+        var report = new BenchReport(
+            Round(simMs),
+            Round(simP99Ms),
+            SimMs4x: null,
+            Round(allocBytes),
+            frameMs,
+            Round(startMs),
+            Round(sceneChangeMs),
+            Round(process.PeakWorkingSet64 / Megabyte),
+            Round(growthMb)
+        );
+        return playtest.Finish(report, true);
+    }
+
+    /// <summary>Runs the first frame and measures it from the moment the process started.</summary>
+    private static double SinceProcessStart(HeadlessHost host)
+    {
+        host.Step();
+        using var process = Process.GetCurrentProcess();
+        return (TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalMilliseconds;
+    }
+
+    /// <summary>Median and 99th percentile of a frame without drawing, and the mean bytes it allocates.</summary>
+    private static (double median, double p99, double allocBytes) Simulate(HeadlessHost host)
+    {
+        for (int i = 0; i < WarmUpFrames; i++)
+            host.Step();
+        var times = new double[TimedFrames];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < TimedFrames; i++)
+        {
+            long started = Stopwatch.GetTimestamp();
+            host.Step();
+            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+        double bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)TimedFrames;
+        Array.Sort(times);
+        return (times[times.Length / 2], times[(int)(times.Length * 0.99)], bytes);
+    }
+
+    /// <summary>Goes round the scenes; returns how much resident memory grew between two late scene changes.</summary>
+    private static double ChangeScenes(HeadlessHost host)
+    {
+        var scenes = host.World.Catalog.All.Select(s => s.BuildIndex).ToArray();
+        double from = 0;
+        double to = 0;
+        for (int change = 1; change <= SceneChanges && !host.Failed; change++)
+        {
+            host.World.LoadScene(scenes[change % scenes.Length]);
+            host.Step();
+            host.Step();
+            if (change == GrowthFromChange)
+                from = SettledResidentMb();
+            if (change == SceneChanges)
+                to = SettledResidentMb();
+        }
+        return to - from;
+    }
+
+    private static double SettledResidentMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / Megabyte;
+    }
+
+    /// <summary>Median whole-frame milliseconds at each quality level, in the window; null when no window can be had.</summary>
+    private static IReadOnlyList<double>? DrawnFrames(PlaytestContext playtest)
+    {
+        var samples = Enumerable.Range(0, QualityLevels).Select(_ => new List<double>()).ToArray();
+        int level = 0;
+        var run = playtest.InWindow(
+            firstScene: null,
+            fixedFps: null,
+            (world, frame) =>
+            {
+                world.Graphics.QualityLevel = level;
+                // The first frames at a level still pay for its change.
+                if (samples[level].Count < FramesPerQuality)
+                    samples[level].Add(frame.FrameMilliseconds);
+                else if (++level == QualityLevels)
+                    return false;
+                return true;
+            }
+        );
+        if (!run.Succeeded || level < QualityLevels)
+        {
+            playtest.Progress($"bench: no drawn frames measured ({run.Reason})");
+            return null;
+        }
+        return [.. samples.Select(s => Round(Median(s.Skip(s.Count / 10).ToList())))];
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values[values.Count / 2];
+    }
+
+    private static double Round(double value) => Math.Round(value, 3);
+}

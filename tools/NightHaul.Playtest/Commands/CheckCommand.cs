@@ -1,0 +1,34 @@
+using NightHaul.Playtest.Checks;
+using NightHaul.Playtest.Hosting;
+using NightHaul.Playtest.Reports;
+
+namespace NightHaul.Playtest.Commands;
+
+/// <summary>Loads every scene headless for a few frames and lists what is wrong with each.</summary>
+internal static class CheckCommand
+{
+    /// <summary>Long enough for first-frame calls and a physics step or two to have run.</summary>
+    private const double SecondsPerScene = 0.25;
+
+    public static int Run(PlaytestContext playtest)
+    {
+        var problems = new List<string>();
+        int levels = 0;
+        foreach (var scene in playtest.Game().Catalog.All)
+        {
+            levels++;
+            playtest.Progress($"check: scene {scene.BuildIndex} '{scene.Name}'");
+            using var host = playtest.Headless(scene.BuildIndex);
+            var run = host.RunFor(SecondsPerScene);
+            if (!run.Succeeded)
+                problems.Add($"{scene.Name}: {playtest.Fail(run)}");
+            foreach (var check in SceneChecks.All)
+            foreach (string problem in check.Problems(host.World))
+                problems.Add($"{scene.Name}: {problem}");
+        }
+        playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
+        foreach (string problem in problems)
+            playtest.Progress($"  {problem}");
+        return playtest.Finish(new CheckReport(levels, problems), problems.Count == 0);
+    }
+}

@@ -1,0 +1,50 @@
+namespace NightHaul.Playtest.Hosting;
+
+/// <summary>
+/// A fresh, empty folder for the game's saved state, removed afterwards, so a playtest never reads or changes a
+/// developer's own profile and every run starts from the same place.
+/// </summary>
+internal sealed class ThrowAwayProfile : IDisposable
+{
+    /// <summary>Where local application data lives on Linux; pointing it here keeps any default path inside.</summary>
+    private const string DataHome = "XDG_DATA_HOME";
+
+    private readonly string? previousDataHome;
+
+    private ThrowAwayProfile(string directory)
+    {
+        Directory = directory;
+        previousDataHome = Environment.GetEnvironmentVariable(DataHome);
+        Environment.SetEnvironmentVariable(DataHome, directory);
+        Open(directory);
+    }
+
+    public string Directory { get; }
+
+    public static ThrowAwayProfile Create()
+    {
+        string directory = Path.Combine(Path.GetTempPath(), $"nighthaul-playtest-{Guid.NewGuid():N}");
+        System.IO.Directory.CreateDirectory(directory);
+        return new ThrowAwayProfile(directory);
+    }
+
+    /// <summary>
+    /// Makes the game save into the folder. The storage layer's <c>Profile.Open(directory)</c> belongs here once it
+    /// exists; until then the game keeps nothing, and the data-home variable above covers any default path.
+    /// </summary>
+    private static void Open(string directory) => _ = directory;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(DataHome, previousDataHome);
+        try
+        {
+            System.IO.Directory.Delete(Directory, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A writer still finishing is no reason to fail a run; the folder is in the temporary directory.
+        }
+        catch (UnauthorizedAccessException) { }
+    }
+}
