@@ -57,12 +57,14 @@ internal struct Biquad
         float y = b0 * x + z1;
         z1 = b1 * x - a1 * y + z2;
         z2 = b2 * x - a2 * y;
-        // A denormal or runaway state would otherwise cost time or silence the voice for good.
+        // A runaway state would silence the voice for good, and one decaying into denormals costs much time.
         if (!float.IsFinite(y))
         {
             Clear();
             return 0f;
         }
+        if (MathF.Abs(z1) < 1e-25f && MathF.Abs(z2) < 1e-25f)
+            Clear();
         return y;
     }
 

@@ -16,8 +16,11 @@ public sealed class Mixer
     /// <summary>How many voices can sound at once; more play on unheard and end on time.</summary>
     public const int MaxVoices = 96;
 
-    // Below this the limiter leaves the sum untouched; above, it bends it smoothly towards full scale.
+    // The limiter leaves a sum below this level untouched, and holds louder moments down to it.
     private const float LimiterKnee = 0.8f;
+
+    // How much of the limiter's hold survives each sample: about a tenth of a second to let go after a loud moment.
+    private const float LimiterRelease = 0.99979f;
 
     private readonly List<AudioSource> sources = [];
     private readonly Stack<int> freeSlots = new(Enumerable.Range(0, MaxVoices).Reverse());
@@ -28,6 +31,7 @@ public sealed class Mixer
     private readonly VoiceRender[] render = new VoiceRender[MaxVoices];
     private readonly Lock gate = new();
     private long serials;
+    private float limiterLevel;
 
     /// <summary>The rate of the samples that <see cref="Read"/> produces.</summary>
     public int SampleRate { get; } = 48000;
@@ -67,11 +71,29 @@ public sealed class Mixer
             Tune(ref state, in voice);
             MixVoice(ref state, in voice, interleavedStereo, frames);
         }
-        for (int i = 0; i < interleavedStereo.Length; i++)
-            interleavedStereo[i] = SoftLimit(interleavedStereo[i]);
+        Limit(interleavedStereo);
     }
 
-    /// <summary>Full scale is never reached: small sums pass untouched, large ones are bent smoothly below 1.</summary>
+    // A peak limiter on both channels together: the level it follows jumps up at once and falls back slowly, and the
+    // gain keeps the sum at the knee, so loud moments get quieter rather than distorted. The soft clip after it only
+    // catches what no sum should produce.
+    private void Limit(Span<float> interleavedStereo)
+    {
+        float level = limiterLevel;
+        for (int i = 0; i + 1 < interleavedStereo.Length; i += 2)
+        {
+            float left = interleavedStereo[i];
+            float right = interleavedStereo[i + 1];
+            float peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
+            level = float.IsFinite(peak) ? MathF.Max(peak, level * LimiterRelease) : level;
+            float gain = level > LimiterKnee ? LimiterKnee / level : 1f;
+            interleavedStereo[i] = SoftLimit(left * gain);
+            interleavedStereo[i + 1] = SoftLimit(right * gain);
+        }
+        limiterLevel = level;
+    }
+
+    /// <summary>Full scale is never reached: small values pass untouched, large ones are bent smoothly below 1.</summary>
     internal static float SoftLimit(float x)
     {
         if (!float.IsFinite(x))
