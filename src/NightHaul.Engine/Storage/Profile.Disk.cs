@@ -51,7 +51,7 @@ public sealed partial class Profile
                 return ReadOutcome.Missing;
             byte[] bytes = files.ReadAllBytes(path);
             if (bytes.Length > 0)
-                read = JsonSerializer.Deserialize(bytes, ProfileJson.Default.ProfileDocument);
+                read = JsonSerializer.Deserialize(bytes, ProfileJson.Readable.ProfileDocument);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -121,7 +121,7 @@ public sealed partial class Profile : IDisposable
         if (!dirty)
             return;
         dirty = false;
-        writer?.Submit(JsonSerializer.SerializeToUtf8Bytes(document, ProfileJson.Default.ProfileDocument));
+        writer?.Submit(JsonSerializer.SerializeToUtf8Bytes(document, ProfileJson.Readable.ProfileDocument));
     }
 
     /// <summary>Claims the profile for this process; see <see cref="TryLockInstance"/>.</summary>
@@ -227,7 +227,7 @@ public sealed partial class Profile : IDisposable
     }
 
     internal static JsonTypeInfo<T> BuiltInType<T>() =>
-        ProfileJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ProfileJson.Readable.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
         ?? throw new NotSupportedException(
             $"{typeof(T).Name} is not one of the built-in saved types; pass its JsonTypeInfo from a JSON context"
         );

@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace NightHaul.Engine;
@@ -6,11 +8,6 @@ namespace NightHaul.Engine;
 /// The profile's JSON, generated at build time. Numbers are written the same in every culture, and dates as
 /// round-trip text.
 /// </summary>
-[JsonSourceGenerationOptions(
-    WriteIndented = true,
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
-)]
 [JsonSerializable(typeof(ProfileDocument))]
 [JsonSerializable(typeof(int))]
 [JsonSerializable(typeof(long))]
@@ -25,4 +22,20 @@ namespace NightHaul.Engine;
 [JsonSerializable(typeof(List<float>))]
 [JsonSerializable(typeof(List<double>))]
 [JsonSerializable(typeof(List<string>))]
-internal sealed partial class ProfileJson : JsonSerializerContext;
+internal sealed partial class ProfileJson : JsonSerializerContext
+{
+    /// <summary>
+    /// The context that the profile is read and written with. It leaves characters such as &lt; and + as they are,
+    /// so that the file stays easy to read; it is never embedded in a web page.
+    /// </summary>
+    public static ProfileJson Readable { get; } =
+        new(
+            new JsonSerializerOptions
+            {
+                WriteIndented = true,
+                PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+                NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+                Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            }
+        );
+}
