@@ -149,6 +149,11 @@ public sealed class AudioSource : Component
     /// <summary>False when a voice that does not loop has reached its end.</summary>
     private static bool Move(Voice voice, double seconds, bool looped)
     {
+        if (voice.Fresh)
+        {
+            voice.Fresh = false;
+            return true;
+        }
         double length = voice.Clip!.Length;
         voice.Position += seconds;
         if (voice.Position < length)

@@ -123,13 +123,18 @@ public sealed class Mixer
         voice.Clip = clip;
         voice.Position = position;
         voice.Active = true;
+        voice.Fresh = true;
         voice.Serial = ++serials;
         if (voice.Slot < 0 && freeSlots.TryPop(out int slot))
             voice.Slot = slot;
     }
 
     /// <summary>Makes the audio thread begin again from the voice's position.</summary>
-    internal void Jump(Voice voice) => voice.Serial = ++serials;
+    internal void Jump(Voice voice)
+    {
+        voice.Serial = ++serials;
+        voice.Fresh = true;
+    }
 
     internal void Release(Voice voice)
     {

@@ -13,6 +13,12 @@ internal sealed class Voice
 
     public bool Active;
 
+    /// <summary>
+    /// Started or moved during this frame: the frame's time had passed before that, so the voice does not move on
+    /// until the next frame, and the device begins it exactly where it was put.
+    /// </summary>
+    public bool Fresh;
+
     /// <summary>Changes at every start or jump, so the audio thread knows to begin again from <see cref="Position"/>.</summary>
     public long Serial;
 

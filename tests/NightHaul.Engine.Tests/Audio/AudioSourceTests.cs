@@ -12,6 +12,8 @@ public sealed class AudioSourceTests
         var source = world.Spawn(new SceneObject("speaker")).Add(new AudioSource { clip = HalfSecond });
         setUp?.Invoke(source);
         source.Play();
+        // The frame that starts a sound does not count towards it: its time had passed before the call.
+        world.Step(Frame);
         return (world, source);
     }
 
@@ -57,10 +59,11 @@ public sealed class AudioSourceTests
         Assert.True(effect.IsPlaying);
         Assert.Equal(0.2f, effect.Time, 0.01f);
 
+        float musicBefore = music.Time;
         Time.Scale = 0f;
         world.StepFrames(6);
         Assert.Equal(0.2f, effect.Time, 0.01f);
-        Assert.Equal(0.3f, music.Time, 0.01f);
+        Assert.Equal(musicBefore + 0.1f, music.Time, 0.01f);
     }
 
     [Fact]
@@ -76,12 +79,12 @@ public sealed class AudioSourceTests
         Assert.Equal(0.2f, source.Time, 0.01f);
 
         source.Time = 0.45f;
-        world.StepFrames(4);
+        world.StepFrames(5);
         Assert.False(source.IsPlaying);
 
         source.Time = 0.3f;
         source.Play();
-        world.StepFrames(6);
+        world.StepFrames(7);
         Assert.Equal(0.4f, source.Time, 0.01f);
         source.Stop();
         Assert.Equal((false, 0f), (source.IsPlaying, source.Time));
@@ -98,7 +101,7 @@ public sealed class AudioSourceTests
         Assert.True(source.IsPlaying);
         Assert.Null(source.clip);
         Assert.Equal(2, world.Audio.AudibleVoices);
-        world.StepFrames(7);
+        world.StepFrames(8);
         Assert.False(source.IsPlaying);
         Assert.Equal(0, world.Audio.AudibleVoices);
     }

@@ -83,9 +83,9 @@ public sealed class MixerTests
         var sine = Synth.Tone(Waveform.Sine, 1f, 1000f, 0.7f);
         Speaker(quiet, AudioClip.FromSamples("quiet", sine));
         var mix = Signal.Left(Listen(quiet, 0.2f));
-        // The device joins a voice where game time has it: one frame (800 samples) in.
+        // The device begins a voice where it was put, with its attack intact.
         for (int i = 0; i < 4800; i++)
-            Assert.Equal(sine[800 + i], mix[i], 1e-4f);
+            Assert.Equal(sine[i], mix[i], 1e-6f);
     }
 
     [Theory]
