@@ -79,7 +79,7 @@ public sealed class AudioSource : Component
         if (oneShot is null || mixer is null)
             return;
         var shot = mixer.Rent();
-        shot.Volume = volumeScale;
+        shot.Volume = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f;
         mixer.Start(shot, oneShot, 0);
         shots.Add(shot);
         paused = false;

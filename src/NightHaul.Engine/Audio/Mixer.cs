@@ -50,7 +50,7 @@ public sealed class Mixer
 
     /// <summary>
     /// Fills the buffer with the next frames of the mix, left and right interleaved. Called by the sound device's
-    /// thread; never allocates, and takes the lock only to copy what the last frame published.
+    /// thread (one thread at a time); never allocates, and takes the lock only to copy what the last frame published.
     /// </summary>
     public void Read(Span<float> interleavedStereo)
     {

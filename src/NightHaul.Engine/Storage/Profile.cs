@@ -77,11 +77,10 @@ public sealed partial class Profile : IDisposable
 
     internal static Profile Open(string directory, IProfileFileSystem files)
     {
-        var opened = Load(directory, files);
-        var previous = current;
-        current = opened;
-        previous?.Dispose();
-        return opened;
+        // The previous profile is written out first, so that opening the same folder again finds its last changes.
+        current?.Dispose();
+        current = Load(directory, files);
+        return current;
     }
 
     /// <summary>Reads the profile in a folder without making it current, as another run of the game would.</summary>
