@@ -24,6 +24,7 @@ public sealed partial class Profile : IDisposable
 
     private static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(10);
     private static Profile? current;
+    private static int scratchFolders;
 
     private readonly IProfileFileSystem files;
     private readonly ProfileWriter? writer;
@@ -55,12 +56,18 @@ public sealed partial class Profile : IDisposable
     /// <summary>The folder of the current profile, for files of its own such as a level's JSON save.</summary>
     public static string DataDirectory => Current.Directory;
 
-    /// <summary>The folder this profile lives in; a profile in memory gets a folder of its own under the temporary folder.</summary>
+    /// <summary>
+    /// The folder this profile lives in. A profile in memory gets a scratch folder of its own under the temporary
+    /// folder, removed with the profile, so that files written there do not outlive it either.
+    /// </summary>
     public string Directory
     {
         get
         {
-            directory ??= Path.Combine(Path.GetTempPath(), $"NightHaul-{Environment.ProcessId}");
+            directory ??= Path.Combine(
+                Path.GetTempPath(),
+                $"NightHaul-{Environment.ProcessId}-{Interlocked.Increment(ref scratchFolders)}"
+            );
             files.CreateDirectory(directory);
             return directory;
         }
@@ -109,6 +116,8 @@ public sealed partial class Profile : IDisposable
         writer?.Stop(FlushTimeout);
         instanceLock?.Dispose();
         instanceLock = null;
+        if (!IsPersistent && directory is not null && System.IO.Directory.Exists(directory))
+            System.IO.Directory.Delete(directory, recursive: true);
         if (current == this)
             current = null;
     }
@@ -154,7 +163,7 @@ public sealed partial class Profile : IDisposable
             return;
         if (!current.IsPersistent)
         {
-            current = null;
+            current.Dispose();
             return;
         }
         current.CommitNow();

@@ -152,12 +152,16 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void TheProfileInMemoryStartsEmptyInEveryFreshWorld()
+    public void TheProfileInMemoryAndItsFolderStartEmptyInEveryFreshWorld()
     {
         TestWorld.Create();
         Prefs.SetInt("Tutorial", 1);
+        string save = Path.Combine(Profile.DataDirectory, "gamedata.json");
+        File.WriteAllText(save, "{}");
         Assert.False(Profile.Current.IsPersistent);
         TestWorld.Create();
         Assert.False(Prefs.HasKey("Tutorial"));
+        Assert.False(File.Exists(save));
+        Assert.False(File.Exists(Path.Combine(Profile.DataDirectory, "gamedata.json")));
     }
 }
