@@ -116,10 +116,23 @@ public sealed partial class Profile : IDisposable
         writer?.Stop(FlushTimeout);
         instanceLock?.Dispose();
         instanceLock = null;
-        if (!IsPersistent && directory is not null && System.IO.Directory.Exists(directory))
-            System.IO.Directory.Delete(directory, recursive: true);
+        if (!IsPersistent && directory is not null)
+            RemoveScratchFolder(directory);
         if (current == this)
             current = null;
+    }
+
+    private static void RemoveScratchFolder(string folder)
+    {
+        try
+        {
+            if (System.IO.Directory.Exists(folder))
+                System.IO.Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Profile: could not remove the scratch folder {folder}: {e.Message}");
+        }
     }
 
     internal bool FlushWrites() => writer?.Flush(FlushTimeout) ?? true;
