@@ -27,7 +27,7 @@ public sealed class ProfileTests : IDisposable
         SaveFile.Save("Names", new List<string> { "a", "", "é\"" });
         SaveFile.Save("When", moment.UtcDateTime);
         SaveFile.Save("CardInventoryItems", cards, StorageTestJson.Default.ListCardEntry);
-        SaveFile.Save("HELPER_3SavedPrice", 7400.0, "IterationIsReviving_SavedPrices.save");
+        SaveFile.Save("HELPER_3SavedPrice", 7400.0, "prices.save");
         Assert.True(Profile.Flush());
 
         Profile.Open(folder.Path);
@@ -50,7 +50,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(moment.UtcDateTime, SaveFile.Load("When", default(DateTime)));
         Assert.Equal(DateTimeKind.Utc, SaveFile.Load("When", default(DateTime)).Kind);
         Assert.Equal(cards, SaveFile.Load("CardInventoryItems", [], StorageTestJson.Default.ListCardEntry));
-        Assert.Equal(7400.0, SaveFile.Load("HELPER_3SavedPrice", 0.0, "IterationIsReviving_SavedPrices.save"));
+        Assert.Equal(7400.0, SaveFile.Load("HELPER_3SavedPrice", 0.0, "prices.save"));
         Assert.False(SaveFile.KeyExists("HELPER_3SavedPrice"));
 
         // Numbers and dates are written the same whatever the culture of the machine.
