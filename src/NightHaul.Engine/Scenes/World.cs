@@ -116,6 +116,7 @@ public sealed partial class World
         Routines.Run(RoutinePhase.Frame);
         Navigation.Update(delta);
         Animation.Update(delta);
+        Audio.Update(delta);
         RunPhase(afterFramers, LifeCycle.AfterFrame);
         Ui.Layout(real);
         Graphics.UpdateCameras(delta);
