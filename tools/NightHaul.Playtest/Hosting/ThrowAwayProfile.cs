@@ -1,3 +1,5 @@
+using NightHaul.Engine;
+
 namespace NightHaul.Playtest.Hosting;
 
 /// <summary>
@@ -28,14 +30,12 @@ internal sealed class ThrowAwayProfile : IDisposable
         return new ThrowAwayProfile(directory);
     }
 
-    /// <summary>
-    /// Makes the game save into the folder. The storage layer's <c>Profile.Open(directory)</c> belongs here once it
-    /// exists; until then the game keeps nothing, and the data-home variable above covers any default path.
-    /// </summary>
-    private static void Open(string directory) => _ = directory;
+    /// <summary>Makes the game save into the folder; the data-home variable above covers any other default path.</summary>
+    private static void Open(string directory) => Profile.Open(directory);
 
     public void Dispose()
     {
+        Profile.Flush();
         Environment.SetEnvironmentVariable(DataHome, previousDataHome);
         try
         {
