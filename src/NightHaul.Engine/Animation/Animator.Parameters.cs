@@ -64,7 +64,8 @@ public sealed partial class Animator
     }
 
     /// <summary>Whether a layer has a state of that name; asking is never an error.</summary>
-    public bool HasState(int layer, string state) => layer >= 0 && layer < controller.Layers.Count && controller.Layers[layer].FindState(state) is not null;
+    public bool HasState(int layer, string state) =>
+        layer >= 0 && layer < controller.Layers.Count && controller.Layers[layer].FindState(state) is not null;
 
     /// <summary>
     /// Switches to a state at once. A layer of -1 means the first layer that has it. Without a time the state starts

@@ -46,7 +46,11 @@ public sealed partial class Animator : Component
         bindings = new AnimationBindings(Transform, controller.Clips);
         layers = [.. controller.Layers.Select(l => new LayerPlayback(l) { Mask = bindings.MaskFor(l.Mask) })];
         values = new float[controller.Parameters.Count];
-        int widest = controller.Layers.SelectMany(l => l.States).Select(s => (s.Motion as BlendTree)?.Children.Count ?? 0).DefaultIfEmpty(0).Max();
+        int widest = controller
+            .Layers.SelectMany(l => l.States)
+            .Select(s => (s.Motion as BlendTree)?.Children.Count ?? 0)
+            .DefaultIfEmpty(0)
+            .Max();
         blendWeights = new float[Math.Max(8, widest)];
         ResetToDefaults();
     }
@@ -212,7 +216,8 @@ public sealed partial class Animator : Component
     {
         if (!source.Loop || exit >= 1f)
             return source.Normalized >= exit;
-        return MathF.Floor(source.Normalized - exit) > MathF.Floor(source.Previous - exit) || source.Normalized - MathF.Floor(source.Normalized) == exit;
+        return MathF.Floor(source.Normalized - exit) > MathF.Floor(source.Previous - exit)
+            || source.Normalized - MathF.Floor(source.Normalized) == exit;
     }
 
     private bool Holds(AnimatorCondition condition)

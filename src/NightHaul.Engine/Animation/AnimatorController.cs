@@ -14,7 +14,8 @@ public sealed class AnimatorController
 
     public IReadOnlyList<AnimatorLayer> Layers => layers;
 
-    public AnimatorController AddFloat(string name, float defaultValue = 0f) => AddParameter(name, AnimatorParameterType.Float, defaultValue);
+    public AnimatorController AddFloat(string name, float defaultValue = 0f) =>
+        AddParameter(name, AnimatorParameterType.Float, defaultValue);
 
     public AnimatorController AddInt(string name, int defaultValue = 0) => AddParameter(name, AnimatorParameterType.Int, defaultValue);
 

@@ -11,7 +11,11 @@ public sealed class AvatarMask(params string[] subtrees)
     public bool Covers(string path)
     {
         foreach (var root in Subtrees)
-            if (root.Length == 0 || path == root || (path.Length > root.Length && path[root.Length] == '/' && path.StartsWith(root, StringComparison.Ordinal)))
+            if (
+                root.Length == 0
+                || path == root
+                || (path.Length > root.Length && path[root.Length] == '/' && path.StartsWith(root, StringComparison.Ordinal))
+            )
                 return true;
         return false;
     }

@@ -70,7 +70,7 @@ internal sealed class StatePlayback
             foreach (var e in events)
             {
                 float at = EventTime(clip, e);
-                if (InWindow(at, from, to))
+                if (InWindow(at, from, to, startsHere: true))
                     into.Add((owner, e));
             }
             return;
@@ -78,15 +78,17 @@ internal sealed class StatePlayback
         int first = (int)MathF.Floor(from) - 1;
         int last = Math.Min((int)MathF.Floor(to), first + MaxLoopsPerFrame);
         for (int k = first; k <= last; k++)
-        foreach (var e in events)
-        {
-            float at = k + EventTime(clip, e);
-            if (InWindow(at, from, to))
-                into.Add((owner, e));
-        }
+            foreach (var e in events)
+            {
+                float at = k + EventTime(clip, e);
+                // The starting time counts only for the loop that starts there, not as the end of the one before.
+                if (InWindow(at, from, to, startsHere: k == (int)MathF.Floor(from)))
+                    into.Add((owner, e));
+            }
     }
 
-    private bool InWindow(float at, float from, float to) => (Fresh ? at >= from : at > from) && at <= to;
+    private bool InWindow(float at, float from, float to, bool startsHere) =>
+        (at > from || (Fresh && startsHere && at == from)) && at <= to;
 
     private static float EventTime(AnimationClip clip, AnimationEvent e) => clip.Length > 0f ? MathF.Min(1f, e.Time / clip.Length) : 0f;
 }

@@ -98,7 +98,8 @@ public sealed class CameraBrain : Component
             Vector3 up = Vector3.Transform(Vector3.UnitY, rotation);
             shakenPosition += (right * Wobble(noiseClock, 0f) + up * Wobble(noiseClock, 1.7f)) * (amplitude * ShakeReach);
             shakenRotation =
-                rotation * QuaternionX.Euler(Wobble(noiseClock, 3.1f) * amplitude * ShakeTilt, 0f, Wobble(noiseClock, 4.3f) * amplitude * ShakeTilt);
+                rotation
+                * QuaternionX.Euler(Wobble(noiseClock, 3.1f) * amplitude * ShakeTilt, 0f, Wobble(noiseClock, 4.3f) * amplitude * ShakeTilt);
         }
         Transform.SetPositionAndRotation(shakenPosition, shakenRotation);
         if (GetComponent<Camera>() is { } camera)
@@ -107,5 +108,7 @@ public sealed class CameraBrain : Component
 
     /// <summary>Smooth noise in about [-1, 1] from sines of unrelated frequencies; the seed shifts its phase.</summary>
     private static float Wobble(float t, float seed) =>
-        0.5f * MathF.Sin((t * 7.1f + seed) * MathF.Tau) + 0.3f * MathF.Sin((t * 12.7f + seed * 2.3f) * MathF.Tau) + 0.2f * MathF.Sin((t * 19.3f + seed * 3.7f) * MathF.Tau);
+        0.5f * MathF.Sin((t * 7.1f + seed) * MathF.Tau)
+        + 0.3f * MathF.Sin((t * 12.7f + seed * 2.3f) * MathF.Tau)
+        + 0.2f * MathF.Sin((t * 19.3f + seed * 3.7f) * MathF.Tau);
 }

@@ -64,7 +64,14 @@ internal sealed class CameraRigs
     {
         VirtualCamera? best = null;
         foreach (var camera in cameras)
-            if (camera.IsActiveAndEnabled && (best is null || camera.priority > best.priority || (camera.priority == best.priority && camera.LiveSince > best.LiveSince)))
+            if (
+                camera.IsActiveAndEnabled
+                && (
+                    best is null
+                    || camera.priority > best.priority
+                    || (camera.priority == best.priority && camera.LiveSince > best.LiveSince)
+                )
+            )
                 best = camera;
         return best;
     }
