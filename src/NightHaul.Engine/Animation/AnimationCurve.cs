@@ -8,10 +8,16 @@ public sealed class AnimationCurve
 {
     private Keyframe[] keys;
 
+    // Key times and, per segment, the cubic's coefficients in the segment's local time: sampling many characters a
+    // frame is then a search and three multiply-adds.
+    private float[] times = [];
+    private float[] cubics = [];
+
     public AnimationCurve(params Keyframe[] keys)
     {
         this.keys = [.. keys];
         Array.Sort(this.keys, static (a, b) => a.Time.CompareTo(b.Time));
+        Prepare();
     }
 
     public CurveWrap preWrap = CurveWrap.Clamp;
@@ -35,6 +41,30 @@ public sealed class AnimationCurve
         var list = new List<Keyframe>(keys);
         list.Insert(index < 0 ? list.Count : index, key);
         keys = [.. list];
+        Prepare();
+    }
+
+    private void Prepare()
+    {
+        times = [.. keys.Select(k => k.Time)];
+        cubics = new float[Math.Max(0, keys.Length - 1) * 4];
+        for (int i = 0; i + 1 < keys.Length; i++)
+        {
+            Keyframe a = keys[i],
+                b = keys[i + 1];
+            float dt = b.Time - a.Time;
+            int c = i * 4;
+            cubics[c] = a.Value;
+            if (dt <= 0f || float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))
+                continue;
+            // Hermite basis multiplied out, with the tangents scaled to the segment's length.
+            float m0 = a.OutTangent * dt,
+                m1 = b.InTangent * dt,
+                d = b.Value - a.Value;
+            cubics[c + 1] = m0;
+            cubics[c + 2] = 3f * d - 2f * m0 - m1;
+            cubics[c + 3] = -2f * d + m0 + m1;
+        }
     }
 
     /// <summary>A curve that is value everywhere.</summary>
@@ -90,8 +120,12 @@ public sealed class AnimationCurve
             return k[0].Value;
         if (time >= end)
             return k[^1].Value;
-        int hi = FindSegment(k, time);
-        return Hermite(k[hi - 1], k[hi], time);
+        int segment = FindSegment(times, time) - 1;
+        float t0 = times[segment];
+        float span = times[segment + 1] - t0;
+        float t = span > 0f ? (time - t0) / span : 0f;
+        int c = segment * 4;
+        return cubics[c] + t * (cubics[c + 1] + t * (cubics[c + 2] + t * cubics[c + 3]));
     }
 
     private static float Wrap(float time, float start, float end, CurveWrap mode)
@@ -108,33 +142,18 @@ public sealed class AnimationCurve
     }
 
     /// <summary>The index of the first key after time; keys[0].Time &lt; time &lt; keys[^1].Time.</summary>
-    private static int FindSegment(Keyframe[] k, float time)
+    private static int FindSegment(float[] k, float time)
     {
         int lo = 0,
             hi = k.Length - 1;
         while (hi - lo > 1)
         {
             int mid = (lo + hi) >> 1;
-            if (k[mid].Time <= time)
+            if (k[mid] <= time)
                 lo = mid;
             else
                 hi = mid;
         }
         return hi;
-    }
-
-    private static float Hermite(in Keyframe a, in Keyframe b, float time)
-    {
-        float dt = b.Time - a.Time;
-        if (dt <= 0f || float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))
-            return a.Value;
-        float t = (time - a.Time) / dt;
-        float t2 = t * t,
-            t3 = t2 * t;
-        float h00 = 2f * t3 - 3f * t2 + 1f;
-        float h10 = t3 - 2f * t2 + t;
-        float h01 = -2f * t3 + 3f * t2;
-        float h11 = t3 - t2;
-        return h00 * a.Value + h10 * dt * a.OutTangent + h01 * b.Value + h11 * dt * b.InTangent;
     }
 }

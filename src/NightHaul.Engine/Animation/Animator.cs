@@ -185,16 +185,23 @@ public sealed partial class Animator : Component
     private void TryTransitions(LayerPlayback layer)
     {
         var current = layer.Current;
-        foreach (var transition in layer.Layer.AnyStateTransitions)
-            if ((transition.CanTransitionToSelf || transition.Destination != current.State) && Passes(transition, current))
+        // Indexed loops: these lists are read-only interfaces, whose enumerators would be allocated every frame.
+        var anyState = layer.Layer.AnyStateTransitions;
+        for (int i = 0; i < anyState.Count; i++)
+            if (
+                anyState[i] is var transition
+                && (transition.CanTransitionToSelf || transition.Destination != current.State)
+                && Passes(transition, current)
+            )
             {
                 Take(layer, transition);
                 return;
             }
         if (current.State is null)
             return;
-        foreach (var transition in current.State.Transitions)
-            if (Passes(transition, current))
+        var own = current.State.Transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (own[i] is var transition && Passes(transition, current))
             {
                 Take(layer, transition);
                 return;
@@ -205,8 +212,9 @@ public sealed partial class Animator : Component
     {
         if (transition.ExitTime is float exit && !ReachedExit(exit, source))
             return false;
-        foreach (var condition in transition.Conditions)
-            if (!Holds(condition))
+        var conditions = transition.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i]))
                 return false;
         return true;
     }

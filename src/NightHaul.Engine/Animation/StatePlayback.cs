@@ -67,8 +67,9 @@ internal sealed class StatePlayback
         {
             from = MathF.Min(from, 1f);
             to = MathF.Min(to, 1f);
-            foreach (var e in events)
+            for (int i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 float at = EventTime(clip, e);
                 if (InWindow(at, from, to, startsHere: true))
                     into.Add((owner, e));
@@ -78,13 +79,14 @@ internal sealed class StatePlayback
         int first = (int)MathF.Floor(from) - 1;
         int last = Math.Min((int)MathF.Floor(to), first + MaxLoopsPerFrame);
         for (int k = first; k <= last; k++)
-            foreach (var e in events)
-            {
-                float at = k + EventTime(clip, e);
-                // The starting time counts only for the loop that starts there, not as the end of the one before.
-                if (InWindow(at, from, to, startsHere: k == (int)MathF.Floor(from)))
-                    into.Add((owner, e));
-            }
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            float at = k + EventTime(clip, e);
+            // The starting time counts only for the loop that starts there, not as the end of the one before.
+            if (InWindow(at, from, to, startsHere: k == (int)MathF.Floor(from)))
+                into.Add((owner, e));
+        }
     }
 
     private bool InWindow(float at, float from, float to, bool startsHere) =>
