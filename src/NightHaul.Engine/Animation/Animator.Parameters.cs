@@ -55,7 +55,7 @@ public sealed partial class Animator
     /// <summary>The index of a layer by name, or -1 (logged).</summary>
     public int GetLayerIndex(string name)
     {
-        EnsureBound();
+        EnsureState();
         for (int i = 0; i < layers.Length; i++)
             if (layers[i].Layer.Name == name)
                 return i;
@@ -97,19 +97,23 @@ public sealed partial class Animator
             l.BeginFade(s, seconds, normalizedTime);
     }
 
-    public AnimatorStateInfo GetCurrentStateInfo(int layer) => LayerAt(layer) is { } l ? Info(l.Current) : default;
+    public AnimatorStateInfo GetCurrentStateInfo(int layer) => LayerAt(layer) is { } l ? Info(l.Current) : AnimatorStateInfo.None;
 
     /// <summary>The state fading in, or an empty record when the layer is not in a transition.</summary>
-    public AnimatorStateInfo GetNextStateInfo(int layer) => LayerAt(layer) is { InTransition: true } l ? Info(l.Next) : default;
+    public AnimatorStateInfo GetNextStateInfo(int layer) =>
+        LayerAt(layer) is { InTransition: true } l ? Info(l.Next) : AnimatorStateInfo.None;
 
     public bool IsInTransition(int layer) => LayerAt(layer) is { InTransition: true };
 
-    private static AnimatorStateInfo Info(StatePlayback p) =>
-        new(p.State?.Name ?? "", p.Normalized, p.State?.Motion is null ? 0f : p.Length, p.Loop, p.State?.Speed ?? 1f);
+    private AnimatorStateInfo Info(StatePlayback p)
+    {
+        bool playsSomething = Timing(p.State, out float length, out bool loop) is not null;
+        return new(p.State?.Name ?? "", p.Normalized, playsSomething ? length : 0f, loop, p.State?.Speed ?? 1f);
+    }
 
     private (LayerPlayback layer, AnimatorState state)? Find(string state, int layer)
     {
-        EnsureBound();
+        EnsureState();
         if (layer >= 0)
         {
             if (LayerAt(layer) is not { } l)
@@ -127,7 +131,7 @@ public sealed partial class Animator
 
     private LayerPlayback? LayerAt(int layer)
     {
-        EnsureBound();
+        EnsureState();
         if (layer >= 0 && layer < layers.Length)
             return layers[layer];
         Log.Error($"The animator on {Object.Path} has no layer {layer}");
@@ -145,7 +149,7 @@ public sealed partial class Animator
 
     private int? Slot(string name, AnimatorParameterType type, AnimatorParameterType? alsoType = null)
     {
-        EnsureBound();
+        EnsureState();
         int index = controller.IndexOf(name);
         if (index < 0)
         {

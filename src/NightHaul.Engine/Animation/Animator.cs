@@ -30,10 +30,11 @@ public sealed partial class Animator : Component
     protected override void OnEnable()
     {
         // The first enabling keeps what other components set while the scene was built; a later one starts afresh.
-        if (bindings is not null && wasEnabled)
+        EnsureState();
+        if (wasEnabled)
             ResetToDefaults();
-        EnsureBound();
         wasEnabled = true;
+        EnsureBindings();
         Object.World?.Animation.Add(this);
     }
 
@@ -42,9 +43,20 @@ public sealed partial class Animator : Component
     /// <summary>Resolves the clips' properties against the tree as it stands now, taking current values as rest values.</summary>
     public void Rebind()
     {
-        bound = controller;
+        EnsureState();
         bindings = new AnimationBindings(Transform, controller.Clips);
-        layers = [.. controller.Layers.Select(l => new LayerPlayback(l) { Mask = bindings.MaskFor(l.Mask) })];
+        foreach (var layer in layers)
+            layer.Mask = bindings.MaskFor(layer.Layer.Mask);
+    }
+
+    /// <summary>Parameters and layers come from the controller alone, so they can be set before the tree is complete.</summary>
+    private void EnsureState()
+    {
+        if (bound == controller)
+            return;
+        bound = controller;
+        bindings = null;
+        layers = [.. controller.Layers.Select(l => new LayerPlayback(l))];
         values = new float[controller.Parameters.Count];
         int widest = controller
             .Layers.SelectMany(l => l.States)
@@ -55,9 +67,10 @@ public sealed partial class Animator : Component
         ResetToDefaults();
     }
 
-    private void EnsureBound()
+    private void EnsureBindings()
     {
-        if (bound != controller || bindings is null)
+        EnsureState();
+        if (bindings is null)
             Rebind();
     }
 
@@ -74,13 +87,15 @@ public sealed partial class Animator : Component
 
     internal void Evaluate(float delta, List<(Component owner, AnimationEvent e)> events)
     {
-        EnsureBound();
+        EnsureBindings();
         var b = bindings!;
         float seconds = delta * speed;
         b.BeginFrame();
         foreach (var layer in layers)
         {
             AdvanceLayer(layer, seconds, events);
+            if (layer.Weight <= 0f)
+                continue;
             b.BeginLayer();
             bool additive = layer.Layer.Blending == LayerBlending.Additive;
             if (layer.InTransition)
@@ -113,25 +128,33 @@ public sealed partial class Animator : Component
     private void AdvanceState(StatePlayback playback, float seconds, List<(Component owner, AnimationEvent e)> events)
     {
         var state = playback.State;
-        float length = 1f;
-        bool loop = false;
-        AnimationClip? eventClip = null;
-        switch (state?.Motion)
-        {
-            case AnimationClip clip:
-                length = clip.Length;
-                loop = clip.Loop;
-                eventClip = clip;
-                break;
-            case BlendTree tree when tree.Children.Count > 0:
-                eventClip = TreeTiming(tree, out length, out loop);
-                break;
-        }
+        var eventClip = Timing(state, out float length, out bool loop);
         float stateSpeed = state is null ? 1f : state.Speed * (state.SpeedParameter is { } p ? ReadFloat(p) : 1f);
         playback.Advance(seconds, stateSpeed, length > 1e-5f ? length : 1e-5f, loop);
         if (eventClip is not null)
             playback.CollectEvents(eventClip, this, events);
         playback.EndFrame();
+    }
+
+    /// <summary>
+    /// The length of one play of a state's motion at speed 1 (a second for an empty state), whether it loops, and
+    /// the clip whose events fire.
+    /// </summary>
+    internal AnimationClip? Timing(AnimatorState? state, out float length, out bool loop)
+    {
+        length = 1f;
+        loop = false;
+        switch (state?.Motion)
+        {
+            case AnimationClip clip:
+                length = clip.Length;
+                loop = clip.Loop;
+                return clip;
+            case BlendTree tree when tree.Children.Count > 0:
+                return TreeTiming(tree, out length, out loop);
+            default:
+                return null;
+        }
     }
 
     /// <summary>The weighted length of a tree, whether it loops, and the heaviest child, whose events fire.</summary>

@@ -6,5 +6,8 @@ namespace NightHaul.Engine;
 /// </summary>
 public readonly record struct AnimatorStateInfo(string Name, float NormalizedTime, float Length, bool Loop, float Speed)
 {
+    /// <summary>The record of a layer that plays nothing.</summary>
+    public static readonly AnimatorStateInfo None = new("", 0f, 0f, false, 1f);
+
     public bool IsName(string name) => Name == name;
 }
