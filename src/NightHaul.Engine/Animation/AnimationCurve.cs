@@ -20,8 +20,11 @@ public sealed class AnimationCurve
         Prepare();
     }
 
-    public CurveWrap preWrap = CurveWrap.Clamp;
-    public CurveWrap postWrap = CurveWrap.Clamp;
+    /// <summary>What the curve does before its first key.</summary>
+    public CurveWrap PreWrap { get; set; }
+
+    /// <summary>What the curve does after its last key.</summary>
+    public CurveWrap PostWrap { get; set; }
 
     public IReadOnlyList<Keyframe> Keys => keys;
 
@@ -113,9 +116,9 @@ public sealed class AnimationCurve
         float start = k[0].Time,
             end = k[^1].Time;
         if (time < start)
-            time = Wrap(time, start, end, preWrap);
+            time = Wrap(time, start, end, PreWrap);
         else if (time > end)
-            time = Wrap(time, start, end, postWrap);
+            time = Wrap(time, start, end, PostWrap);
         if (time <= start)
             return k[0].Value;
         if (time >= end)

@@ -23,9 +23,7 @@ public sealed partial class Animator : Component
     private float[] blendWeights = new float[8];
     private bool wasEnabled;
 
-    internal AnimationBindings? Bindings => bindings;
-
-    public int LayerCount => layers.Length;
+    public int LayerCount => controller.Layers.Count;
 
     protected override void OnEnable()
     {

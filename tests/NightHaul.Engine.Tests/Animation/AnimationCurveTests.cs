@@ -25,8 +25,8 @@ public class AnimationCurveTests
         {
             "linear" => AnimationCurve.Linear(0f, 0f, 2f, 4f),
             "ease" => AnimationCurve.EaseInOut(0f, 0f, 1f, 1f),
-            "loop" => new AnimationCurve([.. AnimationCurve.Linear(0f, 0f, 2f, 4f).Keys]) { postWrap = CurveWrap.Loop },
-            "ping-pong" => new AnimationCurve([.. AnimationCurve.Linear(0f, 0f, 2f, 4f).Keys]) { postWrap = CurveWrap.PingPong },
+            "loop" => new AnimationCurve([.. AnimationCurve.Linear(0f, 0f, 2f, 4f).Keys]) { PostWrap = CurveWrap.Loop },
+            "ping-pong" => new AnimationCurve([.. AnimationCurve.Linear(0f, 0f, 2f, 4f).Keys]) { PostWrap = CurveWrap.PingPong },
             "steps" => AnimationCurve.Steps((0f, 5f), (1f, 7f)),
             _ => AnimationCurve.Smooth((0f, 0f), (1f, 3f), (2f, -1f), (3f, 0f)),
         };
