@@ -12,9 +12,12 @@ internal sealed class AnimationBindings
 {
     private const int NotBound = -1;
 
+    /// <summary>A curve sampled with the other components of its quaternion rather than on its own.</summary>
+    private const int Sampled = -2;
+
     private readonly Transform root;
     private readonly Dictionary<(string path, string property), int> lookup = [];
-    private readonly Dictionary<AnimationClip, int[]> clipMaps = [];
+    private readonly Dictionary<AnimationClip, ClipMap> clipMaps = [];
     private readonly List<Channel> channels = [];
     private readonly List<TransformGroup> groups = [];
     private float[] rest = [];
@@ -32,17 +35,46 @@ internal sealed class AnimationBindings
 
     public int Count => channels.Count;
 
-    /// <summary>The channel of each of the clip's curves (-1 where the path does not exist), resolved on first use.</summary>
-    public int[] Map(AnimationClip clip)
+    /// <summary>Where each of the clip's curves goes, resolved on first use.</summary>
+    private ClipMap Map(AnimationClip clip)
     {
         if (clipMaps.TryGetValue(clip, out var map))
             return map;
-        map = new int[clip.Curves.Count];
-        for (int i = 0; i < map.Length; i++)
-            map[i] = Resolve(clip.Curves[i]);
+        var channelOf = new int[clip.Curves.Count];
+        for (int i = 0; i < channelOf.Length; i++)
+            channelOf[i] = Resolve(clip.Curves[i]);
+        map = new ClipMap(channelOf, QuaternionsOf(channelOf));
         clipMaps[clip] = map;
         Grow();
         return map;
+    }
+
+    /// <summary>
+    /// Finds the rotations that the clip keys with all four components, and takes those curves out of the plain
+    /// channels: they are sampled together so that a blend never mixes a rotation with its own negation.
+    /// </summary>
+    private int[] QuaternionsOf(int[] channelOf)
+    {
+        var found = new List<int>();
+        Span<int> curve = stackalloc int[4];
+        foreach (var group in groups)
+        {
+            int present = 0;
+            for (int c = 0; c < 4; c++)
+            {
+                curve[c] = Array.IndexOf(channelOf, group.Slots[3 + c]);
+                present += curve[c] >= 0 && group.Slots[3 + c] >= 0 ? 1 : 0;
+            }
+            if (present < 4)
+                continue;
+            for (int c = 0; c < 4; c++)
+            {
+                found.Add(curve[c]);
+                found.Add(group.Slots[3 + c]);
+                channelOf[curve[c]] = Sampled;
+            }
+        }
+        return [.. found];
     }
 
     private int Resolve(ClipCurve curve)
@@ -137,9 +169,10 @@ internal sealed class AnimationBindings
             return;
         var map = Map(clip);
         var curves = clip.Curves;
-        for (int i = 0; i < map.Length; i++)
+        var channelOf = map.Channels;
+        for (int i = 0; i < channelOf.Length; i++)
         {
-            int ch = map[i];
+            int ch = channelOf[i];
             if (ch < 0)
                 continue;
             var curve = curves[i].Curve;
@@ -147,6 +180,28 @@ internal sealed class AnimationBindings
             if (additive)
                 v -= curve.Evaluate(curve.StartTime);
             value[ch] += v * w;
+            weight[ch] += w;
+        }
+        var q = map.Quaternions;
+        for (int r = 0; r < q.Length; r += 8)
+            SampleQuaternion(curves, q.AsSpan(r, 8), time, w);
+    }
+
+    /// <summary>Adds a keyed rotation on the same side of the four-dimensional sphere as what is already summed.</summary>
+    private void SampleQuaternion(IReadOnlyList<ClipCurve> curves, ReadOnlySpan<int> entry, float time, float w)
+    {
+        Span<float> v = stackalloc float[4];
+        float dot = 0f;
+        for (int c = 0; c < 4; c++)
+        {
+            v[c] = curves[entry[2 * c]].Curve.Evaluate(time);
+            dot += v[c] * value[entry[2 * c + 1]];
+        }
+        float sign = dot < 0f ? -w : w;
+        for (int c = 0; c < 4; c++)
+        {
+            int ch = entry[2 * c + 1];
+            value[ch] += v[c] * sign;
             weight[ch] += w;
         }
     }
@@ -249,6 +304,9 @@ internal sealed class AnimationBindings
     }
 
     private sealed record Channel(string Path, Transform Target, ChannelKind Kind, string Property, IAnimatable[] Receivers, float Rest);
+
+    /// <summary>A clip's curves as channels (or <see cref="Sampled"/>), and its whole quaternions as (curve, channel) × 4.</summary>
+    private sealed record ClipMap(int[] Channels, int[] Quaternions);
 
     private sealed class TransformGroup(Transform transform)
     {

@@ -154,4 +154,27 @@ public class AnimatorTests
         Assert.Equal(45f, arm.Transform.LocalEulerAngles.Z, 2);
         Assert.Equal(5f, spine.Transform.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void BlendedQuaternionsTakeTheShortWayWhateverTheSignOfTheirKeys()
+    {
+        var world = TestWorld.Create();
+        static AnimationClip Facing(string name, System.Numerics.Quaternion q) =>
+            new AnimationClip(name) { Loop = true, Length = 1f }
+                .SetCurve("", AnimatedProperty.RotationX, AnimationCurve.Constant(q.X))
+                .SetCurve("", AnimatedProperty.RotationY, AnimationCurve.Constant(q.Y))
+                .SetCurve("", AnimatedProperty.RotationZ, AnimationCurve.Constant(q.Z))
+                .SetCurve("", AnimatedProperty.RotationW, AnimationCurve.Constant(q.W));
+        var controller = new AnimatorController();
+        var layer = controller.AddLayer("Base");
+        layer.AddState("Ahead", Facing("Ahead", System.Numerics.Quaternion.Identity));
+        // The same turn as a yaw of 90 degrees, keyed as its negation.
+        layer.AddState("Right", Facing("Right", -QuaternionX.Yaw(90f)));
+        var (obj, animator, _) = AnimationFixtures.Spawn(world, controller);
+        world.Step(0.1f);
+        animator.CrossFade("Right", 0.4f);
+        world.Step(0.1f);
+        world.Step(0.1f);
+        Assert.Equal(45f, obj.Transform.LocalRotation.YawOf(), 2);
+    }
 }
