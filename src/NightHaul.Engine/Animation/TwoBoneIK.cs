@@ -72,8 +72,16 @@ public sealed class TwoBoneIK : Component
     private void Bend(Vector3 a, Vector3 b, Vector3 c, float upper, float lower, float reach)
     {
         float current = VectorX.Angle(a - b, c - b) * MathX.Deg2Rad;
-        float cosWanted = Math.Clamp((upper * upper + lower * lower - reach * reach) / (2f * upper * lower), -1f, 1f);
-        float wanted = MathF.Acos(cosWanted);
+        // The elbow angle of the triangle (upper, lower, reach), from atan2 of its sine and cosine: an arccosine
+        // loses precision just where a nearly straight arm needs it.
+        float cosWanted = (upper * upper + lower * lower - reach * reach) / (2f * upper * lower);
+        float heron =
+            MathF.Max(0f, upper + lower + reach)
+            * MathF.Max(0f, lower + reach - upper)
+            * MathF.Max(0f, upper + reach - lower)
+            * MathF.Max(0f, upper + lower - reach);
+        float sinWanted = 0.5f * MathF.Sqrt(heron) / (upper * lower);
+        float wanted = MathF.Atan2(sinWanted, cosWanted);
         Vector3 axis = Vector3.Cross(c - b, a - b);
         if (axis.LengthSquared() < 1e-10f)
         {

@@ -26,7 +26,7 @@ public class AnimationCostTests(ITestOutputHelper output)
             animators[i].SetFloat("Move_Forward", (i % 5) / 4f);
             animators[i].SetFloat("Move_Side", (i % 3 - 1) * 0.5f);
         }
-        // Long enough for the runtime to finish optimising the hot code, as it will have in a real session.
+        // Long enough for the runtime to finish optimising the hot code, as it will have a minute into play.
         long warm = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(warm).TotalMilliseconds < 500)
             world.Animation.Update(1 / 60f);

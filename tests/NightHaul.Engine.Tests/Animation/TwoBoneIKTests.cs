@@ -36,6 +36,7 @@ public class TwoBoneIKTests
     [InlineData(1.0f, 1.0f, 0.0f)]
     [InlineData(0.5f, 0.2f, 0.8f)]
     [InlineData(0.0f, 1.98f, 0.05f)]
+    [InlineData(0.0f, 2.009f, 0.0f)]
     [InlineData(0.2f, 0.1f, 0.0f)]
     [InlineData(-0.7f, -0.9f, 0.3f)]
     public void ReachesAReachableTarget(float x, float y, float z)
