@@ -57,5 +57,5 @@ public sealed class GraphicsWorld(World world)
 
     internal void Remove(Light light) => lights.Remove(light);
 
-    internal void UpdateCameras(float delta) { }
+    internal void UpdateCameras(float delta) => CameraRigs.Of(World).Update(delta);
 }
