@@ -174,8 +174,11 @@ public sealed class SceneObject : ISceneEntity
     /// </summary>
     public void SendMessage(string operation, object? argument = null)
     {
-        foreach (var component in components.ToArray())
+        // A component added by a receiver waits for the next message; one removed is skipped.
+        int count = components.Count;
+        for (int i = 0; i < count && i < components.Count; i++)
         {
+            var component = components[i];
             if (component.IsDestroyed)
                 continue;
             var method = messageTargets.GetOrAdd((component.GetType(), operation), FindMessageTarget);
