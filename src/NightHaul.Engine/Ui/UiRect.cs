@@ -32,6 +32,16 @@ public sealed class UiRect : Component
             sizeDelta = Vector2.Zero,
         };
 
+    /// <summary>A band across the top of its parent, as tall as given: the usual content of a scrolling list.</summary>
+    public static UiRect TopBand(float height) =>
+        new()
+        {
+            anchorMin = new Vector2(0, 1),
+            anchorMax = new Vector2(1, 1),
+            pivot = new Vector2(0.5f, 1),
+            sizeDelta = new Vector2(0, height),
+        };
+
     /// <summary>A rectangle of a fixed size, anchored at a point of its parent (fractions) and pivoted there too.</summary>
     public static UiRect At(Vector2 anchor, Vector2 size, Vector2 position = default) =>
         new()
