@@ -152,7 +152,7 @@ public sealed class Image : UiElement
         int count = 0;
         angles[count++] = start;
         float end = start + sweep;
-        for (int turn = -1; turn <= 1; turn++)
+        for (int turn = -2; turn <= 1; turn++)
             foreach (float a0 in cornerAngles)
             {
                 float a = a0 + turn * MathF.Tau;

@@ -16,7 +16,7 @@ public static class Sprites
     private static readonly ConcurrentQueue<(Sprite sprite, int width, int height, byte[] pixels)> loaded = new();
     private static int pending;
 
-    /// <summary>Icons still being rasterised.</summary>
+    /// <summary>Icons still being rasterised; those done reach their textures at the next layout.</summary>
     public static int Pending => Volatile.Read(ref pending);
 
     /// <summary>
@@ -37,6 +37,9 @@ public static class Sprites
             catch (Exception e)
             {
                 Log.Error($"The icon '{name}' could not be read: {e.Message}");
+            }
+            finally
+            {
                 Interlocked.Decrement(ref pending);
             }
         });
@@ -119,7 +122,6 @@ public static class Sprites
             done.sprite.Texture.SetPixels(done.width, done.height, done.pixels);
             done.sprite.Region = new RectI(0, 0, done.width, done.height);
             done.sprite.IsReady = true;
-            Interlocked.Decrement(ref pending);
         }
     }
 }

@@ -16,7 +16,7 @@ internal sealed class TextLayout
     private readonly List<(int start, int end, float width, float size)> lines = [];
     private readonly List<PlacedGlyph> glyphs = [];
 
-    public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
+    public List<PlacedGlyph> Glyphs => glyphs;
 
     /// <summary>Width of the widest line and height of all lines.</summary>
     public Vector2 Size { get; private set; }

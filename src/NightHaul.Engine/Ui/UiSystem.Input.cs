@@ -20,8 +20,10 @@ public sealed partial class UiSystem
     internal void ProcessInput()
     {
         var input = World.Input;
-        foreach (var e in input.PointerEvents)
+        var events = input.PointerEvents;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Phase)
             {
                 case PointerPhase.Down:
