@@ -57,9 +57,15 @@ public sealed class Button : Selectable, IPointerHandler
             !IsInteractable ? disabledColor
             : IsPressed ? pressedColor
             : normalColor;
-        float t = fadeDuration <= 0 ? 1f : realDelta / fadeDuration;
-        tint = Color.Lerp(tint, target, t);
-        sink = MathX.MoveTowards(sink, IsPressed ? sinkDepth : 0f, sinkDepth * (fadeDuration <= 0 ? 1f : realDelta / fadeDuration));
+        // Linear fades on real time: they finish in fadeDuration, and a paused game's buttons still answer.
+        float step = fadeDuration <= 0 ? 1f : realDelta / fadeDuration;
+        tint = new Color(
+            MathX.MoveTowards(tint.R, target.R, step),
+            MathX.MoveTowards(tint.G, target.G, step),
+            MathX.MoveTowards(tint.B, target.B, step),
+            MathX.MoveTowards(tint.A, target.A, step)
+        );
+        sink = MathX.MoveTowards(sink, IsPressed ? sinkDepth : 0f, sinkDepth * step);
         rect.VisualOffset = new Vector2(0, -sink);
         if ((targetGraphic ?? GetComponent<UiElement>()) is { } graphic)
             graphic.Tint = tint;

@@ -11,12 +11,9 @@ public sealed class ContentSizeFitter : UiBehaviour
     public bool fitWidth;
     public bool fitHeight = true;
 
-    internal override void Measure(UiRect rect)
+    internal override void Measure(UiRect rect, RectF parent)
     {
-        float width =
-            fitWidth ? float.PositiveInfinity
-            : rect.Rect.Width > 0 ? rect.Rect.Width
-            : rect.sizeDelta.X;
+        float width = fitWidth ? float.PositiveInfinity : parent.Width * (rect.anchorMax.X - rect.anchorMin.X) + rect.sizeDelta.X;
         Vector2 size;
         if (GetComponent<LayoutGroup>() is { } group)
             size = group.PreferredSize(width);

@@ -30,6 +30,10 @@ public sealed class FloatingJoystick : UiElement, IPointerHandler, IDragHandler
     /// <summary>The finger's direction when one is down, else the keys'. Length at most 1; +y is up on screen.</summary>
     public Vector2 Direction => finger >= 0 ? fingerDirection : KeyDirection();
 
+    public float Horizontal => Direction.X;
+
+    public float Vertical => Direction.Y;
+
     public bool IsHeld => finger >= 0;
 
     public void OnPointerDown(UiPointer pointer)

@@ -21,6 +21,9 @@ public sealed class Image : UiElement
     /// <summary>Keeps the sprite's shape, centred in the rectangle, for simple and filled images.</summary>
     public bool preserveAspect;
 
+    /// <summary>Moves the texture within the image, in fractions of the sprite; give the texture Repeat to scroll it.</summary>
+    public Vector2 uvOffset;
+
     /// <summary>Sprite pixels per canvas unit of a nine-slice border: 2 draws the borders half as wide.</summary>
     public float pixelsPerUnitMultiplier = 1f;
 
@@ -60,7 +63,7 @@ public sealed class Image : UiElement
 
     /// <summary>Texture coordinates of a fraction of the sprite, measured from its top-left.</summary>
     private Vector2 Uv(float fx, float fy) =>
-        sprite is null ? new Vector2(fx, fy) : sprite.Uv(fx * sprite.Region.Width, fy * sprite.Region.Height);
+        sprite is null ? new Vector2(fx, fy) : sprite.Uv((fx + uvOffset.X) * sprite.Region.Width, (fy - uvOffset.Y) * sprite.Region.Height);
 
     private static RectF FitAspect(RectF r, Vector2 size)
     {

@@ -54,6 +54,9 @@ public sealed class ScrollView : UiBehaviour, IDragHandler, IScrollHandler
         }
     }
 
+    /// <summary>Shows the start of the content (its top, or its left) and stops any glide.</summary>
+    public void ScrollToStart() => NormalizedPosition = Vector2.Zero;
+
     private UiRect View => viewport ?? GetComponent<UiRect>()!;
 
     public void OnBeginDrag(UiPointer pointer)

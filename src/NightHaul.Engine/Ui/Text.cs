@@ -137,7 +137,7 @@ public sealed class Text : UiElement
                 continue;
             uint c =
                 outline ? fixedColor
-                : style.Color is { } own ? FinalColor(own * color, painter.Alpha)
+                : style.Color is { } own ? FinalColor(own.WithAlpha(own.A * color.A), painter.Alpha)
                 : plainColor;
             float k = g.Size * ppu / px;
             Vector2 pen = topLeft + new Vector2(g.Pen.X, -g.Pen.Y);

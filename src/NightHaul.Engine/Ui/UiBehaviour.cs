@@ -6,8 +6,8 @@ namespace NightHaul.Engine;
 /// </summary>
 public abstract class UiBehaviour : Component
 {
-    /// <summary>Before the own rectangle is placed: a chance to change the own size.</summary>
-    internal virtual void Measure(UiRect rect) { }
+    /// <summary>Before the own rectangle is placed in its parent's: a chance to change the own size.</summary>
+    internal virtual void Measure(UiRect rect, RectF parent) { }
 
     /// <summary>After the own rectangle is placed and before the children are.</summary>
     internal virtual void Arrange(UiRect rect, float realDelta) { }

@@ -113,7 +113,7 @@ public sealed partial class UiSystem
             var components = child.Components;
             for (int c = 0; c < components.Count; c++)
                 if (components[c] is UiBehaviour { IsActiveAndEnabled: true } behaviour)
-                    behaviour.Measure(rect);
+                    behaviour.Measure(rect, rect.fillWindow ? WindowInCanvas : parentRect.Rect);
             rect.Place(rect.fillWindow ? WindowInCanvas : parentRect.Rect);
             RunHooks(child, rect, realDelta, arrange: true);
             LayoutChildren(child, rect, realDelta);

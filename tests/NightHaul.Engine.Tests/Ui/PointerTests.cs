@@ -61,6 +61,28 @@ public class PointerTests
     }
 
     [Fact]
+    public void AHeldButtonSinksAndTintsOnRealTime()
+    {
+        var screen = new UiScreen(1080, 1920);
+        var (button, clicks) = screen.AddButton("go", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(300, 120)));
+        var image = button.GetComponent<Image>()!;
+        screen.Step();
+        float restY = screen.ScreenRect(button.GetComponent<UiRect>()!).Y;
+        Time.Scale = 0;
+        screen.Pointer(PointerPhase.Down, new Vector2(540, 960));
+        screen.Step(20);
+        Assert.Equal(restY + button.sinkDepth, screen.ScreenRect(button.GetComponent<UiRect>()!).Y, 2);
+        Assert.Equal(button.pressedColor, image.Tint);
+
+        screen.Pointer(PointerPhase.Up, new Vector2(540, 960));
+        button.interactable = false;
+        screen.Step(20);
+        Assert.Equal(restY, screen.ScreenRect(button.GetComponent<UiRect>()!).Y, 2);
+        Assert.Equal(button.disabledColor, image.Tint);
+        Assert.Equal(0, clicks[0]);
+    }
+
+    [Fact]
     public void APressDraggedOffIntoAScrollViewScrollsInsteadOfClicking()
     {
         var screen = new UiScreen(1080, 1920);

@@ -35,6 +35,24 @@ public class TextTests
         Assert.Equal(1, rich.Runs[^1].Style.Link);
     }
 
+    [Fact]
+    public void ALinkIsFoundUnderThePointer()
+    {
+        var screen = new UiScreen(1080, 1920);
+        var rect = screen.Add("terms", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(1000, 100)));
+        var label = rect.Object.Add(new Text { text = "Read the <link=\"privacy\">privacy policy</link>", alignment = TextAlign.Left });
+        screen.Step();
+        float start = new Text { text = "Read the " }
+            .PreferredSize
+            .X;
+        float width = new Text { text = "privacy policy" }
+            .PreferredSize
+            .X;
+        Assert.Equal("privacy", label.LinkAt(new Vector2(40 + start + width / 2, 960)));
+        Assert.Null(label.LinkAt(new Vector2(40 + start / 2, 960)));
+        Assert.Null(label.LinkAt(new Vector2(40 + start + width + 50, 960)));
+    }
+
     private static string Describe(TextStyle s) =>
         (s.Color is null ? "" : "c")
         + (s.Size > 0 ? $"s{s.Size}" : "")
