@@ -7,7 +7,8 @@ namespace NightHaul.Engine;
 /// rectangle stretches with the parent. <see cref="sizeDelta"/> is the size beyond the span of the anchors, and
 /// <see cref="anchoredPosition"/> moves the <see cref="pivot"/> from the point of the anchors that the pivot picks.
 /// Canvas units run right and up. Scale and rotation come from the object's transform; the interface writes the
-/// position it lays out back into the transform's local position.
+/// position it lays out back into the transform's local position, and a move of the transform by other code
+/// moves the anchored position with it.
 /// </summary>
 public sealed class UiRect : Component
 {
@@ -17,9 +18,14 @@ public sealed class UiRect : Component
     public Vector2 anchoredPosition;
     public Vector2 sizeDelta = new(100, 100);
 
-    /// <summary>Covers the whole window rather than the canvas: for the world view, fades and dimmers.</summary>
+    /// <summary>
+    /// Covers the whole window rather than the canvas: for the world view, fades and dimmers. A picture of the
+    /// world shown this way should not be a raycast target, or every tap would land on the interface.
+    /// </summary>
     public bool fillWindow;
 
+    private Vector2? written;
+    private Transform? writtenUnder;
     private Matrix4x4 toPixel = Matrix4x4.Identity;
     private Matrix4x4 toWorld = Matrix4x4.Identity;
 
@@ -129,14 +135,25 @@ public sealed class UiRect : Component
     /// <summary>Places the rectangle in its parent's rectangle; the parent space has the parent's pivot at the origin.</summary>
     internal void Place(RectF parent)
     {
+        Vector3 position = Transform.LocalPosition;
         Vector2 lo = parent.PointAt(anchorMin);
         Vector2 hi = parent.PointAt(anchorMax);
+        if (written is { } last)
+        {
+            // Moved by other code since the last layout, or moved to another parent: the transform's local
+            // position is what counts, as after any move of a transform.
+            if (Transform.Parent != writtenUnder)
+                anchoredPosition = new Vector2(position.X, position.Y) - (lo + (hi - lo) * pivot);
+            else if (position.X != last.X || position.Y != last.Y)
+                anchoredPosition += new Vector2(position.X, position.Y) - last;
+        }
         Vector2 size = hi - lo + sizeDelta;
         LocalPivot = lo + (hi - lo) * pivot + anchoredPosition;
         Rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        Vector3 position = Transform.LocalPosition;
         if (position.X != LocalPivot.X || position.Y != LocalPivot.Y)
             Transform.LocalPosition = new Vector3(LocalPivot, position.Z);
+        written = LocalPivot;
+        writtenUnder = Transform.Parent;
     }
 
     /// <summary>Sets the matrices from the parent's: own space to world and to window pixels.</summary>

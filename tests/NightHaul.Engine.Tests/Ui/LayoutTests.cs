@@ -54,6 +54,33 @@ public class LayoutTests
     }
 
     [Fact]
+    public void MovingTheTransformOrTheWorldPositionMovesTheRectangle()
+    {
+        var screen = new UiScreen(1080, 1920);
+        var left = screen.Add("left", UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 200)));
+        var right = screen.Add("right", UiRect.At(new Vector2(1, 0.5f), new Vector2(200, 200)));
+        var coin = screen.Add("coin", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(20, 20)), left.Object);
+        screen.Step();
+        Assert.Equal(new Vector2(100, 960), screen.ScreenRect(coin).Center, new Vector2Comparer(0.01f));
+
+        coin.Transform.Position += new Vector3(30, 0, 0);
+        screen.Step();
+        Assert.Equal(new Vector2(130, 960), screen.ScreenRect(coin).Center, new Vector2Comparer(0.01f));
+
+        // Handed to another parent where it stands, it stays put on screen, then flies by its anchored position.
+        coin.Transform.SetParent(right.Transform, keepWorld: true);
+        screen.Step();
+        Assert.Equal(new Vector2(130, 960), screen.ScreenRect(coin).Center, new Vector2Comparer(0.01f));
+        coin.anchoredPosition = Vector2.Zero;
+        screen.Step();
+        Assert.Equal(new Vector2(980, 960), screen.ScreenRect(coin).Center, new Vector2Comparer(0.01f));
+
+        coin.WorldPosition = new Vector3(0, 100, 0);
+        screen.Step();
+        Assert.Equal(new Vector2(540, 860), screen.ScreenRect(coin).Center, new Vector2Comparer(0.01f));
+    }
+
+    [Fact]
     public void LayoutGroupsAndFitterPlaceChildren()
     {
         var screen = new UiScreen(1080, 1920);
