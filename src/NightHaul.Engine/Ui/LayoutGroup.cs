@@ -42,13 +42,37 @@ public abstract class LayoutGroup : UiBehaviour
         children.Clear();
         var list = Transform.Children;
         for (int i = 0; i < list.Count; i++)
-            if (list[i].Object.ActiveSelf && !list[i].Object.IsDestroyed && list[i].Object.GetComponent<UiRect>() is { } child)
+        {
+            var obj = list[i].Object;
+            if (
+                obj.ActiveSelf
+                && !obj.IsDestroyed
+                && obj.GetComponent<UiRect>() is { } child
+                && obj.GetComponent<LayoutElement>() is not { ignoreLayout: true }
+            )
                 children.Add(child);
+        }
         return children.Count;
     }
 
-    /// <summary>A child's own size: its text's or its group's where it has one, else its authored size.</summary>
+    /// <summary>
+    /// A child's own size: what its layout element asks for, else its text's or its group's where it has one, else
+    /// its authored size.
+    /// </summary>
     private protected static Vector2 SizeOf(UiRect child, float width)
+    {
+        if (child.GetComponent<LayoutElement>() is { } wanted && (wanted.preferredWidth > 0 || wanted.preferredHeight > 0))
+        {
+            Vector2 own = wanted.preferredWidth > 0 && wanted.preferredHeight > 0 ? Vector2.Zero : ContentSize(child, width);
+            return new Vector2(
+                wanted.preferredWidth > 0 ? wanted.preferredWidth : own.X,
+                wanted.preferredHeight > 0 ? wanted.preferredHeight : own.Y
+            );
+        }
+        return ContentSize(child, width);
+    }
+
+    private static Vector2 ContentSize(UiRect child, float width)
     {
         if (child.GetComponent<Text>() is { } text)
             return text.Measure(width);

@@ -110,8 +110,14 @@ public class LayoutTests
         var cells = Enumerable.Range(0, 5).Select(i => screen.Add($"cell{i}", new UiRect(), grid.Object)).ToList();
         screen.Step();
 
-        Assert.Equal(new Vector2(500, 10 + 3 * 100 + 2 * 5 + 10), list.Rect.Size);
-        AssertRect(new RectF(290 + 10, 10 + 105, 480, 100), screen.ScreenRect(rows[1]));
+        // A layout element may ask for its own height, or keep out of the layout.
+        rows[0].Object.Add(new LayoutElement { preferredHeight = 50 });
+        var badge = screen.Add("badge", UiRect.At(new Vector2(1, 1), new Vector2(30, 30)), list.Object);
+        badge.Object.Add(new LayoutElement { ignoreLayout = true });
+        screen.Step();
+        Assert.Equal(new Vector2(500, 10 + 50 + 2 * 100 + 2 * 5 + 10), list.Rect.Size);
+        AssertRect(new RectF(290 + 10, 10 + 55, 480, 100), screen.ScreenRect(rows[1]));
+        AssertRect(new RectF(790 - 30, 0, 30, 30), screen.ScreenRect(badge));
         // Four cells to a row (430 wide), the block of 430 centred: the fifth starts the second row at the left.
         AssertRect(new RectF(325, 660, 100, 100), screen.ScreenRect(cells[0]));
         AssertRect(new RectF(325, 770, 100, 100), screen.ScreenRect(cells[4]));
