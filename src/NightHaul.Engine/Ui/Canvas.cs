@@ -25,6 +25,9 @@ public sealed class Canvas : Component
 
     public int sortOrder;
 
+    /// <summary>When false the pointer passes through the whole canvas, as for labels floating over the world.</summary>
+    public bool takesPointer = true;
+
     /// <summary>Pixels per canvas unit of a screen canvas, as of the last layout.</summary>
     public float Scale { get; internal set; } = 0.5f;
 

@@ -164,7 +164,7 @@ public sealed partial class UiSystem
             }
             else
                 continue;
-            var state = new PaintState(null, 1f, true, true);
+            var state = new PaintState(null, 1f, true, canvas.takesPointer);
             PaintNode(canvas.Object, rect, state, own: true, canvas);
         }
     }
