@@ -109,6 +109,7 @@ public sealed partial class World
         Time.FrameCount++;
 
         Input.BeginFrame();
+        Ui.ProcessInput();
         RunFirstFrameCalls();
         RunPhysics(delta);
         Time.Delta = delta;

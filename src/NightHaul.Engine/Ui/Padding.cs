@@ -1,0 +1,12 @@
+namespace NightHaul.Engine;
+
+/// <summary>Space kept free inside a rectangle, in canvas units.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public Padding(float all)
+        : this(all, all, all, all) { }
+
+    public float Horizontal => Left + Right;
+
+    public float Vertical => Top + Bottom;
+}
