@@ -133,7 +133,14 @@ public sealed class NavAgent : Component
     /// <summary>Moves the agent to the ground nearest to point at once, keeping its destination.</summary>
     public bool Warp(Vector3 point)
     {
-        if (!IsActiveAndEnabled || !point.IsFinite() || !Attach() || !NavigationWorld.Snap(Grid!, point, out Vector2 ground))
+        if (!IsActiveAndEnabled || !point.IsFinite() || !Attach())
+            return false;
+        // Ground of the agent's own region comes first, so a warp does not carry it into a closed-off place.
+        var grid = Grid!;
+        if (
+            !grid.Nearest(point.XZ(), region, NavigationWorld.SnapDistance, out Vector2 ground)
+            && !NavigationWorld.Snap(grid, point, out ground)
+        )
             return false;
         Place(ground);
         currentSpeed = 0f;
@@ -188,6 +195,9 @@ public sealed class NavAgent : Component
 
     internal Vector2 Ground => position.XZ();
 
+    /// <summary>Unit direction of travel along the path; zero when standing.</summary>
+    internal Vector2 Heading { get; private set; }
+
     internal void Push(Vector2 offset) => push += offset;
 
     /// <summary>Follows the path for one frame, before agents are pushed apart.</summary>
@@ -195,6 +205,7 @@ public sealed class NavAgent : Component
     {
         push = Vector2.Zero;
         PushWeight = 0f;
+        Heading = Vector2.Zero;
         if (!Attach())
         {
             Velocity = DesiredVelocity = Vector3.Zero;
@@ -226,6 +237,7 @@ public sealed class NavAgent : Component
         Walk(step);
         Velocity = delta > 0f ? (position - before) / delta : Vector3.Zero;
         DesiredVelocity = next < corners.Count ? (corners[next] - position).Flat().Normalized() * speed : Vector3.Zero;
+        Heading = (DesiredVelocity / speed).XZ();
         PushWeight = MathX.Clamp01((travel - step) / (4f * radius + 0.01f));
     }
 
@@ -236,7 +248,7 @@ public sealed class NavAgent : Component
             return;
         if (push != Vector2.Zero)
         {
-            float cap = speed * delta * 0.5f;
+            float cap = speed * delta * 0.75f;
             if (push.Length() > cap)
                 push = push.Normalized() * cap;
             Vector3 before = position;
@@ -347,6 +359,8 @@ public sealed class NavAgent : Component
         position = written = now;
         if (NavigationWorld.Snap(Grid!, now, out Vector2 ground))
             Place(ground);
+        else
+            region = -1;
         if (hasRequest)
             Repath();
     }

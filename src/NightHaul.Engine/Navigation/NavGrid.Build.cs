@@ -4,6 +4,8 @@ namespace NightHaul.Engine;
 
 internal sealed partial class NavGrid
 {
+    private const float HalfDiagonal = 0.70710678f;
+
     /// <summary>A surface's settings for one build.</summary>
     public readonly record struct Settings(
         Vector2 Min,
@@ -19,7 +21,8 @@ internal sealed partial class NavGrid
     /// <summary>
     /// Rasterises the footprints: those whose top lies within a step of the ground are floor and lift the ground to
     /// their top; those that reach into the band from a step up to the agent's height block every cell whose
-    /// centre is closer than the agent's radius (plus half a cell, so that the whole square stays clear).
+    /// centre is closer than the agent's radius plus half a cell's diagonal, so that no point of a walkable square
+    /// comes closer than the radius.
     /// </summary>
     public static NavGrid Build(in Settings settings, IReadOnlyList<NavFootprint> footprints)
     {
@@ -35,7 +38,7 @@ internal sealed partial class NavGrid
 
         float stepTop = settings.GroundY + settings.StepHeight;
         float headTop = settings.GroundY + settings.AgentHeight;
-        float clearance = settings.AgentRadius + cell * 0.5f;
+        float clearance = settings.AgentRadius + cell * HalfDiagonal;
         foreach (var footprint in footprints)
         {
             if (footprint.Top <= stepTop && footprint.Top >= settings.GroundY - settings.StepHeight)

@@ -22,6 +22,7 @@ public sealed class NavigationWorld(World world)
 
     private readonly List<NavSurface> surfaces = [];
     private readonly List<NavAgent> agents = [];
+    private readonly List<NavObstacle> obstacles = [];
 
     internal World World { get; } = world;
 
@@ -49,6 +50,14 @@ public sealed class NavigationWorld(World world)
     }
 
     internal void Remove(NavAgent agent) => agents.Remove(agent);
+
+    internal void Add(NavObstacle obstacle)
+    {
+        if (!obstacles.Contains(obstacle))
+            obstacles.Add(obstacle);
+    }
+
+    internal void Remove(NavObstacle obstacle) => obstacles.Remove(obstacle);
 
     /// <summary>A built surface of the type (any type when negative), preferring one whose ground holds the point.</summary>
     internal NavSurface? SurfaceFor(int agentTypeID, Vector3 point)
@@ -95,13 +104,49 @@ public sealed class NavigationWorld(World world)
         foreach (var agent in live)
             agent.Advance(delta);
         Separate(live, delta);
+        KeepOutOfObstacles(live, delta);
         foreach (var agent in live)
             agent.Commit(delta);
     }
 
+    private void KeepOutOfObstacles(NavAgent[] live, float delta)
+    {
+        if (delta <= 0f || obstacles.Count == 0)
+            return;
+        foreach (var obstacle in obstacles)
+        {
+            Vector2 at = obstacle.Ground;
+            float reach = obstacle.Reach;
+            foreach (var agent in live)
+            {
+                if (!agent.Separates || agent.PushWeight <= 0f)
+                    continue;
+                Vector2 d = agent.Ground - at;
+                float distance = d.Length();
+                float overlap = reach + agent.radius - distance;
+                if (overlap > 0f && distance > 1e-5f)
+                    agent.Push(Sidestep(agent, d / distance) * (overlap * agent.PushWeight));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The direction to push an agent away from something: straight away when it is behind, but only sideways
+    /// when it is ahead, so that the agent steps round it instead of being held back.
+    /// </summary>
+    private static Vector2 Sidestep(NavAgent agent, Vector2 away)
+    {
+        Vector2 heading = agent.Heading;
+        float along = Vector2.Dot(away, heading);
+        if (along >= 0f)
+            return away;
+        Vector2 side = away - heading * along;
+        return side.LengthSquared() > 1e-6f ? Vector2.Normalize(side) : new Vector2(-heading.Y, heading.X);
+    }
+
     /// <summary>
     /// Pushes overlapping agents apart. Only agents under way are pushed, and less as they near their end, so a
-    /// crowd never keeps anyone from arriving; a push is capped below the agent's speed, so it never stops one.
+    /// crowd never keeps anyone from arriving; a push from ahead only moves an agent sideways, so it never stops one.
     /// </summary>
     private static void Separate(NavAgent[] live, float delta)
     {
@@ -127,8 +172,8 @@ public sealed class NavigationWorld(World world)
                 Vector2 away = distance > 1e-5f ? d / distance : new Vector2(MathF.Cos(i * 2.39996f), MathF.Sin(i * 2.39996f));
                 float overlap = reach - distance;
                 float share = a.PushWeight + b.PushWeight;
-                a.Push(away * (overlap * 0.5f * a.PushWeight / share));
-                b.Push(-away * (overlap * 0.5f * b.PushWeight / share));
+                a.Push(Sidestep(a, away) * (overlap * 0.5f * a.PushWeight / share));
+                b.Push(Sidestep(b, -away) * (overlap * 0.5f * b.PushWeight / share));
             }
         }
     }

@@ -58,8 +58,8 @@ public class NavAgentTests
 
         level.World.StepUntil(() => agent.HasPath && agent.RemainingDistance == 0f, 20f);
         Vector3 end = agent.Transform.Position;
-        // Outside the west wall (x 9.5 to 10), a radius and half a cell away from it.
-        Assert.InRange(end.X, 9.5f - 0.5f - 0.25f, 9.5f - 0.5f);
+        // Outside the west wall (x 9.5 to 10), at least a radius away from it and at most about two cells more.
+        Assert.InRange(end.X, 9.5f - 0.5f - 0.45f, 9.5f - 0.5f);
         Assert.InRange(end.Z, -0.2f, 0.2f);
         level.World.StepFrames(60);
         Assert.Equal(end, agent.Transform.Position);
@@ -245,5 +245,35 @@ public class NavAgentTests
         Assert.True(level.World.StepUntil(() => NavLevel.Flat(agent.Transform.Position, new Vector3(5, 0, 3)) < 0.01f, 10f));
         Assert.True(NavLevel.Flat(early.Transform.Position, new Vector3(5, 0, 0)) < 0.01f);
         Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void AgentStepsRoundAnObstacleAndAStandingAgentInItsWay()
+    {
+        var level = new NavLevel();
+        level.Room(-10, -5, 10, 5);
+        level.Surface();
+        var statue = level.World.Spawn(new SceneObject("Statue"));
+        statue.Add(new NavObstacle { radius = 0.6f });
+        var guard = level.Agent(new Vector3(4, 0, 0));
+        var walker = level.Agent(new Vector3(-6, 0, 0));
+        var goal = new Vector3(8, 0, 0);
+        walker.SetDestination(goal);
+
+        float nearStatue = float.MaxValue,
+            nearGuard = float.MaxValue;
+        bool arrived = level.World.StepUntil(
+            () =>
+            {
+                nearStatue = MathF.Min(nearStatue, NavLevel.Flat(walker.Transform.Position, Vector3.Zero));
+                nearGuard = MathF.Min(nearGuard, NavLevel.Flat(walker.Transform.Position, guard.Transform.Position));
+                return NavLevel.Flat(walker.Transform.Position, goal) < 0.01f;
+            },
+            10f
+        );
+        Assert.True(arrived);
+        Assert.True(nearStatue > 0.6f, $"walked into the obstacle ({nearStatue})");
+        Assert.True(nearGuard > 0.5f, $"walked through the standing agent ({nearGuard})");
+        Assert.Equal(new Vector3(4, 0, 0), guard.Transform.Position);
     }
 }
