@@ -114,19 +114,24 @@ internal sealed partial class NavGrid
         cellPath.Reverse();
     }
 
+    /// <summary>
+    /// The octile distance, a hair long: on an open grid every cell between start and end has the same estimated
+    /// total, and the hair makes the search prefer the cells nearer the end instead of visiting them all.
+    /// </summary>
     private static float Heuristic(int x, int z, int ex, int ez)
     {
         int dx = Math.Abs(x - ex),
             dz = Math.Abs(z - ez);
-        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * 1.001f;
     }
 
     /// <summary>
-    /// Pulls the cell chain tight: from each corner the walk goes straight to the farthest point it can see along
-    /// the chain, so a path has a corner only where something is in the way.
+    /// Pulls the cell chain tight: from each corner the walk goes straight to the farthest turn of the chain that
+    /// it can see, so a path has a corner only where something is in the way.
     /// </summary>
     private void Smooth(Vector2 start, Vector2 end, List<Vector3> corners)
     {
+        KeepTurns();
         Vector2 anchor = start;
         for (int k = 0; k < cellPath.Count; k++)
         {
@@ -137,6 +142,24 @@ internal sealed partial class NavGrid
             corners.Add(On(anchor));
         }
         Tighten(corners, end);
+    }
+
+    /// <summary>Drops the cells of the chain where it runs straight on; every leg between turns is clear.</summary>
+    private void KeepTurns()
+    {
+        int kept = 0;
+        for (int i = 0; i < cellPath.Count; i++)
+        {
+            if (i > 0 && i + 1 < cellPath.Count)
+            {
+                Vector2 inward = cellPath[i] - cellPath[i - 1],
+                    outward = cellPath[i + 1] - cellPath[i];
+                if (Vector2.DistanceSquared(inward, outward) < 1e-8f)
+                    continue;
+            }
+            cellPath[kept++] = cellPath[i];
+        }
+        cellPath.RemoveRange(kept, cellPath.Count - kept);
     }
 
     /// <summary>

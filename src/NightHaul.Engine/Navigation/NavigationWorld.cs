@@ -15,7 +15,7 @@ namespace NightHaul.Engine;
 public sealed class NavigationWorld(World world)
 {
     /// <summary>Cells a frame may search in full plans; one plan that starts within it always finishes.</summary>
-    public const int PlanBudget = 30_000;
+    public const int PlanBudget = 8_000;
 
     /// <summary>How far a point off the ground is looked for on it, when an agent or a path starts there.</summary>
     internal const float SnapDistance = 5f;
