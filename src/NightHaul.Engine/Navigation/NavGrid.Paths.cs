@@ -115,14 +115,15 @@ internal sealed partial class NavGrid
     }
 
     /// <summary>
-    /// The octile distance, a hair long: on an open grid every cell between start and end has the same estimated
-    /// total, and the hair makes the search prefer the cells nearer the end instead of visiting them all.
+    /// The octile distance, a tenth long. Exact, it would tie every cell between start and end on open ground and
+    /// the search would visit them all; a tenth long, the search heads for the end and visits a few times fewer
+    /// cells through rooms, for paths at most a tenth longer than the shortest (smoothing takes most of that back).
     /// </summary>
     private static float Heuristic(int x, int z, int ex, int ez)
     {
         int dx = Math.Abs(x - ex),
             dz = Math.Abs(z - ez);
-        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * 1.001f;
+        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * 1.1f;
     }
 
     /// <summary>
