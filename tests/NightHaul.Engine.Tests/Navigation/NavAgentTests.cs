@@ -149,14 +149,20 @@ public class NavAgentTests
             level.World.Step(1 / 60f);
         }
 
-        for (int frame = 0; frame < 120; frame++)
-            Frame(frame);
-        const int measured = 600;
-        long started = Stopwatch.GetTimestamp();
-        for (int frame = 120; frame < 120 + measured; frame++)
-            Frame(frame);
-        double perFrame = Stopwatch.GetElapsedTime(started).TotalMilliseconds / measured;
-        Assert.True(perFrame < 1.0, $"{perFrame:F3} ms per frame");
+        // The median of several windows, so that warming up and a busy machine do not decide the figure.
+        int frames = 0;
+        for (; frames < 300; frames++)
+            Frame(frames);
+        var windows = new List<double>();
+        for (int window = 0; window < 7; window++)
+        {
+            long started = Stopwatch.GetTimestamp();
+            for (int end = frames + 100; frames < end; frames++)
+                Frame(frames);
+            windows.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds / 100);
+        }
+        windows.Sort();
+        Assert.True(windows[3] < 1.0, $"{windows[3]:F3} ms per frame");
 
         crew.BuildNavMesh();
         enemies.BuildNavMesh();
@@ -166,7 +172,7 @@ public class NavAgentTests
         );
         // Everyone is still on the ground and got somewhere near the robber.
         Assert.All(agents, a => Assert.True(a.IsOnNavMesh));
-        Assert.True(agents.Count(a => NavLevel.Flat(a.Transform.Position, Robber(120 + measured)) < 8f) > 40);
+        Assert.True(agents.Count(a => NavLevel.Flat(a.Transform.Position, Robber(frames)) < 8f) > 40);
     }
 
     /// <summary>A 36 × 36 building of four rooms joined by doorways 4 wide, round a solid core.</summary>
