@@ -55,7 +55,6 @@ public sealed class NavAgent : Component
     private int surfaceVersion;
     private int region = -1;
     private float currentSpeed;
-    private float remaining;
     private Vector2 push;
 
     private NavigationWorld? Navigation => Object.World?.Navigation;
@@ -116,7 +115,10 @@ public sealed class NavAgent : Component
     {
         if (!IsActiveAndEnabled || !target.IsFinite())
             return false;
+        // Compared with the goal the path was made for, so that a goal creeping a little each frame still counts.
         bool moved = !hasRequest || (target - requested).Flat().LengthSquared() > SameGoal * SameGoal;
+        if (!moved && corners.Count > 0 && !replan)
+            return true;
         requested = target;
         hasRequest = true;
         if (!Attach())
@@ -124,8 +126,6 @@ public sealed class NavAgent : Component
             replan = true;
             return false;
         }
-        if (!moved && corners.Count > 0)
-            return true;
         Repath();
         return corners.Count > 0 || replan;
     }
@@ -219,8 +219,7 @@ public sealed class NavAgent : Component
             Stand();
             return;
         }
-        remaining = PathRemaining();
-        float travel = remaining - stoppingDistance;
+        float travel = PathRemaining() - stoppingDistance;
         if (travel <= 0f || speed <= 0f)
         {
             Stand();

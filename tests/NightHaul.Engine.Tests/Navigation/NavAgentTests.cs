@@ -41,6 +41,19 @@ public class NavAgentTests
         Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
         // It turned toward travel on the way.
         Assert.True(Vector3.Dot(agent.Transform.Forward, Vector3.Normalize((goal - new Vector3(-6, 0, -5)).Flat())) > 0.9f);
+
+        // A goal that creeps by less than a hundredth a frame is followed all the same.
+        for (int i = 1; i <= 120; i++)
+        {
+            agent.SetDestination(goal + new Vector3(0.005f * i, 0, 0));
+            level.World.Step(frame);
+        }
+        level.World.StepFrames(60, frame);
+        Assert.InRange(
+            NavLevel.Flat(agent.Transform.Position, goal + new Vector3(0.6f, 0, 0)),
+            stoppingDistance - 0.6f,
+            stoppingDistance + 0.01f
+        );
     }
 
     [Fact]
