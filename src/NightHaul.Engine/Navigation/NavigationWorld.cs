@@ -23,6 +23,7 @@ public sealed class NavigationWorld(World world)
     private readonly List<NavSurface> surfaces = [];
     private readonly List<NavAgent> agents = [];
     private readonly List<NavObstacle> obstacles = [];
+    private NavAgent[] stepping = [];
 
     internal World World { get; } = world;
 
@@ -35,29 +36,23 @@ public sealed class NavigationWorld(World world)
 
     internal bool CanPlan => PlanWork < PlanBudget;
 
-    internal void Add(NavSurface surface)
-    {
-        if (!surfaces.Contains(surface))
-            surfaces.Add(surface);
-    }
+    internal void Add(NavSurface surface) => AddOnce(surfaces, surface);
 
     internal void Remove(NavSurface surface) => surfaces.Remove(surface);
 
-    internal void Add(NavAgent agent)
-    {
-        if (!agents.Contains(agent))
-            agents.Add(agent);
-    }
+    internal void Add(NavAgent agent) => AddOnce(agents, agent);
 
     internal void Remove(NavAgent agent) => agents.Remove(agent);
 
-    internal void Add(NavObstacle obstacle)
-    {
-        if (!obstacles.Contains(obstacle))
-            obstacles.Add(obstacle);
-    }
+    internal void Add(NavObstacle obstacle) => AddOnce(obstacles, obstacle);
 
     internal void Remove(NavObstacle obstacle) => obstacles.Remove(obstacle);
+
+    private static void AddOnce<T>(List<T> list, T item)
+    {
+        if (!list.Contains(item))
+            list.Add(item);
+    }
 
     /// <summary>A built surface of the type (any type when negative), preferring one whose ground holds the point.</summary>
     internal NavSurface? SurfaceFor(int agentTypeID, Vector3 point)
@@ -100,12 +95,15 @@ public sealed class NavigationWorld(World world)
     internal void Update(float delta)
     {
         PlanWork = 0;
-        var live = agents.ToArray();
-        foreach (var agent in live)
+        // A copy, so the list may change under the agents' feet; reused, so a frame allocates nothing.
+        if (stepping.Length != agents.Count)
+            stepping = new NavAgent[agents.Count];
+        agents.CopyTo(stepping);
+        foreach (var agent in stepping)
             agent.Advance(delta);
-        Separate(live, delta);
-        KeepOutOfObstacles(live, delta);
-        foreach (var agent in live)
+        Separate(stepping, delta);
+        KeepOutOfObstacles(stepping, delta);
+        foreach (var agent in stepping)
             agent.Commit(delta);
     }
 
