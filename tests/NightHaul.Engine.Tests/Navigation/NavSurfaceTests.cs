@@ -24,6 +24,15 @@ public class NavSurfaceTests
         crate.Transform.Rotation = QuaternionX.Yaw(45);
         crate.Add(new BoxCollider());
         level.World.Spawn(crate);
+        // A pillar and a ball, each 0.5 round, that reach into the band an agent walks through.
+        var pillar = new SceneObject("Pillar");
+        pillar.Transform.Position = new Vector3(-8, 1, 3);
+        pillar.Add(new CapsuleCollider());
+        level.World.Spawn(pillar);
+        var ball = new SceneObject("Ball");
+        ball.Transform.Position = new Vector3(-8, 0.5f, -3);
+        ball.Add(new SphereCollider());
+        level.World.Spawn(ball);
         var surface = level.World.Spawn(new SceneObject("Surface")).Add(new NavSurface { layerMask = ~(1 << 5) });
         surface.BuildNavMesh();
 
@@ -36,6 +45,11 @@ public class NavSurfaceTests
         Assert.True(NavSurface.SamplePosition(new Vector3(7, 0, 0), 3f, out var hit));
         Assert.InRange(NavLevel.Flat(hit.Position, new Vector3(7, 0, 0)), 1f, 0.71f + 0.5f + 0.36f);
         Assert.False(NavSurface.SamplePosition(new Vector3(7, 0, 0), 1f, out _));
+        foreach (var round in new[] { pillar, ball })
+        {
+            Assert.True(NavSurface.SamplePosition(round.Transform.Position.WithY(0), 3f, out hit));
+            Assert.InRange(NavLevel.Flat(hit.Position, round.Transform.Position), 1f, 1.36f);
+        }
         Assert.True(NavSurface.CalculatePath(new Vector3(5.5f, 0, 0), new Vector3(8.5f, 0, 0), path));
         Assert.True(path.Corners.Count > 2, "went through the crate");
     }
