@@ -5,5 +5,8 @@ public sealed class UiSystem(World world)
 {
     internal World World { get; } = world;
 
+    /// <summary>The interface as triangles after this frame's layout, drawn by the host over the world.</summary>
+    internal DrawList2D DrawList { get; } = new();
+
     internal void Layout(float realDelta) { }
 }

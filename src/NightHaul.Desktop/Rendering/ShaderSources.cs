@@ -1,0 +1,159 @@
+namespace NightHaul.Desktop;
+
+/// <summary>GLSL 3.30 sources. Matrices arrive as System.Numerics lays them out, so they multiply on the left.</summary>
+internal static class ShaderSources
+{
+    /// <summary>Shared by the lit, outline and shadow passes, so a skinned character bends the same in all three.</summary>
+    public const string MeshVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec2 aUv;
+        layout(location = 4) in vec4 aBones;
+        layout(location = 5) in vec4 aWeights;
+        uniform mat4 uModel;
+        uniform mat4 uViewProj;
+        uniform bool uSkinned;
+        uniform mat4 uBones[40];
+        uniform float uExtrude;
+        out vec3 vWorld;
+        out vec3 vLocal;
+        out vec3 vNormal;
+        out vec4 vColor;
+        out vec2 vUv;
+        void main() {
+            mat4 m = uModel;
+            if (uSkinned) {
+                m = uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
+                  + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
+            }
+            vec4 world = m * vec4(aPos, 1.0);
+            vec3 n = normalize(mat3(m) * aNormal);
+            world.xyz += n * uExtrude;
+            vWorld = world.xyz;
+            vLocal = aPos;
+            vNormal = n;
+            vColor = aColor;
+            vUv = aUv;
+            gl_Position = uViewProj * world;
+        }
+        """;
+
+    /// <summary>
+    /// Modes: 0 lit, 1 unlit, 2 transparent, 3 additive, 4 outline. Output is premultiplied; additive writes alpha 0
+    /// so one blend function serves every mode.
+    /// </summary>
+    public const string MeshFragment = """
+        #version 330 core
+        in vec3 vWorld;
+        in vec3 vLocal;
+        in vec3 vNormal;
+        in vec4 vColor;
+        in vec2 vUv;
+        uniform int uMode;
+        uniform vec4 uColor;
+        uniform sampler2D uTex;
+        uniform vec3 uEmission;
+        uniform vec3 uAmbient;
+        uniform vec3 uSunDir;
+        uniform vec3 uSunColor;
+        uniform int uPointCount;
+        uniform vec4 uPointPos[4];
+        uniform vec3 uPointColor[4];
+        uniform int uShadowTaps;
+        uniform sampler2DShadow uShadowMap;
+        uniform mat4 uShadowViewProj;
+        uniform float uShadowTexel;
+        uniform float uShadowOffset;
+        uniform float uDissolve;
+        uniform vec3 uDissolveEdge;
+        out vec4 fragColor;
+
+        float hash(vec3 p) {
+            p = fract(p * 0.3183099 + vec3(0.71, 0.113, 0.419));
+            p *= 17.0;
+            return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
+        }
+
+        float noise(vec3 x) {
+            vec3 i = floor(x);
+            vec3 f = fract(x);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x),
+                           mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                           mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+
+        float sunShadow(vec3 n) {
+            if (uShadowTaps == 0) return 1.0;
+            vec4 c = uShadowViewProj * vec4(vWorld + n * uShadowOffset, 1.0);
+            vec3 p = c.xyz / c.w * 0.5 + 0.5;
+            if (p.z >= 1.0 || p.x <= 0.0 || p.y <= 0.0 || p.x >= 1.0 || p.y >= 1.0) return 1.0;
+            if (uShadowTaps == 1) return texture(uShadowMap, p);
+            float o = uShadowTexel * 1.2;
+            return 0.25 * (texture(uShadowMap, p + vec3(-o, -o, 0)) + texture(uShadowMap, p + vec3(o, -o, 0))
+                         + texture(uShadowMap, p + vec3(-o, o, 0)) + texture(uShadowMap, p + vec3(o, o, 0)));
+        }
+
+        void main() {
+            vec3 glow = uEmission;
+            if (uDissolve > 0.0) {
+                float n = noise(vLocal * 5.0) * 0.7 + noise(vLocal * 13.0) * 0.3;
+                if (n < uDissolve * 1.08) discard;
+                glow += uDissolveEdge * 2.5 * (1.0 - smoothstep(0.0, 0.07, n - uDissolve * 1.08));
+            }
+            if (uMode == 4) { fragColor = vec4(uColor.rgb, 1.0); return; }
+            vec4 base = uColor * vColor * texture(uTex, vUv);
+            vec3 rgb = base.rgb;
+            if (uMode != 1 && uMode != 3) {
+                vec3 n = normalize(vNormal);
+                // Wrapped lighting keeps the shaded side soft and warm instead of black.
+                float sun = dot(n, -uSunDir) * 0.5 + 0.5;
+                vec3 light = uAmbient + uSunColor * (sun * sun) * mix(0.35, 1.0, sunShadow(n));
+                for (int i = 0; i < uPointCount; i++) {
+                    vec3 d = uPointPos[i].xyz - vWorld;
+                    float k = clamp(1.0 - dot(d, d) / (uPointPos[i].w * uPointPos[i].w), 0.0, 1.0);
+                    float wrap = dot(n, normalize(d)) * 0.5 + 0.5;
+                    light += uPointColor[i] * (k * k * wrap);
+                }
+                rgb *= light;
+            }
+            rgb += glow;
+            if (uMode == 2) fragColor = vec4(rgb * base.a, base.a);
+            else if (uMode == 3) fragColor = vec4(rgb * base.a, 0.0);
+            else fragColor = vec4(rgb, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330 core
+        void main() { }
+        """;
+
+    /// <summary>Particles, ribbons and the interface: textured, premultiplied, in whatever space the matrix maps.</summary>
+    public const string SpriteVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uViewProj;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main() {
+            vUv = aUv;
+            vColor = aColor;
+            gl_Position = uViewProj * vec4(aPos, 1.0);
+        }
+        """;
+
+    public const string SpriteFragment = """
+        #version 330 core
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uTex;
+        out vec4 fragColor;
+        void main() { fragColor = texture(uTex, vUv) * vColor; }
+        """;
+}
