@@ -22,6 +22,9 @@ internal sealed unsafe class FrameTarget(GL gl) : IDisposable
     /// <summary>The resolved picture, sampled by whatever shows it.</summary>
     public uint Color { get; private set; }
 
+    /// <summary>The framebuffer drawn into, multisampled when <see cref="Samples"/> is above one.</summary>
+    public uint DrawFramebuffer => drawFbo;
+
     /// <summary>The framebuffer that holds the final picture once <see cref="Resolve"/> has run.</summary>
     public uint ResolvedFramebuffer => Samples > 1 ? resolveFbo : drawFbo;
 

@@ -7,6 +7,7 @@ namespace NightHaul.Desktop;
 internal sealed class MeshCache(GL gl) : IDisposable
 {
     private readonly Dictionary<Mesh, (GpuMesh gpu, long usedFrame)> meshes = [];
+    private readonly Dictionary<Mesh, GpuMesh?> coarse = [];
     private readonly List<MeshVertex> scratch = [];
     private readonly List<Mesh> stale = [];
     private long frame;
@@ -21,9 +22,33 @@ internal sealed class MeshCache(GL gl) : IDisposable
             GpuMesh.Convert(mesh, null, scratch);
             entry.gpu.Upload(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scratch), mesh.Indices);
             entry.gpu.Version = mesh.Version;
+            Replace(mesh, MakeCoarse(mesh));
         }
         meshes[mesh] = (entry.gpu, frame);
         return entry.gpu;
+    }
+
+    /// <summary>The cheaper copy for the shadow pass; the mesh itself when it is already small.</summary>
+    public GpuMesh GetCoarse(Mesh mesh)
+    {
+        var full = Get(mesh);
+        return coarse.TryGetValue(mesh, out var stand) && stand is not null ? stand : full;
+    }
+
+    private GpuMesh? MakeCoarse(Mesh mesh)
+    {
+        if (CoarseMesh.Of(mesh, scratch) is not var (vertices, indices))
+            return null;
+        var gpu = new GpuMesh(gl);
+        gpu.Upload(vertices, indices);
+        return gpu;
+    }
+
+    private void Replace(Mesh mesh, GpuMesh? stand)
+    {
+        if (coarse.TryGetValue(mesh, out var old))
+            old?.Dispose();
+        coarse[mesh] = stand;
     }
 
     public void EndFrame()
@@ -39,6 +64,8 @@ internal sealed class MeshCache(GL gl) : IDisposable
         {
             meshes[mesh].gpu.Dispose();
             meshes.Remove(mesh);
+            Replace(mesh, null);
+            coarse.Remove(mesh);
         }
     }
 
@@ -46,6 +73,9 @@ internal sealed class MeshCache(GL gl) : IDisposable
     {
         foreach (var entry in meshes.Values)
             entry.gpu.Dispose();
+        foreach (var stand in coarse.Values)
+            stand?.Dispose();
         meshes.Clear();
+        coarse.Clear();
     }
 }

@@ -13,6 +13,8 @@ internal sealed unsafe partial class Renderer
     private Frustum frustum;
     private Vector3 eye;
     private Matrix4x4 viewProjection;
+    private Material? lastMaterial;
+    private int lastMaterialVersion;
 
     private void DrawCamera(Camera camera, FrameTarget target, RenderQuality quality)
     {
@@ -36,9 +38,10 @@ internal sealed unsafe partial class Renderer
         var sun = FindSun(graphics.Lights);
         bool shadows = quality.ShadowMapSize > 0 && sun is { shadows: true };
         Matrix4x4 lightViewProjection = Matrix4x4.Identity;
+        float shadowOffset = 0f;
         if (shadows)
         {
-            lightViewProjection = DrawShadowMap(camera, sun!, quality.ShadowMapSize);
+            (lightViewProjection, shadowOffset) = DrawShadowMap(camera, sun!, quality.ShadowMapSize);
             target.BindForDrawing();
         }
 
@@ -58,18 +61,23 @@ internal sealed unsafe partial class Renderer
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
 
-        meshProgram.Use();
-        meshProgram.Set("uViewProj", viewProjection);
-        SetLights(camera, sun, graphics.Lights);
-        meshProgram.Set("uShadowTaps", shadows ? (quality.SoftShadows ? 4 : 1) : 0);
-        if (shadows)
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[meshProgram, dissolveProgram])
         {
-            meshProgram.Set("uShadowViewProj", lightViewProjection);
-            meshProgram.Set("uShadowTexel", 1f / quality.ShadowMapSize);
-            gl.ActiveTexture(TextureUnit.Texture1);
-            gl.BindTexture(TextureTarget.Texture2D, shadowMap.Depth);
-            gl.ActiveTexture(TextureUnit.Texture0);
+            program.Use();
+            program.Set("uViewProj", viewProjection);
+            SetLights(program, camera, sun, graphics.Lights);
+            program.Set("uShadowTaps", shadows ? (quality.SoftShadows ? 4 : 1) : 0);
+            if (!shadows)
+                continue;
+            program.Set("uShadowViewProj", lightViewProjection);
+            program.Set("uShadowTexel", 1f / quality.ShadowMapSize);
+            program.Set("uShadowOffset", shadowOffset);
         }
+        outlineProgram.Use();
+        outlineProgram.Set("uViewProj", viewProjection);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, shadows ? shadowMap.Depth : 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -96,11 +104,11 @@ internal sealed unsafe partial class Renderer
         return sun;
     }
 
-    private void SetLights(Camera camera, Light? sun, IReadOnlyList<Light> lights)
+    private void SetLights(ShaderProgram program, Camera camera, Light? sun, IReadOnlyList<Light> lights)
     {
-        meshProgram.Set("uAmbient", Rgb(camera.ambient));
-        meshProgram.Set("uSunDir", sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.Direction));
-        meshProgram.Set("uSunColor", sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
+        program.Set("uAmbient", Rgb(camera.ambient));
+        program.Set("uSunDir", sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.Direction));
+        program.Set("uSunColor", sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
         int count = 0;
         foreach (var light in lights)
         {
@@ -115,11 +123,11 @@ internal sealed unsafe partial class Renderer
             pointColors[count] = Rgb(light.color) * light.intensity;
             count++;
         }
-        meshProgram.Set("uPointCount", count);
+        program.Set("uPointCount", count);
         if (count > 0)
         {
-            meshProgram.Set("uPointPos", pointPositions.AsSpan(0, count));
-            meshProgram.Set("uPointColor", pointColors.AsSpan(0, count));
+            program.Set("uPointPos", pointPositions.AsSpan(0, count));
+            program.Set("uPointColor", pointColors.AsSpan(0, count));
         }
     }
 
@@ -164,24 +172,36 @@ internal sealed unsafe partial class Renderer
         return mesh.Bounds.Transformed(r.Transform.LocalToWorld);
     }
 
+    /// <summary>
+    /// Moving things first, so the floor under them is rejected by depth before it is shaded; dissolving materials
+    /// last, in the one program that can cut holes.
+    /// </summary>
     private void DrawOpaque()
     {
-        foreach (var batch in statics.All)
+        foreach (bool dissolving in (ReadOnlySpan<bool>)[false, true])
         {
-            if (batch.Material.Shading is Shading.Transparent or Shading.Additive || !frustum.Sees(batch.Mesh.Bounds))
-                continue;
-            SetMaterial(batch.Material);
-            SetPose(null, Matrix4x4.Identity, meshProgram);
-            SetWinding(batch.Mesh.Inverted);
-            batch.Mesh.Draw();
+            var program = dissolving ? dissolveProgram : meshProgram;
+            program.Use();
+            foreach (var (r, mesh) in opaque)
+                if (r.material.Dissolve > 0f == dissolving)
+                    DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
+            foreach (var batch in statics.All)
+                if (
+                    batch.Material.Dissolve > 0f == dissolving
+                    && batch.Material.Shading is Shading.Lit or Shading.Unlit
+                    && frustum.Sees(batch.Mesh.Bounds)
+                )
+                    DrawMesh(program, batch.Material, null, Matrix4x4.Identity, batch.Mesh);
         }
-        foreach (var (r, mesh) in opaque)
-        {
-            SetMaterial(r.material);
-            SetPose(r, r.Transform.LocalToWorld, meshProgram);
-            SetWinding(mesh.Inverted);
-            mesh.Draw();
-        }
+        lastMaterial = null;
+    }
+
+    private void DrawMesh(ShaderProgram program, Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
+    {
+        SetMaterial(program, material);
+        SetPose(renderer, model, program);
+        SetWinding(mesh.Inverted);
+        mesh.Draw();
     }
 
     /// <summary>
@@ -190,30 +210,27 @@ internal sealed unsafe partial class Renderer
     /// </summary>
     private void DrawOutlines()
     {
+        outlineProgram.Use();
         gl.CullFace(TriangleFace.Front);
-        foreach (var batch in statics.All)
-            if (
-                batch.Material.Outline
-                && batch.Material.Shading == Shading.Lit
-                && batch.Material.Dissolve <= 0f
-                && frustum.Sees(batch.Mesh.Bounds)
-            )
-            {
-                SetOutline(batch.Material);
-                SetPose(null, Matrix4x4.Identity, meshProgram);
-                SetWinding(batch.Mesh.Inverted);
-                batch.Mesh.Draw();
-            }
         foreach (var (r, mesh) in opaque)
-            if (r.material.Outline && r.material.Shading == Shading.Lit && r.material.Dissolve <= 0f)
-            {
-                SetOutline(r.material);
-                SetPose(r, r.Transform.LocalToWorld, meshProgram);
-                SetWinding(mesh.Inverted);
-                mesh.Draw();
-            }
+            if (HasOutline(r.material))
+                DrawOutline(r.material, r, r.Transform.LocalToWorld, mesh);
+        foreach (var batch in statics.All)
+            if (HasOutline(batch.Material) && frustum.Sees(batch.Mesh.Bounds))
+                DrawOutline(batch.Material, null, Matrix4x4.Identity, batch.Mesh);
         gl.CullFace(TriangleFace.Back);
-        meshProgram.Set("uExtrude", 0f);
+    }
+
+    private static bool HasOutline(Material material) => material.Outline && material.Shading == Shading.Lit && material.Dissolve <= 0f;
+
+    private void DrawOutline(Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
+    {
+        var c = material.OutlineColor;
+        outlineProgram.Set("uColor", new Vector4(c.R, c.G, c.B, 1f));
+        outlineProgram.Set("uExtrude", material.OutlineWidth);
+        SetPose(renderer, model, outlineProgram);
+        SetWinding(mesh.Inverted);
+        mesh.Draw();
     }
 
     private void DrawBlended()
@@ -223,20 +240,37 @@ internal sealed unsafe partial class Renderer
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
+        ShaderProgram? current = null;
         foreach (var (r, mesh, _) in blended)
         {
-            SetMaterial(r.material);
-            SetPose(r, r.Transform.LocalToWorld, meshProgram);
-            SetWinding(mesh.Inverted);
-            mesh.Draw();
+            var program = r.material.Dissolve > 0f ? dissolveProgram : meshProgram;
+            if (program != current)
+            {
+                (current = program).Use();
+                lastMaterial = null;
+            }
+            DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
         }
+        foreach (var batch in statics.All)
+            if (batch.Material.Shading is Shading.Transparent or Shading.Additive && frustum.Sees(batch.Mesh.Bounds))
+            {
+                meshProgram.Use();
+                lastMaterial = null;
+                DrawMesh(meshProgram, batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+            }
+        lastMaterial = null;
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
-    private void SetMaterial(Material material)
+    /// <summary>Sends a material's values unless the same material, unchanged, was the last one sent.</summary>
+    private void SetMaterial(ShaderProgram program, Material material)
     {
-        meshProgram.Set(
+        if (material == lastMaterial && material.Version == lastMaterialVersion)
+            return;
+        lastMaterial = material;
+        lastMaterialVersion = material.Version;
+        program.Set(
             "uMode",
             material.Shading switch
             {
@@ -247,21 +281,12 @@ internal sealed unsafe partial class Renderer
             }
         );
         var c = material.Color;
-        meshProgram.Set("uColor", new Vector4(c.R, c.G, c.B, c.A));
-        meshProgram.Set("uEmission", Rgb(material.Emission));
-        meshProgram.Set("uDissolve", material.Dissolve);
-        meshProgram.Set("uDissolveEdge", Rgb(material.DissolveEdge));
-        meshProgram.Set("uExtrude", 0f);
+        program.Set("uColor", new Vector4(c.R, c.G, c.B, c.A));
+        program.Set("uEmission", Rgb(material.Emission));
+        program.Set("uDissolve", material.Dissolve);
+        program.Set("uDissolveEdge", Rgb(material.DissolveEdge));
+        program.Set("uExtrude", 0f);
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture));
-    }
-
-    private void SetOutline(Material material)
-    {
-        var c = material.OutlineColor;
-        meshProgram.Set("uMode", 4);
-        meshProgram.Set("uColor", new Vector4(c.R, c.G, c.B, 1f));
-        meshProgram.Set("uDissolve", 0f);
-        meshProgram.Set("uExtrude", material.OutlineWidth);
     }
 
     /// <summary>A skinned renderer sends its bone palette; anything else its model matrix.</summary>

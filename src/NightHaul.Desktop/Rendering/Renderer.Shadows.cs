@@ -16,9 +16,10 @@ internal sealed unsafe partial class Renderer
 
     /// <summary>
     /// Draws the sun's depth over the ground the camera shows and returns the matrix that maps the world into it.
-    /// Only positions are drawn, so the pass costs far less per triangle than the lit one.
+    /// Only depth is written, so the pass costs far less per triangle than the lit one. The result also tells how far
+    /// receivers push their look-up out along their normals, about one texel, so lit faces do not shadow themselves.
     /// </summary>
-    private Matrix4x4 DrawShadowMap(Camera camera, Light sun, int size)
+    private (Matrix4x4 lightViewProjection, float normalOffset) DrawShadowMap(Camera camera, Light sun, int size)
     {
         shadowMap.Ensure(size);
         Vector3 direction = Vector3.Normalize(sun.Direction);
@@ -72,9 +73,9 @@ internal sealed unsafe partial class Renderer
                 continue;
             if (r.material.Shading is Shading.Transparent or Shading.Additive || r.material.Dissolve >= 0.5f)
                 continue;
-            var mesh = meshes.Get(r.mesh);
-            if (!lightFrustum.Sees(WorldBoundsOf(r, mesh)))
+            if (!lightFrustum.Sees(WorldBoundsOf(r, meshes.Get(r.mesh))))
                 continue;
+            var mesh = meshes.GetCoarse(r.mesh);
             SetPose(r, r.Transform.LocalToWorld, depthProgram);
             SetWinding(mesh.Inverted);
             mesh.Draw();
@@ -82,9 +83,7 @@ internal sealed unsafe partial class Renderer
         flipY = wasFlipped;
         gl.Disable(EnableCap.PolygonOffsetFill);
 
-        meshProgram.Use();
-        meshProgram.Set("uShadowOffset", texel * 1.5f);
-        return lightViewProjection;
+        return (lightViewProjection, texel * 1.5f);
     }
 
     /// <summary>The middle and radius of the ground (and the heads above it) that the camera shows.</summary>

@@ -17,6 +17,8 @@ internal sealed unsafe partial class Renderer : IDisposable
 
     private readonly GL gl;
     private readonly ShaderProgram meshProgram;
+    private readonly ShaderProgram dissolveProgram;
+    private readonly ShaderProgram outlineProgram;
     private readonly ShaderProgram depthProgram;
     private readonly ShaderProgram spriteProgram;
     private readonly MeshCache meshes;
@@ -34,7 +36,13 @@ internal sealed unsafe partial class Renderer : IDisposable
     {
         this.gl = gl;
         meshProgram = new ShaderProgram(gl, ShaderSources.MeshVertex, ShaderSources.MeshFragment);
-        depthProgram = new ShaderProgram(gl, ShaderSources.MeshVertex, ShaderSources.DepthFragment);
+        dissolveProgram = new ShaderProgram(
+            gl,
+            ShaderSources.Dissolving(ShaderSources.MeshVertex),
+            ShaderSources.Dissolving(ShaderSources.MeshFragment)
+        );
+        outlineProgram = new ShaderProgram(gl, ShaderSources.MeshVertex, ShaderSources.OutlineFragment);
+        depthProgram = new ShaderProgram(gl, ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         spriteProgram = new ShaderProgram(gl, ShaderSources.SpriteVertex, ShaderSources.SpriteFragment);
         meshes = new MeshCache(gl);
         targets = new RenderTargets(gl);
@@ -46,9 +54,12 @@ internal sealed unsafe partial class Renderer : IDisposable
         WindowPicture = new FrameTarget(gl);
         effects = new SpriteBatch(gl);
         ui = new SpriteBatch(gl);
-        meshProgram.Use();
-        meshProgram.Set("uTex", 0);
-        meshProgram.Set("uShadowMap", 1);
+        foreach (var lit in (ReadOnlySpan<ShaderProgram>)[meshProgram, dissolveProgram])
+        {
+            lit.Use();
+            lit.Set("uTex", 0);
+            lit.Set("uShadowMap", 1);
+        }
         spriteProgram.Use();
         spriteProgram.Set("uTex", 0);
     }
@@ -72,7 +83,10 @@ internal sealed unsafe partial class Renderer : IDisposable
         int sceneHeight = Math.Max(1, (int)MathF.Round(height * quality.ResolutionScale));
         scene.Ensure(sceneWidth, sceneHeight, quality.Samples);
         scene.BindForDrawing();
-        ClearAll(cameras.Find(c => c.target is null)?.background ?? Color.Hex("#1b1733"));
+        // Whatever no window camera covers shows the interface's ink, not last frame's picture.
+        var first = cameras.Find(c => c.target is null);
+        if (first is not { clearColor: true, viewport: { X: 0, Y: 0, Z: 1, W: 1 } })
+            ClearAll(first?.background ?? Color.Hex("#1b1733"));
         flipY = false;
         foreach (var camera in cameras)
             if (camera.target is null)
@@ -179,6 +193,8 @@ internal sealed unsafe partial class Renderer : IDisposable
     public void Dispose()
     {
         meshProgram.Dispose();
+        dissolveProgram.Dispose();
+        outlineProgram.Dispose();
         depthProgram.Dispose();
         spriteProgram.Dispose();
         meshes.Dispose();

@@ -3,51 +3,70 @@ namespace NightHaul.Desktop;
 /// <summary>GLSL 3.30 sources. Matrices arrive as System.Numerics lays them out, so they multiply on the left.</summary>
 internal static class ShaderSources
 {
-    /// <summary>Shared by the lit, outline and shadow passes, so a skinned character bends the same in all three.</summary>
-    public const string MeshVertex = """
-        #version 330 core
-        layout(location = 0) in vec3 aPos;
-        layout(location = 1) in vec3 aNormal;
-        layout(location = 2) in vec4 aColor;
-        layout(location = 3) in vec2 aUv;
-        layout(location = 4) in vec4 aBones;
-        layout(location = 5) in vec4 aWeights;
+    /// <summary>Shared by the lit and outline passes; its pose is shared with the shadow pass, so a character bends the same in all.</summary>
+    public const string MeshVertex =
+        """
+            #version 330 core
+            layout(location = 0) in vec3 aPos;
+            layout(location = 1) in vec3 aNormal;
+            layout(location = 2) in vec4 aColor;
+            layout(location = 3) in vec2 aUv;
+            layout(location = 4) in vec4 aBones;
+            layout(location = 5) in vec4 aWeights;
+            uniform mat4 uViewProj;
+            uniform float uExtrude;
+            out vec3 vWorld;
+            #ifdef DISSOLVE
+            out vec3 vLocal;
+            #endif
+            out vec3 vNormal;
+            out vec4 vColor;
+            out vec2 vUv;
+
+            """
+        + Pose
+        + """
+
+            void main() {
+                mat4 m = pose();
+                vec4 world = m * vec4(aPos, 1.0);
+                vec3 n = normalize(mat3(m) * aNormal);
+                world.xyz += n * uExtrude;
+                vWorld = world.xyz;
+            #ifdef DISSOLVE
+                vLocal = aPos;
+            #endif
+                vNormal = n;
+                vColor = aColor;
+                vUv = aUv;
+                gl_Position = uViewProj * world;
+            }
+            """;
+
+    /// <summary>Mesh space to world space: the model matrix, or the blend of up to four bones of the palette.</summary>
+    private const string Pose = """
         uniform mat4 uModel;
-        uniform mat4 uViewProj;
         uniform bool uSkinned;
         uniform mat4 uBones[40];
-        uniform float uExtrude;
-        out vec3 vWorld;
-        out vec3 vLocal;
-        out vec3 vNormal;
-        out vec4 vColor;
-        out vec2 vUv;
-        void main() {
-            mat4 m = uModel;
-            if (uSkinned) {
-                m = uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
-                  + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
-            }
-            vec4 world = m * vec4(aPos, 1.0);
-            vec3 n = normalize(mat3(m) * aNormal);
-            world.xyz += n * uExtrude;
-            vWorld = world.xyz;
-            vLocal = aPos;
-            vNormal = n;
-            vColor = aColor;
-            vUv = aUv;
-            gl_Position = uViewProj * world;
+
+        mat4 pose() {
+            if (!uSkinned) return uModel;
+            return uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
+                 + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
         }
         """;
 
     /// <summary>
-    /// Modes: 0 lit, 1 unlit, 2 transparent, 3 additive, 4 outline. Output is premultiplied; additive writes alpha 0
-    /// so one blend function serves every mode.
+    /// Modes: 0 lit, 1 unlit, 2 transparent, 3 additive. Output is premultiplied; additive writes alpha 0 so one
+    /// blend function serves every mode. Only the dissolving variant may discard: any shader that can discard loses
+    /// the early depth test, which on a software rasteriser doubles the cost of everything hidden.
     /// </summary>
     public const string MeshFragment = """
         #version 330 core
         in vec3 vWorld;
+        #ifdef DISSOLVE
         in vec3 vLocal;
+        #endif
         in vec3 vNormal;
         in vec4 vColor;
         in vec2 vUv;
@@ -99,12 +118,11 @@ internal static class ShaderSources
 
         void main() {
             vec3 glow = uEmission;
-            if (uDissolve > 0.0) {
-                float n = noise(vLocal * 5.0) * 0.7 + noise(vLocal * 13.0) * 0.3;
-                if (n < uDissolve * 1.08) discard;
-                glow += uDissolveEdge * 2.5 * (1.0 - smoothstep(0.0, 0.07, n - uDissolve * 1.08));
-            }
-            if (uMode == 4) { fragColor = vec4(uColor.rgb, 1.0); return; }
+        #ifdef DISSOLVE
+            float n = noise(vLocal * 5.0) * 0.7 + noise(vLocal * 13.0) * 0.3;
+            if (n < uDissolve * 1.08) discard;
+            glow += uDissolveEdge * 2.5 * (1.0 - smoothstep(0.0, 0.07, n - uDissolve * 1.08));
+        #endif
             vec4 base = uColor * vColor * texture(uTex, vUv);
             vec3 rgb = base.rgb;
             if (uMode != 1 && uMode != 3) {
@@ -126,6 +144,33 @@ internal static class ShaderSources
             else fragColor = vec4(rgb, 1.0);
         }
         """;
+
+    public const string OutlineFragment = """
+        #version 330 core
+        uniform vec4 uColor;
+        out vec4 fragColor;
+        void main() { fragColor = vec4(uColor.rgb, 1.0); }
+        """;
+
+    /// <summary>The mesh shaders with dissolving switched on; only that variant carries the rest position along.</summary>
+    public static string Dissolving(string source) =>
+        source.Replace("#version 330 core", "#version 330 core\n#define DISSOLVE", StringComparison.Ordinal);
+
+    /// <summary>The shadow pass needs positions alone; the pose is the same as the lit pass, so shadows bend along.</summary>
+    public const string DepthVertex =
+        """
+            #version 330 core
+            layout(location = 0) in vec3 aPos;
+            layout(location = 4) in vec4 aBones;
+            layout(location = 5) in vec4 aWeights;
+            uniform mat4 uViewProj;
+
+            """
+        + Pose
+        + """
+
+            void main() { gl_Position = uViewProj * (pose() * vec4(aPos, 1.0)); }
+            """;
 
     public const string DepthFragment = """
         #version 330 core

@@ -15,11 +15,11 @@ public readonly record struct RenderQuality(int Samples, int ShadowMapSize, bool
 
     private static readonly RenderQuality[] levels =
     [
-        new(4, 2048, true, true, 1f),
-        new(2, 2048, true, true, 1f),
+        new(4, 1024, true, true, 1f),
+        new(2, 1024, true, true, 1f),
         new(1, 1024, true, true, 1f),
         new(1, 1024, false, true, 1f),
-        new(1, 1024, false, false, 0.9f),
+        new(1, 768, false, false, 0.9f),
         new(1, 0, false, false, 0.8f),
         new(1, 0, false, false, 0.7f),
         new(1, 0, false, false, 0.5f),

@@ -6,7 +6,7 @@ public class RenderQualityTests
     public void EachLevelCostsNoMoreThanTheOneBeforeAndOutOfRangeLevelsClamp()
     {
         var best = RenderQuality.For(0);
-        Assert.Equal(new RenderQuality(4, 2048, true, true, 1f), best);
+        Assert.Equal(new RenderQuality(4, 1024, true, true, 1f), best);
         for (int level = 1; level <= RenderQuality.Cheapest; level++)
         {
             var (previous, current) = (RenderQuality.For(level - 1), RenderQuality.For(level));
