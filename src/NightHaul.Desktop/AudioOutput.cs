@@ -14,7 +14,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int Channels = 2;
 
-    private readonly Mixer mixer;
+    private volatile Mixer mixer;
     private readonly SDL_AudioStream* stream;
     private GCHandle self;
     private float[] buffer = new float[4096];
@@ -30,6 +30,13 @@ internal sealed unsafe class AudioOutput : IDisposable
             freq = sampleRate,
         };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(self));
+    }
+
+    /// <summary>The mixer the device plays; a restarted game hands over its new one.</summary>
+    public Mixer Mixer
+    {
+        get => mixer;
+        set => mixer = value;
     }
 
     /// <summary>Opens the device, or returns null (and the game stays silent) when there is none.</summary>

@@ -60,17 +60,18 @@ public static class DesktopHost
         var world = setup.CreateWorld();
         world.Input.ScreenSize = window.PixelSize;
         using var audio = AudioOutput.TryOpen(world.Audio);
-        var pump = new InputPump(window, world.Input);
+        var pump = new InputPump(window);
         var frame = new WindowFrame(renderer);
         long last = Stopwatch.GetTimestamp();
         while (true)
         {
             long started = Stopwatch.GetTimestamp();
-            if (!pump.Pump())
-                return;
             // A scene may hand over to a new world (a restart); the host follows whichever is current.
             world = World.Current ?? world;
-            world.Input.ScreenSize = window.PixelSize;
+            if (audio is not null)
+                audio.Mixer = world.Audio;
+            if (!pump.Pump(world.Input))
+                return;
             float delta = options.FixedFps is int fps and > 0 ? 1f / fps : (float)Stopwatch.GetElapsedTime(last, started).TotalSeconds;
             last = started;
             world.Step(delta);
@@ -96,13 +97,17 @@ public static class DesktopHost
         window.Swap();
     }
 
-    /// <summary>Without vsync (or while minimised) the host waits out the rest of the game's target frame itself.</summary>
+    /// <summary>
+    /// Waits out the rest of the game's target frame. With vsync the swap normally does the waiting, so a little is
+    /// left in hand to not miss the display's beat; some displays (a virtual one) report vsync but never wait.
+    /// </summary>
     private static void Pace(DesktopOptions options, SdlWindow window, bool minimised, long started)
     {
-        if (options.FixedFps is not null || (window.VSync && !minimised))
+        if (options.FixedFps is not null)
             return;
         int rate = Time.TargetFrameRate > 0 ? Time.TargetFrameRate : 60;
-        double left = 1.0 / rate - Stopwatch.GetElapsedTime(started).TotalSeconds;
+        double margin = window.VSync && !minimised ? 0.002 : 0.0;
+        double left = 1.0 / rate - margin - Stopwatch.GetElapsedTime(started).TotalSeconds;
         if (left > 0)
             SDL_DelayPrecise((ulong)(left * 1e9));
     }

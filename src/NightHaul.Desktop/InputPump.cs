@@ -10,17 +10,20 @@ namespace NightHaul.Desktop;
 /// Moves the window's events into the world's input queue. The mouse is pointer 0 and behaves as a finger: it is
 /// only seen while its left button is held. Real touches are pointers 1 and up. Positions are drawable pixels.
 /// </summary>
-internal sealed unsafe class InputPump(SdlWindow window, InputState input)
+internal sealed unsafe class InputPump(SdlWindow window)
 {
     private readonly Dictionary<ulong, int> fingers = [];
+    private InputState input = new();
     private bool mouseHeld;
 
     /// <summary>The window's minimised state; drawing is skipped while it holds.</summary>
     public bool Minimised { get; private set; }
 
-    /// <summary>Takes every waiting event; returns false once the window should close.</summary>
-    public bool Pump()
+    /// <summary>Takes every waiting event into the given input; returns false once the window should close.</summary>
+    public bool Pump(InputState into)
     {
+        input = into;
+        input.ScreenSize = window.PixelSize;
         bool open = true;
         SDL_Event e;
         while (SDL_PollEvent(&e))
