@@ -182,6 +182,8 @@ internal sealed unsafe partial class Renderer
         {
             var program = dissolving ? dissolveProgram : meshProgram;
             program.Use();
+            // Uniforms live in each program and other passes rebind textures, so nothing carries over.
+            lastMaterial = null;
             foreach (var (r, mesh) in opaque)
                 if (r.material.Dissolve > 0f == dissolving)
                     DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
