@@ -20,8 +20,10 @@ internal sealed unsafe partial class Renderer
         effectRuns.Clear();
         Vector3 right = camera.Transform.Right;
         Vector3 up = camera.Transform.Up;
-        foreach (var system in graphics.ParticleSystems)
+        var systems = graphics.ParticleSystems;
+        for (int i = 0; i < systems.Count; i++)
         {
+            var system = systems[i];
             if (system.ParticleCount == 0 || !system.IsActiveAndEnabled)
                 continue;
             sprites.Clear();
@@ -38,8 +40,10 @@ internal sealed unsafe partial class Renderer
             uint texture = system.texture is null ? textures.SoftDot : textures.Get(system.texture);
             effectRuns.Add((Vector3.DistanceSquared(middle, eye), first, effects.Indices.Count - first, texture));
         }
-        foreach (var line in graphics.Lines)
+        var lines = graphics.Lines;
+        for (int i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (line.PositionCount < 2 || !line.IsActiveAndEnabled)
                 continue;
             linePoints.Clear();

@@ -28,8 +28,9 @@ internal sealed unsafe partial class Renderer
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (var batch in batches)
+        for (int b = 0; b < batches.Count; b++)
         {
+            var batch = batches[b];
             if (batch.Clip is { } clip)
             {
                 if (clip.Width <= 0 || clip.Height <= 0)

@@ -98,9 +98,12 @@ internal sealed unsafe partial class Renderer
     private static Light? FindSun(IReadOnlyList<Light> lights)
     {
         Light? sun = null;
-        foreach (var light in lights)
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
             if (light.kind == LightKind.Directional && light.IsActiveAndEnabled && (sun is null || (light.shadows && !sun.shadows)))
                 sun = light;
+        }
         return sun;
     }
 
@@ -110,8 +113,9 @@ internal sealed unsafe partial class Renderer
         program.Set("uSunDir", sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.Direction));
         program.Set("uSunColor", sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
         int count = 0;
-        foreach (var light in lights)
+        for (int i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if (count == MaxPointLights)
                 break;
             if (light.kind != LightKind.Point || !light.IsActiveAndEnabled || light.range <= 0f)
@@ -135,8 +139,9 @@ internal sealed unsafe partial class Renderer
     {
         opaque.Clear();
         blended.Clear();
-        foreach (var r in renderers)
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             bool skinned = r is SkinnedMeshRenderer;
             if ((r.isStatic && !skinned) || r.mesh.VertexCount == 0)
                 continue;

@@ -67,8 +67,10 @@ internal sealed unsafe partial class Renderer
                 SetWinding(batch.Mesh.Inverted);
                 batch.Mesh.Draw();
             }
-        foreach (var r in camera.Object.World!.Graphics.Renderers)
+        var renderers = camera.Object.World!.Graphics.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if ((r.isStatic && r is not SkinnedMeshRenderer) || !r.castShadows || !r.material.CastShadows || r.mesh.VertexCount == 0)
                 continue;
             if (r.material.Shading is Shading.Transparent or Shading.Additive || r.material.Dissolve >= 0.5f)

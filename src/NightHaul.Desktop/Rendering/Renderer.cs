@@ -124,9 +124,9 @@ internal sealed unsafe partial class Renderer : IDisposable
     private void SortCameras(IReadOnlyList<Camera> all)
     {
         cameras.Clear();
-        foreach (var camera in all)
-            if (camera.IsActiveAndEnabled)
-                cameras.Add(camera);
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].IsActiveAndEnabled)
+                cameras.Add(all[i]);
         // Stable by depth, so cameras of equal depth keep the order they registered in.
         for (int i = 1; i < cameras.Count; i++)
         for (int j = i; j > 0 && cameras[j - 1].depth > cameras[j].depth; j--)

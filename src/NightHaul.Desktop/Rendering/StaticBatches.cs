@@ -22,7 +22,7 @@ internal sealed class StaticBatches(GL gl) : IDisposable
     /// <summary>One merged draw: a material, its triangles in world space, and whether they cast shadows.</summary>
     public sealed record Batch(Material Material, GpuMesh Mesh, bool CastShadows);
 
-    public IReadOnlyList<Batch> All => batches;
+    public List<Batch> All => batches;
 
     public void Update(GraphicsWorld graphics)
     {
