@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using NightHaul.Engine;
 using Silk.NET.OpenGL;
@@ -7,7 +8,7 @@ namespace NightHaul.Desktop;
 
 /// <summary>
 /// The world's unmoving geometry merged per material and per patch of ground, so a whole level is a few draws
-/// and patches out of view are skipped. Rebuilt when renderers come or go or a static one changes.
+/// and patches out of view are skipped. Rebuilt when a static renderer comes, goes or changes.
 /// </summary>
 internal sealed class StaticBatches(GL gl) : IDisposable
 {
@@ -16,25 +17,29 @@ internal sealed class StaticBatches(GL gl) : IDisposable
     private readonly List<Batch> batches = [];
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
-    private int rendererSetVersion = -1;
     private long signature;
+    private bool built;
 
     /// <summary>One merged draw: a material, its triangles in world space, and whether they cast shadows.</summary>
     public sealed record Batch(Material Material, GpuMesh Mesh, bool CastShadows);
 
     public List<Batch> All => batches;
 
+    /// <summary>
+    /// Rebuilds only when the static renderers themselves change: pooled bullets and coins come and go every second,
+    /// and must not make the whole level merge again.
+    /// </summary>
     public void Update(GraphicsWorld graphics)
     {
         long now = Signature(graphics.Renderers);
-        if (graphics.RendererSetVersion == rendererSetVersion && now == signature)
+        if (now == signature && built)
             return;
-        rendererSetVersion = graphics.RendererSetVersion;
         signature = now;
+        built = true;
         Rebuild(graphics.Renderers);
     }
 
-    /// <summary>Folds what a merge depends on, so a moved, reshaped or repainted static renderer is noticed.</summary>
+    /// <summary>Folds which static renderers there are and what their merge depends on: mesh, place, material.</summary>
     private static long Signature(IReadOnlyList<MeshRenderer> renderers)
     {
         long hash = 17;
@@ -43,9 +48,11 @@ internal sealed class StaticBatches(GL gl) : IDisposable
             var r = renderers[i];
             if (!r.isStatic || r is SkinnedMeshRenderer)
                 continue;
+            hash = hash * 31 + RuntimeHelpers.GetHashCode(r);
+            hash = hash * 31 + RuntimeHelpers.GetHashCode(r.mesh);
             hash = hash * 31 + r.mesh.Version;
             hash = hash * 31 + r.Transform.Version;
-            hash = hash * 31 + r.material.GetHashCode();
+            hash = hash * 31 + RuntimeHelpers.GetHashCode(r.material);
             hash = hash * 31 + (r.castShadows ? 1 : 0);
         }
         return hash;
