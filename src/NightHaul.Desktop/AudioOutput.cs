@@ -23,13 +23,13 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         this.mixer = mixer;
         self = GCHandle.Alloc(this);
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = Channels,
             freq = sampleRate,
         };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(self));
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle.ToIntPtr(self));
     }
 
     /// <summary>The mixer the device plays; a restarted game hands over its new one.</summary>

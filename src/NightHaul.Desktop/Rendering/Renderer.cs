@@ -91,23 +91,16 @@ internal sealed unsafe partial class Renderer : IDisposable
         foreach (var camera in cameras)
             if (camera.target is null)
                 DrawCamera(camera, scene, quality);
-        scene.Resolve();
 
         WindowPicture.Ensure(width, height, 1);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.ResolvedFramebuffer);
+        // At full size the samples fold straight into the window's picture; otherwise fold them, then scale up.
+        bool sameSize = sceneWidth == width && sceneHeight == height;
+        if (!sameSize)
+            scene.Resolve();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sameSize ? scene.DrawFramebuffer : scene.ResolvedFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, WindowPicture.ResolvedFramebuffer);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            sceneWidth,
-            sceneHeight,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Linear
-        );
+        var filter = sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, sceneWidth, sceneHeight, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
 
         WindowPicture.BindForDrawing();
         DrawInterface(world.Ui.DrawList, width, height);
