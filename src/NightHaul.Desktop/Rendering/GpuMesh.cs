@@ -34,6 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(4, 4, VertexAttribPointerType.UnsignedByte, false, stride, (void*)36);
         gl.EnableVertexAttribArray(5);
         gl.VertexAttribPointer(5, 4, VertexAttribPointerType.Float, false, stride, (void*)40);
+        gl.EnableVertexAttribArray(6);
+        gl.VertexAttribPointer(6, 3, VertexAttribPointerType.Float, false, stride, (void*)56);
         gl.BindVertexArray(0);
     }
 
@@ -102,6 +104,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var uvs = mesh.Uvs;
         var bones = mesh.BoneIndices;
         var weights = mesh.BoneWeights;
+        int first = into.Count;
         bool skinned = mesh.IsSkinned && toWorld is null;
         // Normals follow the inverse transpose, so walls made by stretching a cube keep their bevels facing right.
         Matrix4x4 normalMatrix = Matrix4x4.Identity;
@@ -127,6 +130,23 @@ internal sealed unsafe class GpuMesh : IDisposable
                     Weights = skinned ? weights[i] : new Vector4(1, 0, 0, 0),
                 }
             );
+        }
+        SmoothOutlineNormals(into, first);
+    }
+
+    private static void SmoothOutlineNormals(List<MeshVertex> vertices, int first)
+    {
+        var sums = new Dictionary<Vector3, Vector3>();
+        for (int i = first; i < vertices.Count; i++)
+        {
+            var v = vertices[i];
+            sums[v.Position] = sums.GetValueOrDefault(v.Position) + v.Normal;
+        }
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
+        for (int i = first; i < span.Length; i++)
+        {
+            Vector3 sum = sums[span[i].Position];
+            span[i].OutlineNormal = sum.LengthSquared() > 1e-8f ? Vector3.Normalize(sum) : span[i].Normal;
         }
     }
 

@@ -14,5 +14,8 @@ internal struct MeshVertex
     public uint Bones;
     public Vector4 Weights;
 
+    /// <summary>The normals of every corner at this position, averaged, so an outline hull has no cracks at hard edges.</summary>
+    public Vector3 OutlineNormal;
+
     public static readonly int Size = Marshal.SizeOf<MeshVertex>();
 }

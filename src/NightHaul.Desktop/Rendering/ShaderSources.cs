@@ -13,6 +13,7 @@ internal static class ShaderSources
             layout(location = 3) in vec2 aUv;
             layout(location = 4) in vec4 aBones;
             layout(location = 5) in vec4 aWeights;
+            layout(location = 6) in vec3 aOutlineNormal;
             uniform mat4 uViewProj;
             uniform float uExtrude;
             out vec3 vWorld;
@@ -31,7 +32,7 @@ internal static class ShaderSources
                 mat4 m = pose();
                 vec4 world = m * vec4(aPos, 1.0);
                 vec3 n = normalize(mat3(m) * aNormal);
-                world.xyz += n * uExtrude;
+                world.xyz += normalize(mat3(m) * aOutlineNormal) * uExtrude;
                 vWorld = world.xyz;
             #ifdef DISSOLVE
                 vLocal = aPos;
