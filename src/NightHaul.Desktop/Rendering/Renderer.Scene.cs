@@ -1,0 +1,312 @@
+using System.Numerics;
+using NightHaul.Engine;
+using Silk.NET.OpenGL;
+
+namespace NightHaul.Desktop;
+
+internal sealed unsafe partial class Renderer
+{
+    private readonly List<(MeshRenderer renderer, GpuMesh mesh)> opaque = [];
+    private readonly List<(MeshRenderer renderer, GpuMesh mesh, float distance)> blended = [];
+    private readonly Vector4[] pointPositions = new Vector4[MaxPointLights];
+    private readonly Vector3[] pointColors = new Vector3[MaxPointLights];
+    private Frustum frustum;
+    private Vector3 eye;
+    private Matrix4x4 viewProjection;
+    private Material? lastMaterial;
+    private int lastMaterialVersion;
+
+    private void DrawCamera(Camera camera, FrameTarget target, RenderQuality quality)
+    {
+        var view = camera.viewport;
+        int x = (int)(view.X * target.Width),
+            y = (int)(view.Y * target.Height);
+        int w = Math.Max(1, (int)(view.Z * target.Width)),
+            h = Math.Max(1, (int)(view.W * target.Height));
+        // Drawn upside down, the viewport's bottom-left corner is measured from the top.
+        if (flipY)
+            y = target.Height - y - h;
+
+        Matrix4x4 projection = camera.Projection;
+        if (flipY)
+            projection *= Matrix4x4.CreateScale(1, -1, 1);
+        viewProjection = camera.View * projection;
+        frustum = new Frustum(viewProjection);
+        eye = camera.Transform.Position;
+
+        var graphics = camera.Object.World!.Graphics;
+        var sun = FindSun(graphics.Lights);
+        bool shadows = quality.ShadowMapSize > 0 && sun is { shadows: true };
+        Matrix4x4 lightViewProjection = Matrix4x4.Identity;
+        float shadowOffset = 0f;
+        if (shadows)
+        {
+            (lightViewProjection, shadowOffset) = DrawShadowMap(camera, sun!, quality.ShadowMapSize);
+            target.BindForDrawing();
+        }
+
+        gl.Viewport(x, y, (uint)w, (uint)h);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(x, y, (uint)w, (uint)h);
+        if (camera.clearColor)
+        {
+            var bg = camera.background;
+            gl.ClearColor(bg.R * bg.A, bg.G * bg.A, bg.B * bg.A, bg.A);
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[meshProgram, dissolveProgram])
+        {
+            program.Use();
+            program.Set("uViewProj", viewProjection);
+            SetLights(program, camera, sun, graphics.Lights);
+            program.Set("uShadowTaps", shadows ? (quality.SoftShadows ? 4 : 1) : 0);
+            if (!shadows)
+                continue;
+            program.Set("uShadowViewProj", lightViewProjection);
+            program.Set("uShadowTexel", 1f / quality.ShadowMapSize);
+            program.Set("uShadowOffset", shadowOffset);
+        }
+        outlineProgram.Use();
+        outlineProgram.Set("uViewProj", viewProjection);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, shadows ? shadowMap.Depth : 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+
+        CollectVisible(graphics.Renderers);
+        DrawOpaque();
+        if (quality.Outlines)
+            DrawOutlines();
+        DrawBlended();
+        DrawEffects(camera, graphics);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static Light? FindSun(IReadOnlyList<Light> lights)
+    {
+        Light? sun = null;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (light.kind == LightKind.Directional && light.IsActiveAndEnabled && (sun is null || (light.shadows && !sun.shadows)))
+                sun = light;
+        }
+        return sun;
+    }
+
+    private void SetLights(ShaderProgram program, Camera camera, Light? sun, IReadOnlyList<Light> lights)
+    {
+        program.Set("uAmbient", Rgb(camera.ambient));
+        program.Set("uSunDir", sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.Direction));
+        program.Set("uSunColor", sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
+        int count = 0;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (count == MaxPointLights)
+                break;
+            if (light.kind != LightKind.Point || !light.IsActiveAndEnabled || light.range <= 0f)
+                continue;
+            Vector3 at = light.Transform.Position;
+            if (!frustum.Sees(Bounds.FromCenter(at, new Vector3(light.range * 2f))))
+                continue;
+            pointPositions[count] = new Vector4(at, light.range);
+            pointColors[count] = Rgb(light.color) * light.intensity;
+            count++;
+        }
+        program.Set("uPointCount", count);
+        if (count > 0)
+        {
+            program.Set("uPointPos", pointPositions.AsSpan(0, count));
+            program.Set("uPointColor", pointColors.AsSpan(0, count));
+        }
+    }
+
+    private void CollectVisible(IReadOnlyList<MeshRenderer> renderers)
+    {
+        opaque.Clear();
+        blended.Clear();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            bool skinned = r is SkinnedMeshRenderer;
+            if ((r.isStatic && !skinned) || r.mesh.VertexCount == 0)
+                continue;
+            var mesh = meshes.Get(r.mesh);
+            Bounds box = WorldBoundsOf(r, mesh);
+            if (!frustum.Sees(box))
+                continue;
+            if (r.material.Shading is Shading.Transparent or Shading.Additive)
+                blended.Add((r, mesh, Vector3.DistanceSquared(box.Center, eye)));
+            else
+                opaque.Add((r, mesh));
+        }
+        // Grouping by material saves texture and uniform changes; far to near for blending.
+        opaque.Sort(static (a, b) => a.renderer.material.GetHashCode().CompareTo(b.renderer.material.GetHashCode()));
+        blended.Sort(
+            static (a, b) =>
+            {
+                int queue = a.renderer.material.Queue.CompareTo(b.renderer.material.Queue);
+                return queue != 0 ? queue : b.distance.CompareTo(a.distance);
+            }
+        );
+    }
+
+    private static Bounds WorldBoundsOf(MeshRenderer r, GpuMesh mesh)
+    {
+        if (r is SkinnedMeshRenderer skinned && skinned.bones.Length > 0)
+        {
+            // Bones move the vertices away from the mesh's rest box: grow it around the root bone.
+            var root = skinned.Palette()[0];
+            var box = mesh.Bounds.Transformed(root);
+            return Bounds.FromCenter(box.Center, box.Size * 1.6f + new Vector3(0.5f));
+        }
+        return mesh.Bounds.Transformed(r.Transform.LocalToWorld);
+    }
+
+    /// <summary>
+    /// Moving things first, so the floor under them is rejected by depth before it is shaded; dissolving materials
+    /// last, in the one program that can cut holes.
+    /// </summary>
+    private void DrawOpaque()
+    {
+        foreach (bool dissolving in (ReadOnlySpan<bool>)[false, true])
+        {
+            var program = dissolving ? dissolveProgram : meshProgram;
+            program.Use();
+            // Uniforms live in each program and other passes rebind textures, so nothing carries over.
+            lastMaterial = null;
+            foreach (var (r, mesh) in opaque)
+                if (r.material.Dissolve > 0f == dissolving)
+                    DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
+            foreach (var batch in statics.All)
+                if (
+                    batch.Material.Dissolve > 0f == dissolving
+                    && batch.Material.Shading is Shading.Lit or Shading.Unlit
+                    && frustum.Sees(batch.Mesh.Bounds)
+                )
+                    DrawMesh(program, batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+        }
+        lastMaterial = null;
+    }
+
+    private void DrawMesh(ShaderProgram program, Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
+    {
+        SetMaterial(program, material);
+        SetPose(renderer, model, program);
+        SetWinding(mesh.Inverted);
+        mesh.Draw();
+    }
+
+    /// <summary>
+    /// Inverted hulls: each outlined body again, pushed out along its normals, showing only its back faces. A body
+    /// that is dissolving has none, or the inside of its hull would show through the holes.
+    /// </summary>
+    private void DrawOutlines()
+    {
+        outlineProgram.Use();
+        gl.CullFace(TriangleFace.Front);
+        foreach (var (r, mesh) in opaque)
+            if (HasOutline(r.material))
+                DrawOutline(r.material, r, r.Transform.LocalToWorld, mesh);
+        foreach (var batch in statics.All)
+            if (HasOutline(batch.Material) && frustum.Sees(batch.Mesh.Bounds))
+                DrawOutline(batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    private static bool HasOutline(Material material) => material.Outline && material.Shading == Shading.Lit && material.Dissolve <= 0f;
+
+    private void DrawOutline(Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
+    {
+        var c = material.OutlineColor;
+        outlineProgram.Set("uColor", new Vector4(c.R, c.G, c.B, 1f));
+        outlineProgram.Set("uExtrude", material.OutlineWidth);
+        SetPose(renderer, model, outlineProgram);
+        SetWinding(mesh.Inverted);
+        mesh.Draw();
+    }
+
+    private void DrawBlended()
+    {
+        if (blended.Count == 0)
+            return;
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        ShaderProgram? current = null;
+        foreach (var (r, mesh, _) in blended)
+        {
+            var program = r.material.Dissolve > 0f ? dissolveProgram : meshProgram;
+            if (program != current)
+            {
+                (current = program).Use();
+                lastMaterial = null;
+            }
+            DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
+        }
+        foreach (var batch in statics.All)
+            if (batch.Material.Shading is Shading.Transparent or Shading.Additive && frustum.Sees(batch.Mesh.Bounds))
+            {
+                meshProgram.Use();
+                lastMaterial = null;
+                DrawMesh(meshProgram, batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+            }
+        lastMaterial = null;
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Sends a material's values unless the same material, unchanged, was the last one sent.</summary>
+    private void SetMaterial(ShaderProgram program, Material material)
+    {
+        if (material == lastMaterial && material.Version == lastMaterialVersion)
+            return;
+        lastMaterial = material;
+        lastMaterialVersion = material.Version;
+        program.Set(
+            "uMode",
+            material.Shading switch
+            {
+                Shading.Unlit => 1,
+                Shading.Transparent => 2,
+                Shading.Additive => 3,
+                _ => 0,
+            }
+        );
+        var c = material.Color;
+        program.Set("uColor", new Vector4(c.R, c.G, c.B, c.A));
+        program.Set("uEmission", Rgb(material.Emission));
+        program.Set("uDissolve", material.Dissolve);
+        program.Set("uDissolveEdge", Rgb(material.DissolveEdge));
+        program.Set("uExtrude", 0f);
+        gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture));
+    }
+
+    /// <summary>A skinned renderer sends its bone palette; anything else its model matrix.</summary>
+    private static void SetPose(MeshRenderer? renderer, in Matrix4x4 model, ShaderProgram program)
+    {
+        if (renderer is SkinnedMeshRenderer skinned && skinned.mesh.IsSkinned && skinned.bones.Length > 0)
+        {
+            var palette = skinned.Palette();
+            program.Set("uSkinned", 1);
+            program.Set("uBones", palette[..Math.Min(palette.Length, MaxBones)]);
+            return;
+        }
+        program.Set("uSkinned", 0);
+        program.Set("uModel", model);
+    }
+}

@@ -1,0 +1,205 @@
+namespace NightHaul.Desktop;
+
+/// <summary>GLSL 3.30 sources. Matrices arrive as System.Numerics lays them out, so they multiply on the left.</summary>
+internal static class ShaderSources
+{
+    /// <summary>Shared by the lit and outline passes; its pose is shared with the shadow pass, so a character bends the same in all.</summary>
+    public const string MeshVertex =
+        """
+            #version 330 core
+            layout(location = 0) in vec3 aPos;
+            layout(location = 1) in vec3 aNormal;
+            layout(location = 2) in vec4 aColor;
+            layout(location = 3) in vec2 aUv;
+            layout(location = 4) in vec4 aBones;
+            layout(location = 5) in vec4 aWeights;
+            layout(location = 6) in vec3 aOutlineNormal;
+            uniform mat4 uViewProj;
+            uniform float uExtrude;
+            out vec3 vWorld;
+            #ifdef DISSOLVE
+            out vec3 vLocal;
+            #endif
+            out vec3 vNormal;
+            out vec4 vColor;
+            out vec2 vUv;
+
+            """
+        + Pose
+        + """
+
+            void main() {
+                mat4 m = pose();
+                vec4 world = m * vec4(aPos, 1.0);
+                vec3 n = normalize(mat3(m) * aNormal);
+                world.xyz += normalize(mat3(m) * aOutlineNormal) * uExtrude;
+                vWorld = world.xyz;
+            #ifdef DISSOLVE
+                vLocal = aPos;
+            #endif
+                vNormal = n;
+                vColor = aColor;
+                vUv = aUv;
+                gl_Position = uViewProj * world;
+            }
+            """;
+
+    /// <summary>Mesh space to world space: the model matrix, or the blend of up to four bones of the palette.</summary>
+    private const string Pose = """
+        uniform mat4 uModel;
+        uniform bool uSkinned;
+        uniform mat4 uBones[40];
+
+        mat4 pose() {
+            if (!uSkinned) return uModel;
+            return uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
+                 + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
+        }
+        """;
+
+    /// <summary>
+    /// Modes: 0 lit, 1 unlit, 2 transparent, 3 additive. Output is premultiplied; additive writes alpha 0 so one
+    /// blend function serves every mode. Only the dissolving variant may discard: any shader that can discard loses
+    /// the early depth test, which on a software rasteriser doubles the cost of everything hidden.
+    /// </summary>
+    public const string MeshFragment = """
+        #version 330 core
+        in vec3 vWorld;
+        #ifdef DISSOLVE
+        in vec3 vLocal;
+        #endif
+        in vec3 vNormal;
+        in vec4 vColor;
+        in vec2 vUv;
+        uniform int uMode;
+        uniform vec4 uColor;
+        uniform sampler2D uTex;
+        uniform vec3 uEmission;
+        uniform vec3 uAmbient;
+        uniform vec3 uSunDir;
+        uniform vec3 uSunColor;
+        uniform int uPointCount;
+        uniform vec4 uPointPos[4];
+        uniform vec3 uPointColor[4];
+        uniform int uShadowTaps;
+        uniform sampler2DShadow uShadowMap;
+        uniform mat4 uShadowViewProj;
+        uniform float uShadowTexel;
+        uniform float uShadowOffset;
+        uniform float uDissolve;
+        uniform vec3 uDissolveEdge;
+        out vec4 fragColor;
+
+        float hash(vec3 p) {
+            p = fract(p * 0.3183099 + vec3(0.71, 0.113, 0.419));
+            p *= 17.0;
+            return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
+        }
+
+        float noise(vec3 x) {
+            vec3 i = floor(x);
+            vec3 f = fract(x);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x),
+                           mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                           mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+
+        float sunShadow(vec3 n) {
+            if (uShadowTaps == 0) return 1.0;
+            vec4 c = uShadowViewProj * vec4(vWorld + n * uShadowOffset, 1.0);
+            vec3 p = c.xyz / c.w * 0.5 + 0.5;
+            if (p.z >= 1.0 || p.x <= 0.0 || p.y <= 0.0 || p.x >= 1.0 || p.y >= 1.0) return 1.0;
+            if (uShadowTaps == 1) return texture(uShadowMap, p);
+            float o = uShadowTexel * 1.2;
+            return 0.25 * (texture(uShadowMap, p + vec3(-o, -o, 0)) + texture(uShadowMap, p + vec3(o, -o, 0))
+                         + texture(uShadowMap, p + vec3(-o, o, 0)) + texture(uShadowMap, p + vec3(o, o, 0)));
+        }
+
+        void main() {
+            vec3 glow = uEmission;
+        #ifdef DISSOLVE
+            float n = noise(vLocal * 5.0) * 0.7 + noise(vLocal * 13.0) * 0.3;
+            if (n < uDissolve * 1.08) discard;
+            glow += uDissolveEdge * 2.5 * (1.0 - smoothstep(0.0, 0.07, n - uDissolve * 1.08));
+        #endif
+            vec4 base = uColor * vColor * texture(uTex, vUv);
+            vec3 rgb = base.rgb;
+            if (uMode != 1 && uMode != 3) {
+                vec3 n = normalize(vNormal);
+                // Wrapped lighting keeps the shaded side soft and warm instead of black.
+                float sun = dot(n, -uSunDir) * 0.5 + 0.5;
+                vec3 light = uAmbient + uSunColor * (sun * sun) * mix(0.35, 1.0, sunShadow(n));
+                for (int i = 0; i < uPointCount; i++) {
+                    vec3 d = uPointPos[i].xyz - vWorld;
+                    float k = clamp(1.0 - dot(d, d) / (uPointPos[i].w * uPointPos[i].w), 0.0, 1.0);
+                    float wrap = dot(n, normalize(d)) * 0.5 + 0.5;
+                    light += uPointColor[i] * (k * k * wrap);
+                }
+                rgb *= light;
+            }
+            rgb += glow;
+            if (uMode == 2) fragColor = vec4(rgb * base.a, base.a);
+            else if (uMode == 3) fragColor = vec4(rgb * base.a, 0.0);
+            else fragColor = vec4(rgb, 1.0);
+        }
+        """;
+
+    public const string OutlineFragment = """
+        #version 330 core
+        uniform vec4 uColor;
+        out vec4 fragColor;
+        void main() { fragColor = vec4(uColor.rgb, 1.0); }
+        """;
+
+    /// <summary>The mesh shaders with dissolving switched on; only that variant carries the rest position along.</summary>
+    public static string Dissolving(string source) =>
+        source.Replace("#version 330 core", "#version 330 core\n#define DISSOLVE", StringComparison.Ordinal);
+
+    /// <summary>The shadow pass needs positions alone; the pose is the same as the lit pass, so shadows bend along.</summary>
+    public const string DepthVertex =
+        """
+            #version 330 core
+            layout(location = 0) in vec3 aPos;
+            layout(location = 4) in vec4 aBones;
+            layout(location = 5) in vec4 aWeights;
+            uniform mat4 uViewProj;
+
+            """
+        + Pose
+        + """
+
+            void main() { gl_Position = uViewProj * (pose() * vec4(aPos, 1.0)); }
+            """;
+
+    public const string DepthFragment = """
+        #version 330 core
+        void main() { }
+        """;
+
+    /// <summary>Particles, ribbons and the interface: textured, premultiplied, in whatever space the matrix maps.</summary>
+    public const string SpriteVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uViewProj;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main() {
+            vUv = aUv;
+            vColor = aColor;
+            gl_Position = uViewProj * vec4(aPos, 1.0);
+        }
+        """;
+
+    public const string SpriteFragment = """
+        #version 330 core
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uTex;
+        out vec4 fragColor;
+        void main() { fragColor = texture(uTex, vUv) * vColor; }
+        """;
+}
