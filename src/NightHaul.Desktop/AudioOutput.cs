@@ -54,10 +54,10 @@ internal sealed unsafe class AudioOutput : IDisposable
         return output;
     }
 
-    private static int SampleRate(Mixer mixer) => 48000;
+    private static int SampleRate(Mixer mixer) => mixer.SampleRate;
 
     /// <summary>The one place the mixer is read from.</summary>
-    private static void Mix(Mixer mixer, Span<float> interleavedStereo) => interleavedStereo.Clear();
+    private static void Mix(Mixer mixer, Span<float> interleavedStereo) => mixer.Read(interleavedStereo);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Pull(IntPtr user, SDL_AudioStream* stream, int additional, int total)
