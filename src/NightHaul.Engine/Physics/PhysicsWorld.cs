@@ -1,11 +1,238 @@
+using System.Numerics;
+
 namespace NightHaul.Engine;
 
-/// <summary>Bodies, colliders, contacts and queries of one world.</summary>
-public sealed class PhysicsWorld(World world)
+/// <summary>
+/// Bodies, colliders, contacts and queries of one world. Each step moves the bodies, then finds which triggers
+/// overlap what and which solids touch, and reports the changes to the objects on both sides. Queries read the
+/// transforms as they are at the moment of the query, so they see moves made earlier in the same frame.
+/// </summary>
+public sealed partial class PhysicsWorld(World world)
 {
+    private const float CellSize = 4f;
+
+    private readonly List<Collider> colliders = [];
+    private readonly List<Rigidbody> bodies = [];
+    private readonly SpatialGrid grid = new(CellSize);
+    private readonly uint[] layerCollisions = CreateMatrix();
+    private int nextId;
+    private int stepNumber;
+
     internal World World { get; } = world;
 
-    internal void Step(float step) { }
+    /// <summary>Acceleration of bodies that use gravity.</summary>
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    internal void Clear() { }
+    /// <summary>Whether queries that leave it to the world report triggers.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Colliders taking part now, for diagnostics and the benchmark.</summary>
+    public int ColliderCount => colliders.Count;
+
+    /// <summary>Sets whether colliders on two layers touch and report to each other. All pairs do at first.</summary>
+    public void SetLayerCollision(int a, int b, bool collide)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        if (collide)
+        {
+            layerCollisions[a] |= 1u << b;
+            layerCollisions[b] |= 1u << a;
+        }
+        else
+        {
+            layerCollisions[a] &= ~(1u << b);
+            layerCollisions[b] &= ~(1u << a);
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        return !LayersCollide(a, b);
+    }
+
+    internal bool LayersCollide(int a, int b) => (layerCollisions[a] & (1u << b)) != 0;
+
+    private static uint[] CreateMatrix()
+    {
+        var matrix = new uint[Layers.Count];
+        Array.Fill(matrix, uint.MaxValue);
+        return matrix;
+    }
+
+    private static void CheckLayer(int layer)
+    {
+        if (layer is < 0 or >= Layers.Count)
+            throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31");
+    }
+
+    internal void Step(float step)
+    {
+        stepNumber++;
+        RefreshAll();
+        MoveBodies(step);
+        RefreshAll();
+        EndCollisionPairs();
+        FindTriggerPairs();
+        Deliver();
+    }
+
+    internal void Clear()
+    {
+        foreach (var collider in colliders)
+        {
+            collider.Forget();
+            collider.Index = -1;
+            collider.Pairs.Clear();
+            collider.CellMaxX = -1;
+            collider.Mobile = false;
+        }
+        foreach (var body in bodies)
+        {
+            body.Forget();
+            body.Index = -1;
+            body.Colliders.Clear();
+        }
+        colliders.Clear();
+        mobile.Clear();
+        bodies.Clear();
+        grid.Clear();
+        pairs.Clear();
+        events.Clear();
+    }
+
+    // ---- taking part ----
+
+    internal void Register(Collider collider)
+    {
+        if (collider.Index >= 0)
+            return;
+        if (collider.Id == 0)
+            collider.Id = ++nextId;
+        collider.Index = colliders.Count;
+        colliders.Add(collider);
+        collider.SeenVersion = -1;
+        collider.PairSerial = -1;
+        Attach(collider);
+        Refresh(collider);
+        collider.StepShape = collider.Shape;
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        if (collider.Index < 0)
+            return;
+        int index = collider.Index;
+        var last = colliders[^1];
+        colliders[index] = last;
+        last.Index = index;
+        colliders.RemoveAt(colliders.Count - 1);
+        collider.Index = -1;
+        grid.Remove(collider);
+        if (collider.Mobile)
+        {
+            collider.Mobile = false;
+            mobile.Remove(collider);
+        }
+        collider.AttachedRigidbody?.Colliders.Remove(collider);
+        collider.AttachedRigidbody = null;
+        EndAllPairs(collider);
+    }
+
+    internal void Register(Rigidbody body)
+    {
+        if (body.Index >= 0)
+            return;
+        body.Index = bodies.Count;
+        bodies.Add(body);
+        body.WakeUp();
+        ReattachBelow(body.Transform);
+    }
+
+    internal void Unregister(Rigidbody body)
+    {
+        if (body.Index < 0)
+            return;
+        int index = body.Index;
+        var last = bodies[^1];
+        bodies[index] = last;
+        last.Index = index;
+        bodies.RemoveAt(bodies.Count - 1);
+        body.Index = -1;
+        foreach (var collider in body.Colliders)
+            collider.AttachedRigidbody = null;
+        body.Colliders.Clear();
+        ReattachBelow(body.Transform);
+    }
+
+    /// <summary>A body came or went: the colliders on its object and below it look for their body again.</summary>
+    private void ReattachBelow(Transform root)
+    {
+        foreach (var collider in colliders)
+            if (collider.Transform.IsChildOf(root))
+            {
+                collider.AttachedRigidbody?.Colliders.Remove(collider);
+                collider.AttachedRigidbody = null;
+                Attach(collider);
+            }
+    }
+
+    private static void Attach(Collider collider)
+    {
+        for (Transform? t = collider.Transform; t is not null; t = t.Parent)
+            if (t.Object.GetComponent<Rigidbody>() is { Index: >= 0 } body)
+            {
+                collider.AttachedRigidbody = body;
+                body.Colliders.Add(collider);
+                return;
+            }
+    }
+
+    // ---- keeping shapes up to date ----
+
+    /// <summary>Places every collider whose transform or size changed since it was last placed.</summary>
+    private void RefreshAll()
+    {
+        foreach (var collider in colliders)
+            Refresh(collider);
+    }
+
+    internal WorldShape Refreshed(Collider collider)
+    {
+        Refresh(collider);
+        return collider.Shape;
+    }
+
+    private void Refresh(Collider collider)
+    {
+        var transform = collider.Transform;
+        Vector4 sizes = collider.ShapeParams;
+        bool trigger = collider.IsTriggerShape;
+        if (
+            transform.Version == collider.SeenVersion
+            && sizes == collider.SeenParams
+            && collider.center == collider.SeenCenter
+            && trigger == collider.SeenTrigger
+        )
+            return;
+        collider.SeenVersion = transform.Version;
+        collider.SeenParams = sizes;
+        collider.SeenCenter = collider.center;
+        collider.SeenTrigger = trigger;
+        bool placedBefore = collider.ShapeSerial > 0;
+        collider.Shape = collider.Place(transform);
+        collider.ShapeSerial++;
+        if (placedBefore && !collider.Mobile && collider.Index >= 0)
+        {
+            collider.Mobile = true;
+            mobile.Add(collider);
+        }
+        if (collider.Index >= 0)
+            grid.Place(collider, collider.Shape.Bounds);
+    }
+
+    /// <summary>Whether a collider may be found by contacts and queries now.</summary>
+    private static bool TakesPart(Collider collider) => collider.Index >= 0 && !collider.IsDestroyed;
 }

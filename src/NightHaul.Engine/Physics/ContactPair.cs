@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace NightHaul.Engine;
+
+/// <summary>Two colliders in contact: a trigger overlap or a solid touch, kept from step to step.</summary>
+internal sealed class ContactPair(Collider a, Collider b, bool trigger)
+{
+    public readonly Collider A = a;
+    public readonly Collider B = b;
+    public readonly bool Trigger = trigger;
+
+    /// <summary>The step in which the pair was last found touching.</summary>
+    public int Stamp;
+
+    /// <summary>Still touching and both colliders still taking part.</summary>
+    public bool Alive = true;
+
+    /// <summary>Its enter has been delivered, so its exit must be too.</summary>
+    public bool Entered;
+
+    /// <summary>Where they touch, and the direction from B toward A; solid contacts only.</summary>
+    public Vector3 Point,
+        Normal;
+
+    public static long KeyOf(Collider a, Collider b) => a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+
+    public Collider Other(Collider self) => self == A ? B : A;
+}

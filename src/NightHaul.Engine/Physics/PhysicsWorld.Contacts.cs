@@ -1,0 +1,221 @@
+using System.Numerics;
+
+namespace NightHaul.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly Dictionary<long, ContactPair> pairs = [];
+    private readonly List<(ContactKind kind, ContactPair pair)> events = [];
+    private readonly List<Collider> moved = [];
+    private readonly List<Collider> triggerCandidates = [];
+    private readonly List<ContactPair> ending = [];
+
+    /// <summary>Notes a solid touch found while moving a body, so the pair counts as touching in this step.</summary>
+    private void RecordTouch(Collider own, Collider other, Vector3 normal, Vector3 point)
+    {
+        var pair = Touch(own, other, trigger: false);
+        pair.Normal = pair.A == own ? normal : -normal;
+        pair.Point = point;
+    }
+
+    private ContactPair Touch(Collider a, Collider b, bool trigger)
+    {
+        long key = ContactPair.KeyOf(a, b);
+        if (!pairs.TryGetValue(key, out var pair) || pair.Trigger != trigger)
+        {
+            if (pair is not null)
+                EndPair(pair);
+            pair = new ContactPair(a, b, trigger);
+            pairs[key] = pair;
+            a.Pairs.Add(pair);
+            b.Pairs.Add(pair);
+            events.Add((trigger ? ContactKind.TriggerEnter : ContactKind.CollisionEnter, pair));
+        }
+        pair.Stamp = stepNumber;
+        return pair;
+    }
+
+    /// <summary>Solid pairs not touched in this step have parted; a sleeping body keeps its contacts.</summary>
+    private void EndCollisionPairs()
+    {
+        ending.Clear();
+        foreach (var pair in pairs.Values)
+            if (!pair.Trigger && pair.Stamp != stepNumber && !Asleep(pair.A) && !Asleep(pair.B))
+                ending.Add(pair);
+        foreach (var pair in ending)
+            EndPair(pair);
+    }
+
+    private static bool Asleep(Collider collider) => collider.AttachedRigidbody is { Sleeping: true };
+
+    /// <summary>
+    /// Tests every collider that moved or changed since the last step against what lies around the path it took
+    /// since then, so that a fast mover cannot pass a trigger between two steps. Pairs of unmoved colliders keep
+    /// their state.
+    /// </summary>
+    private void FindTriggerPairs()
+    {
+        moved.Clear();
+        foreach (var collider in colliders)
+            if (collider.ShapeSerial != collider.PairSerial)
+                moved.Add(collider);
+        foreach (var collider in moved)
+            FindTriggerPairsOf(collider);
+        ending.Clear();
+        foreach (var collider in moved)
+        {
+            foreach (var pair in collider.Pairs)
+                if (pair.Trigger && pair.Stamp != stepNumber && !ending.Contains(pair))
+                    ending.Add(pair);
+        }
+        foreach (var pair in ending)
+            EndPair(pair);
+        foreach (var collider in moved)
+        {
+            collider.StepShape = collider.Shape;
+            collider.PairSerial = collider.ShapeSerial;
+        }
+        foreach (var pair in pairs.Values)
+            if (pair.Trigger && pair.Entered)
+                events.Add((ContactKind.TriggerStay, pair));
+    }
+
+    private void FindTriggerPairsOf(Collider collider)
+    {
+        Vector3 travel = collider.Shape.Center - collider.StepShape.Center;
+        Bounds path = collider.Shape.Bounds.Encapsulate(collider.StepShape.Bounds);
+        grid.Query(path, triggerCandidates);
+        foreach (var other in triggerCandidates)
+        {
+            if (other == collider || !MayReport(collider, other))
+                continue;
+            bool otherMoved = other.ShapeSerial != other.PairSerial;
+            // Two movers are tested once, from the one listed first, in the frame of the other.
+            if (otherMoved && other.Index < collider.Index)
+                continue;
+            Vector3 otherTravel = otherMoved ? other.Shape.Center - other.StepShape.Center : Vector3.Zero;
+            Bounds otherPath = otherMoved ? other.Shape.Bounds.Encapsulate(other.StepShape.Bounds) : other.Shape.Bounds;
+            if (!path.Intersects(otherPath))
+                continue;
+            if (Geometry.Overlaps(collider.Shape, other.Shape) || SweptPast(collider, travel - otherTravel, otherTravel, other))
+                Touch(collider, other, trigger: true);
+        }
+    }
+
+    /// <summary>Whether the collider touched the other anywhere along the way from where it was at the last step.</summary>
+    private static bool SweptPast(Collider collider, Vector3 relative, Vector3 otherTravel, Collider other)
+    {
+        if (relative.LengthSquared() < 1e-10f || collider.Shape.Kind == ShapeKind.Cone || other.Shape.Kind == ShapeKind.Cone)
+            return false;
+        return Geometry.Sweep(collider.StepShape.Translated(otherTravel), relative, other.Shape, out _, out _);
+    }
+
+    private bool MayReport(Collider a, Collider b)
+    {
+        if (!a.IsTriggerShape && !b.IsTriggerShape)
+            return false;
+        if (a.Object == b.Object || b.IsDestroyed || a.IsDestroyed)
+            return false;
+        if (a.AttachedRigidbody is { } body && body == b.AttachedRigidbody)
+            return false;
+        return LayersCollide(a.Object.Layer, b.Object.Layer);
+    }
+
+    private void EndPair(ContactPair pair)
+    {
+        if (!pair.Alive)
+            return;
+        pair.Alive = false;
+        pairs.Remove(ContactPair.KeyOf(pair.A, pair.B));
+        pair.A.Pairs.Remove(pair);
+        pair.B.Pairs.Remove(pair);
+        if (pair.Entered)
+            events.Add((pair.Trigger ? ContactKind.TriggerExit : ContactKind.CollisionExit, pair));
+    }
+
+    /// <summary>A collider stops taking part: its contacts end and their exits are delivered now.</summary>
+    private void EndAllPairs(Collider collider)
+    {
+        if (collider.Pairs.Count == 0)
+            return;
+        var leaving = collider.Pairs.ToArray();
+        foreach (var pair in leaving)
+        {
+            if (!pair.Alive)
+                continue;
+            pair.Alive = false;
+            pairs.Remove(ContactPair.KeyOf(pair.A, pair.B));
+            pair.A.Pairs.Remove(pair);
+            pair.B.Pairs.Remove(pair);
+            if (pair.Entered)
+                Report(pair.Trigger ? ContactKind.TriggerExit : ContactKind.CollisionExit, pair);
+        }
+    }
+
+    /// <summary>Delivers the step's changes in the order they were found; a pair that ended meanwhile is skipped.</summary>
+    private void Deliver()
+    {
+        for (int i = 0; i < events.Count; i++)
+        {
+            var (kind, pair) = events[i];
+            bool exit = kind is ContactKind.TriggerExit or ContactKind.CollisionExit;
+            if (!exit && !pair.Alive)
+                continue;
+            if (kind is ContactKind.TriggerEnter or ContactKind.CollisionEnter)
+                pair.Entered = true;
+            Report(kind, pair);
+        }
+        events.Clear();
+    }
+
+    private static void Report(ContactKind kind, ContactPair pair)
+    {
+        ReportTo(pair.A, pair.B, kind, pair);
+        ReportTo(pair.B, pair.A, kind, pair);
+    }
+
+    /// <summary>Sends one side's call to every component of its object, and of its body's object when that differs.</summary>
+    private static void ReportTo(Collider self, Collider other, ContactKind kind, ContactPair pair)
+    {
+        var collision = pair.Trigger ? default : new Collision(other, pair.Point, pair.A == self ? pair.Normal : -pair.Normal);
+        SendToObject(self.Object, other, kind, collision);
+        if (self.AttachedRigidbody is { } body && body.Object != self.Object)
+            SendToObject(body.Object, other, kind, collision);
+    }
+
+    private static void SendToObject(SceneObject target, Collider other, ContactKind kind, Collision collision)
+    {
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed || !ContactHandlers.Handles(component, kind))
+                continue;
+            try
+            {
+                switch (kind)
+                {
+                    case ContactKind.TriggerEnter:
+                        component.CallOnTriggerEnter(other);
+                        break;
+                    case ContactKind.TriggerStay:
+                        component.CallOnTriggerStay(other);
+                        break;
+                    case ContactKind.TriggerExit:
+                        component.CallOnTriggerExit(other);
+                        break;
+                    case ContactKind.CollisionEnter:
+                        component.CallOnCollisionEnter(collision);
+                        break;
+                    case ContactKind.CollisionExit:
+                        component.CallOnCollisionExit(collision);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{component.GetType().Name}.On{kind} on {target.Path}");
+            }
+        }
+    }
+}
