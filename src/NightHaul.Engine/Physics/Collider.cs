@@ -54,7 +54,6 @@ public abstract class Collider : Component
     internal WorldShape StepShape;
     internal int QueryMark;
     internal bool InOversize;
-    internal bool Mobile;
     internal int CellMinX,
         CellMinZ,
         CellMaxX = -1,

@@ -7,6 +7,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Contacts closer than this count as touching without pushing.</summary>
     private const float TouchSlop = 0.005f;
 
+    /// <summary>An existing solid contact lasts while the gap stays below this.</summary>
+    private const float KeepSlop = 0.05f;
+
     /// <summary>How far a body may move between two overlap tests, as a share of its thinnest half-size.</summary>
     private const float SliceShare = 0.4f;
 
@@ -167,7 +170,7 @@ public sealed partial class PhysicsWorld
         }
         if (ownShapes.Count == 0)
             return delta;
-        var margin = new Vector3(TouchSlop * 2f);
+        var margin = new Vector3(KeepSlop);
         grid.Query(new Bounds(reach.Min - margin, reach.Max + margin), obstacles);
         for (int i = obstacles.Count - 1; i >= 0; i--)
             if (!Blocks(body, obstacles[i]))
@@ -210,7 +213,13 @@ public sealed partial class PhysicsWorld
                         continue;
                     float gap = Geometry.Separation(placed, other.Shape, out var normal);
                     if (gap > TouchSlop)
+                    {
+                        // A contact that already exists survives a hair of daylight, so a rocking box does not
+                        // report a touch and a parting in turn.
+                        if (gap <= KeepSlop && pairs.ContainsKey(ContactPair.KeyOf(own, other)))
+                            RecordTouch(own, other, normal, Geometry.ClosestPoint(other.Shape, placed.Center));
                         continue;
+                    }
                     RecordTouch(own, other, normal, Geometry.ClosestPoint(other.Shape, placed.Center));
                     if (normal.Y > 0.5f)
                     {

@@ -7,6 +7,7 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, ContactPair> pairs = [];
     private readonly List<(ContactKind kind, ContactPair pair)> events = [];
     private readonly List<Collider> moved = [];
+    private readonly List<Collider> passing = [];
     private readonly List<Collider> triggerCandidates = [];
     private readonly List<ContactPair> ending = [];
 
@@ -75,6 +76,9 @@ public sealed partial class PhysicsWorld
             collider.StepShape = collider.Shape;
             collider.PairSerial = collider.ShapeSerial;
         }
+        foreach (var collider in passing)
+            collider.PairSerial = -1;
+        passing.Clear();
         foreach (var pair in pairs.Values)
             if (pair.Trigger && pair.Entered)
                 events.Add((ContactKind.TriggerStay, pair));
@@ -97,8 +101,14 @@ public sealed partial class PhysicsWorld
             Bounds otherPath = otherMoved ? other.Shape.Bounds.Encapsulate(other.StepShape.Bounds) : other.Shape.Bounds;
             if (!path.Intersects(otherPath))
                 continue;
-            if (Geometry.Overlaps(collider.Shape, other.Shape) || SweptPast(collider, travel - otherTravel, otherTravel, other))
+            if (Geometry.Overlaps(collider.Shape, other.Shape))
                 Touch(collider, other, trigger: true);
+            else if (SweptPast(collider, travel - otherTravel, otherTravel, other))
+            {
+                // Met on the way and already apart: the pair enters now and is looked at again next step.
+                Touch(collider, other, trigger: true);
+                passing.Add(collider);
+            }
         }
     }
 
@@ -107,7 +117,9 @@ public sealed partial class PhysicsWorld
     {
         if (relative.LengthSquared() < 1e-10f || collider.Shape.Kind == ShapeKind.Cone || other.Shape.Kind == ShapeKind.Cone)
             return false;
-        return Geometry.Sweep(collider.StepShape.Translated(otherTravel), relative, other.Shape, out _, out _);
+        // Touching at the start means touching at the last step: where it is now decides.
+        var start = collider.StepShape.Translated(otherTravel);
+        return !Geometry.Overlaps(start, other.Shape) && Geometry.Sweep(start, relative, other.Shape, out _, out _);
     }
 
     private bool MayReport(Collider a, Collider b)
@@ -189,7 +201,9 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.IsDestroyed || !ContactHandlers.Handles(component, kind))
+            // A collider being destroyed still hears its own exits: they come from its teardown.
+            bool exit = kind is ContactKind.TriggerExit or ContactKind.CollisionExit;
+            if ((component.IsDestroyed && !exit) || !ContactHandlers.Handles(component, kind))
                 continue;
             try
             {

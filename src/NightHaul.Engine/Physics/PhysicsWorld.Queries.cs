@@ -8,7 +8,6 @@ public sealed partial class PhysicsWorld
     private const float LongestCast = 10000f;
 
     private readonly List<Collider> queryCandidates = [];
-    private readonly List<Collider> mobile = [];
     private readonly List<Collider> overlapResults = [];
     private readonly List<RaycastHit> hitResults = [];
 
@@ -190,29 +189,16 @@ public sealed partial class PhysicsWorld
         if (direction == Vector3.Zero || !(maxDistance >= 0f) || layerMask is { Value: 0 })
             return false;
         maxDistance = MathF.Min(maxDistance, LongestCast);
-        RefreshMobile();
+        // Queries read transforms live: whatever moved since the last look is placed again first.
+        RefreshAll();
         grid.QueryRay(origin, direction, maxDistance, queryCandidates);
-        foreach (var collider in queryCandidates)
-            Refresh(collider);
         return true;
     }
 
     private void Candidates(Bounds bounds)
     {
-        RefreshMobile();
+        RefreshAll();
         grid.Query(bounds, queryCandidates);
-        foreach (var collider in queryCandidates)
-            Refresh(collider);
-    }
-
-    /// <summary>
-    /// Queries read transforms live. Colliders that have ever moved are placed again before each query; one that
-    /// has never moved is placed when it lies where the query looks, and by every step.
-    /// </summary>
-    private void RefreshMobile()
-    {
-        foreach (var collider in mobile)
-            Refresh(collider);
     }
 
     private bool Accepts(Collider collider, LayerMask? layerMask, QueryTriggers triggers)

@@ -87,7 +87,6 @@ public sealed partial class PhysicsWorld(World world)
             collider.Index = -1;
             collider.Pairs.Clear();
             collider.CellMaxX = -1;
-            collider.Mobile = false;
         }
         foreach (var body in bodies)
         {
@@ -96,7 +95,6 @@ public sealed partial class PhysicsWorld(World world)
             body.Colliders.Clear();
         }
         colliders.Clear();
-        mobile.Clear();
         bodies.Clear();
         grid.Clear();
         pairs.Clear();
@@ -131,11 +129,6 @@ public sealed partial class PhysicsWorld(World world)
         colliders.RemoveAt(colliders.Count - 1);
         collider.Index = -1;
         grid.Remove(collider);
-        if (collider.Mobile)
-        {
-            collider.Mobile = false;
-            mobile.Remove(collider);
-        }
         collider.AttachedRigidbody?.Colliders.Remove(collider);
         collider.AttachedRigidbody = null;
         EndAllPairs(collider);
@@ -193,7 +186,7 @@ public sealed partial class PhysicsWorld(World world)
     // ---- keeping shapes up to date ----
 
     /// <summary>Places every collider whose transform or size changed since it was last placed.</summary>
-    private void RefreshAll()
+    internal void RefreshAll()
     {
         foreach (var collider in colliders)
             Refresh(collider);
@@ -221,14 +214,8 @@ public sealed partial class PhysicsWorld(World world)
         collider.SeenParams = sizes;
         collider.SeenCenter = collider.center;
         collider.SeenTrigger = trigger;
-        bool placedBefore = collider.ShapeSerial > 0;
         collider.Shape = collider.Place(transform);
         collider.ShapeSerial++;
-        if (placedBefore && !collider.Mobile && collider.Index >= 0)
-        {
-            collider.Mobile = true;
-            mobile.Add(collider);
-        }
         if (collider.Index >= 0)
             grid.Place(collider, collider.Shape.Bounds);
     }

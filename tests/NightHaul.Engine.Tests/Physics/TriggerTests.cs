@@ -1,0 +1,148 @@
+using System.Numerics;
+
+namespace NightHaul.Engine.Tests;
+
+public class TriggerTests
+{
+    /// <summary>The two sides of a contact hear of it in no promised order.</summary>
+    private static void Same(string[] expected, List<string> journal) => Assert.Equal(expected.Order(), journal.Order());
+
+    private static (World world, List<string> journal, SceneObject zone, SceneObject mover) ZoneAndMover()
+    {
+        var world = TestWorld.Create();
+        var journal = new List<string>();
+        var zone = PhysicsScene.Spawn(
+            world,
+            "zone",
+            Vector3.Zero,
+            new SphereCollider { radius = 1f, isTrigger = true },
+            new ContactJournal(journal, "zone")
+        );
+        var mover = PhysicsScene.Spawn(world, "mover", new Vector3(5, 0, 0), new BoxCollider(), new ContactJournal(journal, "mover"));
+        world.Step(1 / 60f);
+        return (world, journal, zone, mover);
+    }
+
+    [Fact]
+    public void TransformMovesReportEnterStayAndExitToBothObjects()
+    {
+        var (world, journal, _, mover) = ZoneAndMover();
+        Assert.Empty(journal);
+
+        mover.Transform.Position = new Vector3(0.5f, 0, 0);
+        world.Step(1 / 60f);
+        Same(["zone.enter:mover", "mover.enter:zone"], journal);
+
+        journal.Clear();
+        world.Step(1 / 60f);
+        Same(["zone.stay:mover", "mover.stay:zone"], journal);
+
+        journal.Clear();
+        mover.Transform.Position = new Vector3(5, 0, 0);
+        world.Step(1 / 60f);
+        Same(["zone.exit:mover", "mover.exit:zone"], journal);
+    }
+
+    public static TheoryData<string> WaysToLeave => ["disable", "deactivate", "destroy"];
+
+    [Theory]
+    [MemberData(nameof(WaysToLeave))]
+    public void LeavingSendsExitsAtOnceAndNoFurtherContact(string way)
+    {
+        var (world, journal, _, mover) = ZoneAndMover();
+        mover.Transform.Position = Vector3.Zero;
+        world.Step(1 / 60f);
+        journal.Clear();
+
+        switch (way)
+        {
+            case "disable":
+                mover.GetComponent<BoxCollider>()!.Enabled = false;
+                break;
+            case "deactivate":
+                mover.SetActive(false);
+                break;
+            case "destroy":
+                mover.Destroy();
+                world.Step(0f); // destruction happens at the frame's end; a paused frame has no physics step
+                break;
+        }
+        Same(["zone.exit:mover", "mover.exit:zone"], journal);
+
+        journal.Clear();
+        world.StepFrames(3);
+        Assert.Empty(journal);
+    }
+
+    [Fact]
+    public void FastMoverMovedByTransformStillMeetsAThinTrigger()
+    {
+        var world = TestWorld.Create();
+        var journal = new List<string>();
+        PhysicsScene.Spawn(
+            world,
+            "beam",
+            Vector3.Zero,
+            new BoxCollider { size = new Vector3(4, 4, 0.05f), isTrigger = true },
+            new ContactJournal(journal, "beam")
+        );
+        var bullet = PhysicsScene.Spawn(
+            world,
+            "bullet",
+            new Vector3(0, 0, -3),
+            new SphereCollider { radius = 0.1f },
+            new ContactJournal(journal, "bullet")
+        );
+        world.Step(1 / 60f);
+
+        bullet.Transform.Position = new Vector3(0, 0, 3);
+        world.Step(1 / 60f);
+        Same(["beam.enter:bullet", "bullet.enter:beam"], journal);
+        journal.Clear();
+        world.Step(1 / 60f);
+        Same(["beam.exit:bullet", "bullet.exit:beam"], journal);
+    }
+
+    [Fact]
+    public void ViewConeSeesWhatIsInsideItsAngleAndRange()
+    {
+        var world = TestWorld.Create();
+        var journal = new List<string>();
+        var guard = PhysicsScene.Spawn(
+            world,
+            "guard",
+            Vector3.Zero,
+            new ViewCone { halfAngle = 30f, range = 5f },
+            new ContactJournal(journal, "cone")
+        );
+        var robber = PhysicsScene.Spawn(world, "robber", new Vector3(0, 0, 4), new CapsuleCollider { radius = 0.3f, height = 2f });
+        world.Step(1 / 60f);
+        Same(["cone.enter:robber"], journal);
+
+        // Turning the guard away is a transform write on the cone's side only.
+        guard.Transform.Rotation = QuaternionX.Yaw(90f);
+        world.Step(1 / 60f);
+        Same(["cone.enter:robber", "cone.exit:robber"], journal);
+
+        guard.Transform.Rotation = Quaternion.Identity;
+        robber.Transform.Position = new Vector3(0, 0, 6);
+        world.Step(1 / 60f);
+        Assert.Equal(2, journal.Count);
+    }
+
+    [Fact]
+    public void LayersThatDoNotCollideDoNotReport()
+    {
+        var (world, journal, zone, mover) = ZoneAndMover();
+        Layers.Register(9, "Detector");
+        zone.Layer = Layers.NameToLayer("Detector");
+        world.Physics.SetLayerCollision(zone.Layer, mover.Layer, false);
+        Assert.True(world.Physics.GetIgnoreLayerCollision(mover.Layer, zone.Layer));
+
+        mover.Transform.Position = Vector3.Zero;
+        world.StepFrames(2);
+        Assert.Empty(journal);
+        Assert.Equal("Detector", Layers.LayerToName(9));
+        Assert.Equal(1 << 9 | 1, LayerMask.GetMask("Detector", "Default").Value);
+    }
+}
