@@ -22,7 +22,7 @@ public abstract class Collider : Component
     public int Layer => Object.Layer;
 
     /// <summary>The world-space box around the shape as it is now.</summary>
-    public Bounds Bounds => Placed.Bounds;
+    public Bounds Bounds => physics is not null ? physics.RefreshedBounds(this) : Place(Transform).Bounds;
 
     /// <summary>The point of the shape nearest to a world point (the point itself when inside).</summary>
     public Vector3 ClosestPoint(Vector3 point) => Geometry.ClosestPoint(Placed, point);
@@ -45,6 +45,9 @@ public abstract class Collider : Component
     internal int Id;
     internal int Index = -1;
     internal WorldShape Shape;
+    internal Bounds ShapeBounds;
+    internal Bounds StepBounds;
+    internal Bounds FatBounds;
     internal int ShapeSerial;
     internal int SeenVersion = -1;
     internal Vector4 SeenParams;
@@ -53,14 +56,41 @@ public abstract class Collider : Component
     internal int PairSerial = -1;
     internal WorldShape StepShape;
     internal int QueryMark;
-    internal bool InOversize;
+    internal int GridLevel = -1;
     internal int CellMinX,
         CellMinZ,
-        CellMaxX = -1,
+        CellMaxX,
         CellMaxZ;
     internal readonly List<ContactPair> Pairs = [];
 
-    internal bool Registered => physics is not null;
+    private ContactKind listens;
+    private int listenCount = -1;
+    private Component? listenLast;
+    private SceneObject? listenBody;
+    private int listenBodyCount;
+
+    /// <summary>
+    /// The contact calls that some component on this collider's object, or its body's object, overrides; worked out
+    /// again when either object's components change.
+    /// </summary>
+    internal ContactKind Listens
+    {
+        get
+        {
+            var own = Object.Components;
+            var body = AttachedRigidbody?.Object is { } b && b != Object ? b : null;
+            int bodyCount = body?.Components.Count ?? 0;
+            var last = own.Count > 0 ? own[^1] : null;
+            if (own.Count == listenCount && last == listenLast && body == listenBody && bodyCount == listenBodyCount)
+                return listens;
+            listenCount = own.Count;
+            listenLast = last;
+            listenBody = body;
+            listenBodyCount = bodyCount;
+            listens = ContactHandlers.Of(own) | (body is null ? ContactKind.None : ContactHandlers.Of(body.Components));
+            return listens;
+        }
+    }
 
     /// <summary>The sizes authored on the subclass, so that an edit of them is noticed.</summary>
     internal abstract Vector4 ShapeParams { get; }

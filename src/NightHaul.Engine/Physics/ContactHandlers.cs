@@ -10,6 +10,14 @@ internal static class ContactHandlers
 
     public static bool Handles(Component component, ContactKind kind) => (cache.GetOrAdd(component.GetType(), Find) & kind) != 0;
 
+    public static ContactKind Of(IReadOnlyList<Component> components)
+    {
+        var result = ContactKind.None;
+        for (int i = 0; i < components.Count; i++)
+            result |= cache.GetOrAdd(components[i].GetType(), Find);
+        return result;
+    }
+
     private static ContactKind Find(Type type)
     {
         var result = ContactKind.None;

@@ -2,12 +2,27 @@ using System.Numerics;
 
 namespace NightHaul.Engine;
 
-/// <summary>Two colliders in contact: a trigger overlap or a solid touch, kept from step to step.</summary>
-internal sealed class ContactPair(Collider a, Collider b, bool trigger)
+/// <summary>
+/// Two colliders in contact: a trigger overlap or a solid touch, kept from step to step. Pairs are reused once every
+/// report that names them has gone out, so contacts that come and go cost no allocation.
+/// </summary>
+internal sealed class ContactPair
 {
-    public readonly Collider A = a;
-    public readonly Collider B = b;
-    public readonly bool Trigger = trigger;
+    public Collider A = null!;
+    public Collider B = null!;
+    public bool Trigger;
+
+    public ContactPair Reset(Collider a, Collider b, bool trigger)
+    {
+        A = a;
+        B = b;
+        Trigger = trigger;
+        Stamp = 0;
+        Alive = true;
+        Entered = false;
+        Point = Normal = Vector3.Zero;
+        return this;
+    }
 
     /// <summary>The step in which the pair was last found touching.</summary>
     public int Stamp;

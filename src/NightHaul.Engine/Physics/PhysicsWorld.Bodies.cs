@@ -278,10 +278,11 @@ public sealed partial class PhysicsWorld
         if (body.RestTime < RestSeconds)
             return;
         body.Sleep();
-        foreach (var pair in body.Colliders.SelectMany(c => c.Pairs))
+        foreach (var collider in body.Colliders)
+        foreach (var pair in collider.Pairs)
             if (!pair.Trigger)
             {
-                var other = pair.Other(pair.A.AttachedRigidbody == body ? pair.A : pair.B);
+                var other = pair.Other(collider);
                 body.Supports.Add((other, other.ShapeSerial));
             }
     }

@@ -4,12 +4,14 @@ namespace NightHaul.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly Dictionary<long, ContactPair> pairs = [];
+    private readonly Dictionary<long, ContactPair> pairs = new(PackedKeyComparer.Instance);
     private readonly List<(ContactKind kind, ContactPair pair)> events = [];
     private readonly List<Collider> moved = [];
     private readonly List<Collider> passing = [];
     private readonly List<Collider> triggerCandidates = [];
     private readonly List<ContactPair> ending = [];
+    private readonly List<ContactPair> retired = [];
+    private readonly Stack<ContactPair> sparePairs = new();
 
     /// <summary>Notes a solid touch found while moving a body, so the pair counts as touching in this step.</summary>
     private void RecordTouch(Collider own, Collider other, Vector3 normal, Vector3 point)
@@ -26,7 +28,7 @@ public sealed partial class PhysicsWorld
         {
             if (pair is not null)
                 EndPair(pair);
-            pair = new ContactPair(a, b, trigger);
+            pair = (sparePairs.Count > 0 ? sparePairs.Pop() : new ContactPair()).Reset(a, b, trigger);
             pairs[key] = pair;
             a.Pairs.Add(pair);
             b.Pairs.Add(pair);
@@ -74,33 +76,32 @@ public sealed partial class PhysicsWorld
         foreach (var collider in moved)
         {
             collider.StepShape = collider.Shape;
+            collider.StepBounds = collider.ShapeBounds;
             collider.PairSerial = collider.ShapeSerial;
         }
         foreach (var collider in passing)
             collider.PairSerial = -1;
         passing.Clear();
         foreach (var pair in pairs.Values)
-            if (pair.Trigger && pair.Entered)
+            if (pair.Trigger && pair.Entered && ((pair.A.Listens | pair.B.Listens) & ContactKind.TriggerStay) != 0)
                 events.Add((ContactKind.TriggerStay, pair));
     }
 
     private void FindTriggerPairsOf(Collider collider)
     {
         Vector3 travel = collider.Shape.Center - collider.StepShape.Center;
-        Bounds path = collider.Shape.Bounds.Encapsulate(collider.StepShape.Bounds);
+        Bounds path = collider.ShapeBounds.Encapsulate(collider.StepBounds);
         grid.Query(path, triggerCandidates);
         foreach (var other in triggerCandidates)
         {
-            if (other == collider || !MayReport(collider, other))
-                continue;
             bool otherMoved = other.ShapeSerial != other.PairSerial;
             // Two movers are tested once, from the one listed first, in the frame of the other.
-            if (otherMoved && other.Index < collider.Index)
+            if (other == collider || (otherMoved && other.Index < collider.Index))
+                continue;
+            Bounds otherPath = otherMoved ? other.ShapeBounds.Encapsulate(other.StepBounds) : other.ShapeBounds;
+            if (!path.Intersects(otherPath) || !MayReport(collider, other))
                 continue;
             Vector3 otherTravel = otherMoved ? other.Shape.Center - other.StepShape.Center : Vector3.Zero;
-            Bounds otherPath = otherMoved ? other.Shape.Bounds.Encapsulate(other.StepShape.Bounds) : other.Shape.Bounds;
-            if (!path.Intersects(otherPath))
-                continue;
             if (Geometry.Overlaps(collider.Shape, other.Shape))
                 Touch(collider, other, trigger: true);
             else if (SweptPast(collider, travel - otherTravel, otherTravel, other))
@@ -115,7 +116,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether the collider touched the other anywhere along the way from where it was at the last step.</summary>
     private static bool SweptPast(Collider collider, Vector3 relative, Vector3 otherTravel, Collider other)
     {
-        if (relative.LengthSquared() < 1e-10f || collider.Shape.Kind == ShapeKind.Cone || other.Shape.Kind == ShapeKind.Cone)
+        // A move shorter than the mover's own half-size cannot carry it across anything between two looks.
+        float reach = collider.Shape.MinExtent;
+        if (relative.LengthSquared() < reach * reach || collider.Shape.Kind == ShapeKind.Cone || other.Shape.Kind == ShapeKind.Cone)
             return false;
         // Touching at the start means touching at the last step: where it is now decides.
         var start = collider.StepShape.Translated(otherTravel);
@@ -141,6 +144,7 @@ public sealed partial class PhysicsWorld
         pairs.Remove(ContactPair.KeyOf(pair.A, pair.B));
         pair.A.Pairs.Remove(pair);
         pair.B.Pairs.Remove(pair);
+        retired.Add(pair);
         if (pair.Entered)
             events.Add((pair.Trigger ? ContactKind.TriggerExit : ContactKind.CollisionExit, pair));
     }
@@ -159,6 +163,7 @@ public sealed partial class PhysicsWorld
             pairs.Remove(ContactPair.KeyOf(pair.A, pair.B));
             pair.A.Pairs.Remove(pair);
             pair.B.Pairs.Remove(pair);
+            retired.Add(pair);
             if (pair.Entered)
                 Report(pair.Trigger ? ContactKind.TriggerExit : ContactKind.CollisionExit, pair);
         }
@@ -178,12 +183,17 @@ public sealed partial class PhysicsWorld
             Report(kind, pair);
         }
         events.Clear();
+        foreach (var pair in retired)
+            sparePairs.Push(pair);
+        retired.Clear();
     }
 
     private static void Report(ContactKind kind, ContactPair pair)
     {
-        ReportTo(pair.A, pair.B, kind, pair);
-        ReportTo(pair.B, pair.A, kind, pair);
+        if ((pair.A.Listens & kind) != 0)
+            ReportTo(pair.A, pair.B, kind, pair);
+        if ((pair.B.Listens & kind) != 0)
+            ReportTo(pair.B, pair.A, kind, pair);
     }
 
     /// <summary>Sends one side's call to every component of its object, and of its body's object when that differs.</summary>

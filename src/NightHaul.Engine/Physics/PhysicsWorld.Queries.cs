@@ -172,7 +172,7 @@ public sealed partial class PhysicsWorld
         Candidates(bounds);
         foreach (var collider in queryCandidates)
         {
-            if (!Accepts(collider, layerMask, triggers) || !bounds.Intersects(collider.Shape.Bounds))
+            if (!Accepts(collider, layerMask, triggers) || !bounds.Intersects(collider.ShapeBounds))
                 continue;
             if (Geometry.Overlaps(shape, collider.Shape))
             {

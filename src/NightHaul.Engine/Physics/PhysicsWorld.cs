@@ -86,7 +86,7 @@ public sealed partial class PhysicsWorld(World world)
             collider.Forget();
             collider.Index = -1;
             collider.Pairs.Clear();
-            collider.CellMaxX = -1;
+            collider.GridLevel = -1;
         }
         foreach (var body in bodies)
         {
@@ -99,6 +99,7 @@ public sealed partial class PhysicsWorld(World world)
         grid.Clear();
         pairs.Clear();
         events.Clear();
+        retired.Clear();
     }
 
     // ---- taking part ----
@@ -116,6 +117,7 @@ public sealed partial class PhysicsWorld(World world)
         Attach(collider);
         Refresh(collider);
         collider.StepShape = collider.Shape;
+        collider.StepBounds = collider.ShapeBounds;
     }
 
     internal void Unregister(Collider collider)
@@ -198,6 +200,12 @@ public sealed partial class PhysicsWorld(World world)
         return collider.Shape;
     }
 
+    internal Bounds RefreshedBounds(Collider collider)
+    {
+        Refresh(collider);
+        return collider.ShapeBounds;
+    }
+
     private void Refresh(Collider collider)
     {
         var transform = collider.Transform;
@@ -215,9 +223,10 @@ public sealed partial class PhysicsWorld(World world)
         collider.SeenCenter = collider.center;
         collider.SeenTrigger = trigger;
         collider.Shape = collider.Place(transform);
+        collider.ShapeBounds = collider.Shape.Bounds;
         collider.ShapeSerial++;
         if (collider.Index >= 0)
-            grid.Place(collider, collider.Shape.Bounds);
+            grid.Place(collider, collider.ShapeBounds);
     }
 
     /// <summary>Whether a collider may be found by contacts and queries now.</summary>

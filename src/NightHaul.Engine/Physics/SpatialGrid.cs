@@ -3,95 +3,65 @@ using System.Numerics;
 namespace NightHaul.Engine;
 
 /// <summary>
-/// The broad phase: a uniform grid of square cells over the ground plane (x and z; levels are flat, so height is
-/// left to the narrow phase). A collider is listed in every cell its box covers; one that would cover very many
-/// cells (a floor) is kept on a short list that every query sees.
+/// The broad phase: uniform grids of square cells over the ground plane (x and z; levels are flat, so height is
+/// left to the narrow phase). A collider is listed, with a box a little larger than its own, in every cell that box
+/// covers, and listed again only once it leaves that box, so a walking character rarely changes cells. Small
+/// colliders go in a fine grid and large ones (detector volumes) in a coarse one, so that neither fills many cells;
+/// one larger still (a floor) is kept on a short list that every query sees.
 /// </summary>
 internal sealed class SpatialGrid(float cellSize)
 {
-    private const int MaxCellsPerSide = 16;
+    private const int Oversize = 2;
+    private const int CoarseFactor = 4;
 
-    private readonly Dictionary<long, List<Collider>> cells = [];
-    private readonly List<Collider> oversize = [];
-    private readonly Stack<List<Collider>> spareLists = new();
-    private readonly float inverse = 1f / cellSize;
-    private int minX = int.MaxValue,
-        minZ = int.MaxValue,
-        maxX = int.MinValue,
-        maxZ = int.MinValue;
+    /// <summary>A collider whose box spans more fine cells than this goes to the coarse grid.</summary>
+    private const int FineSpan = 2;
+
+    /// <summary>A collider whose box spans more coarse cells than this is kept on the short list.</summary>
+    private const int CoarseSpan = 8;
+
+    private readonly GridLevel[] levels = [new(cellSize), new(cellSize * CoarseFactor)];
+    private readonly List<Entry> oversize = [];
     private int mark;
 
     public void Place(Collider collider, Bounds bounds)
     {
-        int x0 = Cell(bounds.Min.X),
-            z0 = Cell(bounds.Min.Z),
-            x1 = Cell(bounds.Max.X),
-            z1 = Cell(bounds.Max.Z);
-        bool big = x1 - x0 >= MaxCellsPerSide || z1 - z0 >= MaxCellsPerSide;
-        if (collider.CellMaxX >= collider.CellMinX)
-        {
-            if (big && collider.InOversize)
-                return;
-            if (
-                !big
-                && !collider.InOversize
-                && x0 == collider.CellMinX
-                && z0 == collider.CellMinZ
-                && x1 == collider.CellMaxX
-                && z1 == collider.CellMaxZ
-            )
-                return;
-        }
+        if (collider.GridLevel >= 0 && Holds(collider.FatBounds, bounds))
+            return;
+        Vector3 size = bounds.Size;
+        var grow = new Vector3(0.25f + 0.1f * MathF.Max(size.X, size.Z));
+        var fat = new Bounds(bounds.Min - grow, bounds.Max + grow);
         Remove(collider);
-        collider.InOversize = big;
-        collider.CellMinX = x0;
-        collider.CellMinZ = z0;
-        collider.CellMaxX = x1;
-        collider.CellMaxZ = z1;
-        minX = Math.Min(minX, x0);
-        minZ = Math.Min(minZ, z0);
-        maxX = Math.Max(maxX, x1);
-        maxZ = Math.Max(maxZ, z1);
-        if (big)
+        collider.FatBounds = fat;
+        var entry = new Entry(collider, fat);
+        for (int level = 0; level < levels.Length; level++)
         {
-            oversize.Add(collider);
+            var grid = levels[level];
+            int x0 = grid.Cell(fat.Min.X),
+                z0 = grid.Cell(fat.Min.Z),
+                x1 = grid.Cell(fat.Max.X),
+                z1 = grid.Cell(fat.Max.Z);
+            if (Math.Max(x1 - x0, z1 - z0) >= (level == 0 ? FineSpan : CoarseSpan))
+                continue;
+            collider.GridLevel = level;
+            collider.CellMinX = x0;
+            collider.CellMinZ = z0;
+            collider.CellMaxX = x1;
+            collider.CellMaxZ = z1;
+            grid.Add(entry, x0, z0, x1, z1);
             return;
         }
-        for (int x = x0; x <= x1; x++)
-        for (int z = z0; z <= z1; z++)
-        {
-            long key = Key(x, z);
-            if (!cells.TryGetValue(key, out var list))
-                cells[key] = list = spareLists.Count > 0 ? spareLists.Pop() : [];
-            list.Add(collider);
-        }
+        collider.GridLevel = Oversize;
+        oversize.Add(entry);
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.CellMaxX < collider.CellMinX)
-            return;
-        if (collider.InOversize)
-            oversize.Remove(collider);
-        else
-        {
-            for (int x = collider.CellMinX; x <= collider.CellMaxX; x++)
-            for (int z = collider.CellMinZ; z <= collider.CellMaxZ; z++)
-            {
-                long key = Key(x, z);
-                if (!cells.TryGetValue(key, out var list))
-                    continue;
-                list.Remove(collider);
-                if (list.Count == 0)
-                {
-                    cells.Remove(key);
-                    spareLists.Push(list);
-                }
-            }
-        }
-        collider.InOversize = false;
-        collider.CellMinX = 0;
-        collider.CellMaxX = -1;
+        if (collider.GridLevel == Oversize)
+            RemoveFrom(oversize, collider);
+        else if (collider.GridLevel >= 0)
+            levels[collider.GridLevel].Remove(collider, collider.CellMinX, collider.CellMinZ, collider.CellMaxX, collider.CellMaxZ);
+        collider.GridLevel = -1;
     }
 
     /// <summary>Every collider listed where the box lies, once each.</summary>
@@ -99,103 +69,63 @@ internal sealed class SpatialGrid(float cellSize)
     {
         results.Clear();
         int stamp = ++mark;
-        AddAll(oversize, results, stamp);
-        int x0 = Math.Max(Cell(bounds.Min.X), minX),
-            z0 = Math.Max(Cell(bounds.Min.Z), minZ),
-            x1 = Math.Min(Cell(bounds.Max.X), maxX),
-            z1 = Math.Min(Cell(bounds.Max.Z), maxZ);
-        for (int x = x0; x <= x1; x++)
-        for (int z = z0; z <= z1; z++)
-            if (cells.TryGetValue(Key(x, z), out var list))
-                AddAll(list, results, stamp);
+        AddAll(oversize, results, stamp, bounds);
+        foreach (var grid in levels)
+            grid.Query(bounds, results, stamp);
     }
 
-    /// <summary>Every collider listed in the cells that a ray crosses within length, once each, nearest cells first.</summary>
+    /// <summary>Every collider listed in the cells that a ray crosses within length, once each.</summary>
     public void QueryRay(Vector3 origin, Vector3 direction, float length, List<Collider> results)
     {
         results.Clear();
         int stamp = ++mark;
-        AddAll(oversize, results, stamp);
-        if (maxX < minX)
-            return;
-        // Clip the ray to the occupied part of the grid, so that an endless ray ends.
-        float near = 0f,
-            far = length;
-        if (!Clip(origin.X, direction.X, minX * cellSize, (maxX + 1) * cellSize, ref near, ref far))
-            return;
-        if (!Clip(origin.Z, direction.Z, minZ * cellSize, (maxZ + 1) * cellSize, ref near, ref far))
-            return;
-        Vector3 start = origin + direction * near;
-        int x = Math.Clamp(Cell(start.X), minX, maxX),
-            z = Math.Clamp(Cell(start.Z), minZ, maxZ);
-        int stepX = Math.Sign(direction.X),
-            stepZ = Math.Sign(direction.Z);
-        float nextX = NextBoundary(start.X, direction.X, x, stepX) + near,
-            nextZ = NextBoundary(start.Z, direction.Z, z, stepZ) + near;
-        float deltaX = stepX == 0 ? float.PositiveInfinity : cellSize / MathF.Abs(direction.X),
-            deltaZ = stepZ == 0 ? float.PositiveInfinity : cellSize / MathF.Abs(direction.Z);
-        for (int guard = 0; guard < 4096; guard++)
-        {
-            if (cells.TryGetValue(Key(x, z), out var list))
-                AddAll(list, results, stamp);
-            if (nextX > far && nextZ > far)
-                return;
-            if (nextX < nextZ)
-            {
-                x += stepX;
-                nextX += deltaX;
-            }
-            else
-            {
-                z += stepZ;
-                nextZ += deltaZ;
-            }
-            if (x < minX || x > maxX || z < minZ || z > maxZ)
-                return;
-        }
+        foreach (var entry in oversize)
+            Add(entry, results, stamp);
+        foreach (var grid in levels)
+            grid.QueryRay(origin, direction, length, results, stamp);
     }
 
     public void Clear()
     {
-        cells.Clear();
         oversize.Clear();
-        minX = minZ = int.MaxValue;
-        maxX = maxZ = int.MinValue;
+        foreach (var grid in levels)
+            grid.Clear();
     }
 
-    private float NextBoundary(float start, float direction, int cell, int step)
+    internal static void RemoveFrom(List<Entry> list, Collider collider)
     {
-        if (step == 0)
-            return float.PositiveInfinity;
-        float boundary = (step > 0 ? cell + 1 : cell) * cellSize;
-        return (boundary - start) / direction;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Collider == collider)
+            {
+                list[i] = list[^1];
+                list.RemoveAt(list.Count - 1);
+                return;
+            }
     }
 
-    private static bool Clip(float origin, float direction, float min, float max, ref float near, ref float far)
+    /// <summary>Adds the entries whose boxes reach the query box; the boxes are read without visiting the colliders.</summary>
+    internal static void AddAll(List<Entry> from, List<Collider> results, int stamp, Bounds bounds)
     {
-        if (MathF.Abs(direction) < 1e-9f)
-            return origin >= min && origin <= max;
-        float t1 = (min - origin) / direction,
-            t2 = (max - origin) / direction;
-        if (t1 > t2)
-            (t1, t2) = (t2, t1);
-        near = MathF.Max(near, t1);
-        far = MathF.Min(far, t2);
-        return near <= far;
+        foreach (var entry in from)
+            if (entry.Fat.Intersects(bounds))
+                Add(entry, results, stamp);
     }
 
-    private static void AddAll(List<Collider> from, List<Collider> results, int stamp)
+    internal static void Add(Entry entry, List<Collider> results, int stamp)
     {
-        foreach (var collider in from)
-        {
-            if (collider.QueryMark == stamp)
-                continue;
-            collider.QueryMark = stamp;
-            results.Add(collider);
-        }
+        if (entry.Collider.QueryMark == stamp)
+            return;
+        entry.Collider.QueryMark = stamp;
+        results.Add(entry.Collider);
     }
 
-    private int Cell(float v) => (int)MathF.Floor(Math.Clamp(v * inverse, -1e6f, 1e6f));
+    private static bool Holds(Bounds outer, Bounds inner) =>
+        inner.Min.X >= outer.Min.X
+        && inner.Min.Y >= outer.Min.Y
+        && inner.Min.Z >= outer.Min.Z
+        && inner.Max.X <= outer.Max.X
+        && inner.Max.Y <= outer.Max.Y
+        && inner.Max.Z <= outer.Max.Z;
 
-    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+    internal readonly record struct Entry(Collider Collider, Bounds Fat);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace NightHaul.Engine.Tests;
 
-public class QueryTests
+public class PhysicsQueryTests
 {
     private const int WallLayer = 8;
 

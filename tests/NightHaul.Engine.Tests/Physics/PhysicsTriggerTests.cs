@@ -2,10 +2,18 @@ using System.Numerics;
 
 namespace NightHaul.Engine.Tests;
 
-public class TriggerTests
+public class PhysicsTriggerTests
 {
     /// <summary>The two sides of a contact hear of it in no promised order.</summary>
     private static void Same(string[] expected, List<string> journal) => Assert.Equal(expected.Order(), journal.Order());
+
+    /// <summary>Runs one frame and checks what it reported, then forgets it.</summary>
+    private static void StepReports(World world, List<string> journal, params string[] expected)
+    {
+        world.Step(1 / 60f);
+        Same(expected, journal);
+        journal.Clear();
+    }
 
     private static (World world, List<string> journal, SceneObject zone, SceneObject mover) ZoneAndMover()
     {
@@ -30,17 +38,10 @@ public class TriggerTests
         Assert.Empty(journal);
 
         mover.Transform.Position = new Vector3(0.5f, 0, 0);
-        world.Step(1 / 60f);
-        Same(["zone.enter:mover", "mover.enter:zone"], journal);
-
-        journal.Clear();
-        world.Step(1 / 60f);
-        Same(["zone.stay:mover", "mover.stay:zone"], journal);
-
-        journal.Clear();
+        StepReports(world, journal, "zone.enter:mover", "mover.enter:zone");
+        StepReports(world, journal, "zone.stay:mover", "mover.stay:zone");
         mover.Transform.Position = new Vector3(5, 0, 0);
-        world.Step(1 / 60f);
-        Same(["zone.exit:mover", "mover.exit:zone"], journal);
+        StepReports(world, journal, "zone.exit:mover", "mover.exit:zone");
     }
 
     public static TheoryData<string> WaysToLeave => ["disable", "deactivate", "destroy"];
@@ -96,11 +97,8 @@ public class TriggerTests
         world.Step(1 / 60f);
 
         bullet.Transform.Position = new Vector3(0, 0, 3);
-        world.Step(1 / 60f);
-        Same(["beam.enter:bullet", "bullet.enter:beam"], journal);
-        journal.Clear();
-        world.Step(1 / 60f);
-        Same(["beam.exit:bullet", "bullet.exit:beam"], journal);
+        StepReports(world, journal, "beam.enter:bullet", "bullet.enter:beam");
+        StepReports(world, journal, "beam.exit:bullet", "bullet.exit:beam");
     }
 
     [Fact]
@@ -116,18 +114,15 @@ public class TriggerTests
             new ContactJournal(journal, "cone")
         );
         var robber = PhysicsScene.Spawn(world, "robber", new Vector3(0, 0, 4), new CapsuleCollider { radius = 0.3f, height = 2f });
-        world.Step(1 / 60f);
-        Same(["cone.enter:robber"], journal);
+        StepReports(world, journal, "cone.enter:robber");
 
         // Turning the guard away is a transform write on the cone's side only.
         guard.Transform.Rotation = QuaternionX.Yaw(90f);
-        world.Step(1 / 60f);
-        Same(["cone.enter:robber", "cone.exit:robber"], journal);
+        StepReports(world, journal, "cone.exit:robber");
 
         guard.Transform.Rotation = Quaternion.Identity;
         robber.Transform.Position = new Vector3(0, 0, 6);
-        world.Step(1 / 60f);
-        Assert.Equal(2, journal.Count);
+        StepReports(world, journal);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace NightHaul.Engine.Tests;
 
-public class BodyTests
+public class PhysicsBodyTests
 {
     public static TheoryData<string, float> FastMovers =>
         new()
