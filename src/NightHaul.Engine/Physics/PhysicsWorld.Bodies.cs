@@ -94,7 +94,7 @@ public sealed partial class PhysicsWorld
         body.angularVelocity = FreezeTurn(body.angularVelocity, body.constraints);
     }
 
-    private static void Turn(Rigidbody body, float step)
+    private void Turn(Rigidbody body, float step)
     {
         Quaternion rotation = body.Transform.Rotation;
         Quaternion turned = rotation;
@@ -110,37 +110,70 @@ public sealed partial class PhysicsWorld
                 turned = Settle(body, turned, step);
         }
         body.PendingRotation = null;
-        if (turned != rotation)
+        if (turned == rotation)
+            return;
+        if (!body.Grounded || body.Colliders.Count == 0 || body.Colliders[0] is not BoxCollider box)
+        {
             body.Transform.Rotation = turned;
+            return;
+        }
+        // On the ground a box turns about the point it stands on, not its centre, so that it rolls over an edge
+        // instead of lifting off and dropping back.
+        Vector3 down = -body.GroundNormal;
+        Refresh(box);
+        Vector3 before = Support(box.Shape, down);
+        body.Transform.Rotation = turned;
+        Refresh(box);
+        Vector3 after = Support(box.Shape, down);
+        body.Transform.Position += body.GroundNormal * Vector3.Dot(after - before, down);
     }
 
+    /// <summary>The corner of a box farthest along a direction.</summary>
+    private static Vector3 Support(in WorldShape box, Vector3 direction) =>
+        box.Center
+        + box.AxisX * (box.Half.X * MathF.Sign(Vector3.Dot(box.AxisX, direction)))
+        + box.AxisY * (box.Half.Y * MathF.Sign(Vector3.Dot(box.AxisY, direction)))
+        + box.AxisZ * (box.Half.Z * MathF.Sign(Vector3.Dot(box.AxisZ, direction)));
+
     /// <summary>
-    /// A box on the ground turns toward lying flat on its nearest face and loses its spin, so that it tumbles a
-    /// little as it lands and then rests without rocking.
+    /// A box on the ground turns toward lying flat on a face and loses its spin, so that it tumbles a little as it
+    /// lands and then rests without rocking. It keeps to the face it is nearest to only while it leans less than
+    /// that face could hold it; otherwise it topples onto a broader one, as a painting landing on its edge falls flat.
     /// </summary>
     private static Quaternion Settle(Rigidbody body, Quaternion rotation, float step)
     {
-        if (body.Colliders.Count == 0 || body.Colliders[0] is not BoxCollider)
+        if (body.Colliders.Count == 0 || body.Colliders[0] is not BoxCollider box)
             return rotation;
         Vector3 up = body.GroundNormal;
+        Vector3 half = box.Shape.Half;
         Vector3 best = Vector3.UnitY;
-        float bestDot = -1f;
-        foreach (
-            var local in (ReadOnlySpan<Vector3>)
-                [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ]
-        )
+        float bestScore = float.NegativeInfinity;
+        for (int i = 0; i < 6; i++)
         {
-            Vector3 axis = Vector3.Transform(local, rotation);
-            float dot = Vector3.Dot(axis, up);
-            if (dot > bestDot)
+            (Vector3 local, float height, float footing) = (i % 3) switch
             {
-                bestDot = dot;
+                0 => (Vector3.UnitX, half.X, MathF.Min(half.Y, half.Z)),
+                1 => (Vector3.UnitY, half.Y, MathF.Min(half.X, half.Z)),
+                _ => (Vector3.UnitZ, half.Z, MathF.Min(half.X, half.Y)),
+            };
+            Vector3 axis = Vector3.Transform(i < 3 ? local : -local, rotation);
+            float dot = Vector3.Dot(axis, up);
+            if (dot <= 0f)
+                continue;
+            float lean = VectorX.Angle(axis, up) * MathX.Deg2Rad;
+            bool holds = lean < MathF.Atan2(footing, MathF.Max(height, 1e-4f));
+            // A face that holds always beats one that does not; among equals the nearer one wins.
+            float score = (holds ? 2f : 0f) + dot;
+            if (score > bestScore)
+            {
+                bestScore = score;
                 best = axis;
             }
         }
         body.angularVelocity *= MathF.Max(0f, 1f - SettleRate * step);
         Quaternion fix = QuaternionX.FromToRotation(best, up);
-        if (VectorX.Angle(best, up) < 0.5f)
+        body.Flat = VectorX.Angle(best, up) < 0.5f;
+        if (body.Flat)
             return Quaternion.Normalize(fix * rotation);
         return Quaternion.Normalize(Quaternion.Slerp(Quaternion.Identity, fix, MathF.Min(1f, SettleRate * step)) * rotation);
     }
@@ -212,20 +245,22 @@ public sealed partial class PhysicsWorld
                     if (!LayersCollide(own.Object.Layer, other.Object.Layer))
                         continue;
                     float gap = Geometry.Separation(placed, other.Shape, out var normal);
-                    if (gap > TouchSlop)
-                    {
-                        // A contact that already exists survives a hair of daylight, so a rocking box does not
-                        // report a touch and a parting in turn.
-                        if (gap <= KeepSlop && pairs.ContainsKey(ContactPair.KeyOf(own, other)))
-                            RecordTouch(own, other, normal, Geometry.ClosestPoint(other.Shape, placed.Center));
+                    if (gap > KeepSlop)
                         continue;
-                    }
-                    RecordTouch(own, other, normal, Geometry.ClosestPoint(other.Shape, placed.Center));
                     if (normal.Y > 0.5f)
                     {
                         body.Grounded = true;
                         body.GroundNormal = normal;
                     }
+                    if (gap > TouchSlop)
+                    {
+                        // A contact that already exists survives a hair of daylight, so a rocking box does not
+                        // report a touch and a parting in turn.
+                        if (pairs.ContainsKey(ContactPair.KeyOf(own, other)))
+                            RecordTouch(own, other, normal, Geometry.ClosestPoint(other.Shape, placed.Center));
+                        continue;
+                    }
+                    RecordTouch(own, other, normal, Geometry.ClosestPoint(other.Shape, placed.Center));
                     if (gap >= 0f)
                         continue;
                     float share = 1f;
@@ -269,7 +304,11 @@ public sealed partial class PhysicsWorld
             Vector3 along = body.velocity - n * Vector3.Dot(body.velocity, n);
             body.velocity -= along * MathF.Min(1f, GroundFriction * step);
         }
-        if (body.velocity.Length() > RestSpeed || body.angularVelocity.Length() > RestSpeed)
+        if (
+            body.velocity.Length() > RestSpeed
+            || body.angularVelocity.Length() > RestSpeed
+            || (box && !body.Flat && (body.constraints & RigidbodyConstraints.FreezeRotation) == 0)
+        )
         {
             body.RestTime = 0f;
             return;
@@ -277,7 +316,7 @@ public sealed partial class PhysicsWorld
         body.RestTime += step;
         if (body.RestTime < RestSeconds)
             return;
-        body.Sleep();
+        body.FallAsleep();
         foreach (var collider in body.Colliders)
         foreach (var pair in collider.Pairs)
             if (!pair.Trigger)
@@ -290,6 +329,8 @@ public sealed partial class PhysicsWorld
     /// <summary>A sleeper stays asleep while everything it rested on is still there, unmoved.</summary>
     private bool SupportsHold(Rigidbody body)
     {
+        if (body.Held)
+            return true;
         if (body.Supports.Count == 0)
             return false;
         foreach (var (collider, serial) in body.Supports)

@@ -38,8 +38,10 @@ public sealed class Rigidbody : Component
     internal Vector3? PendingPosition;
     internal Quaternion? PendingRotation;
     internal bool Sleeping;
+    internal bool Held;
     internal float RestTime;
     internal bool Grounded;
+    internal bool Flat;
     internal Vector3 GroundNormal;
     internal int Index = -1;
     internal readonly List<Collider> Colliders = [];
@@ -61,8 +63,15 @@ public sealed class Rigidbody : Component
 
     public bool IsSleeping => Sleeping;
 
-    /// <summary>Stops the body until something wakes it.</summary>
+    /// <summary>Stops the body where it is, supported or not, until it is pushed, moved or given a velocity.</summary>
     public void Sleep()
+    {
+        FallAsleep();
+        Held = true;
+    }
+
+    /// <summary>Sleeps because it came to rest; it wakes as well when what it rests on goes or moves.</summary>
+    internal void FallAsleep()
     {
         Sleeping = true;
         velocity = Vector3.Zero;
@@ -74,6 +83,7 @@ public sealed class Rigidbody : Component
     public void WakeUp()
     {
         Sleeping = false;
+        Held = false;
         RestTime = 0f;
         Supports.Clear();
     }

@@ -57,38 +57,52 @@ public class PhysicsBodyTests
         Assert.InRange(at.X, drive.X * 2f - 0.3f, drive.X * 2f + 0.01f);
     }
 
-    [Fact]
-    public void DroppedBoxTumblesAndSettlesFlatWithoutJitter()
+    /// <summary>A spinning coin lands on any face; a painting dropped upright on its edge must fall onto its back.</summary>
+    [Theory]
+    [InlineData("coin", 0.6f, 0.2f, 0.4f, 35f, 20f, 2f, 3f, float.NaN)]
+    [InlineData("painting", 1.5f, 1f, 0.1f, 8f, 0f, 0f, 0f, 0.05f)]
+    public void DroppedBoxTumblesAndSettlesFlatWithoutJitter(
+        string name,
+        float x,
+        float y,
+        float z,
+        float pitch,
+        float roll,
+        float spinX,
+        float spinZ,
+        float restHeight
+    )
     {
         var world = TestWorld.Create();
         var journal = new List<string>();
         var floor = PhysicsScene.Floor(world);
         floor.Add(new ContactJournal(journal, "floor"));
-        var body = new Rigidbody { angularVelocity = new Vector3(2f, 0f, 3f) };
-        var coin = PhysicsScene.Spawn(world, "coin", new Vector3(0, 2, 0), new BoxCollider { size = new Vector3(0.6f, 0.2f, 0.4f) }, body);
-        coin.Transform.Rotation = QuaternionX.Euler(35f, 10f, 20f);
+        var body = new Rigidbody { angularVelocity = new Vector3(spinX, 0f, spinZ) };
+        var box = PhysicsScene.Spawn(world, name, new Vector3(0, 2, 0), new BoxCollider { size = new Vector3(x, y, z) }, body);
+        box.Transform.Rotation = QuaternionX.Euler(pitch, 10f, roll);
 
         world.StepFrames(180);
         Assert.True(body.IsSleeping);
-        Vector3 position = coin.Transform.Position;
-        Quaternion rotation = coin.Transform.Rotation;
+        Vector3 position = box.Transform.Position;
+        Quaternion rotation = box.Transform.Rotation;
         float lyingOn = MathF.Max(
-            MathF.Abs(coin.Transform.Up.Y),
-            MathF.Max(MathF.Abs(coin.Transform.Right.Y), MathF.Abs(coin.Transform.Forward.Y))
+            MathF.Abs(box.Transform.Up.Y),
+            MathF.Max(MathF.Abs(box.Transform.Right.Y), MathF.Abs(box.Transform.Forward.Y))
         );
         Assert.True(lyingOn > 0.9998f, $"not flat: {lyingOn}");
-        float bottom = coin.GetComponent<BoxCollider>()!.Bounds.Min.Y;
-        Assert.Equal(0f, bottom, 0.01f);
+        Assert.Equal(0f, box.GetComponent<BoxCollider>()!.Bounds.Min.Y, 0.01f);
+        if (!float.IsNaN(restHeight))
+            Assert.Equal(restHeight, position.Y, 0.01f);
 
         world.StepFrames(60);
-        Assert.Equal(position, coin.Transform.Position);
-        Assert.Equal(rotation, coin.Transform.Rotation);
-        Assert.Equal(["floor.hit:coin"], journal);
+        Assert.Equal(position, box.Transform.Position);
+        Assert.Equal(rotation, box.Transform.Rotation);
+        Assert.Equal([$"floor.hit:{name}"], journal);
 
         body.AddForce(new Vector3(0, 300, 0));
         world.StepFrames(10);
         Assert.False(body.IsSleeping);
-        Assert.Equal(["floor.hit:coin", "floor.part:coin"], journal);
+        Assert.Equal([$"floor.hit:{name}", $"floor.part:{name}"], journal);
     }
 
     [Fact]
