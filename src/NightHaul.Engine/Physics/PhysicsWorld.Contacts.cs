@@ -99,7 +99,10 @@ public sealed partial class PhysicsWorld
             if (other == collider || (otherMoved && other.Index < collider.Index))
                 continue;
             Bounds otherPath = otherMoved ? other.ShapeBounds.Encapsulate(other.StepBounds) : other.ShapeBounds;
-            if (!path.Intersects(otherPath) || !MayReport(collider, other))
+            if (!path.Intersects(otherPath))
+                continue;
+            WakeIfPushed(collider, other);
+            if (!MayReport(collider, other))
                 continue;
             Vector3 otherTravel = otherMoved ? other.Shape.Center - other.StepShape.Center : Vector3.Zero;
             if (Geometry.Overlaps(collider.Shape, other.Shape))
@@ -123,6 +126,18 @@ public sealed partial class PhysicsWorld
         // Touching at the start means touching at the last step: where it is now decides.
         var start = collider.StepShape.Translated(otherTravel);
         return !Geometry.Overlaps(start, other.Shape) && Geometry.Sweep(start, relative, other.Shape, out _, out _);
+    }
+
+    /// <summary>A solid that moved onto a sleeping body wakes it, so that the body is pushed out in the next step.</summary>
+    private static void WakeIfPushed(Collider mover, Collider other)
+    {
+        if (
+            other.AttachedRigidbody is { Sleeping: true } sleeper
+            && sleeper != mover.AttachedRigidbody
+            && !mover.IsTriggerShape
+            && !other.IsTriggerShape
+        )
+            sleeper.WakeUp();
     }
 
     private bool MayReport(Collider a, Collider b)

@@ -44,6 +44,21 @@ public class PhysicsTriggerTests
         StepReports(world, journal, "zone.exit:mover", "mover.exit:zone");
     }
 
+    [Fact]
+    public void BodyDrivenThroughATriggerIsNotStoppedAndItsBodyObjectHears()
+    {
+        var (world, journal, _, _) = ZoneAndMover();
+        var body = new Rigidbody { useGravity = false, velocity = new Vector3(-6, 0, 0) };
+        var car = PhysicsScene.Spawn(world, "car", new Vector3(3, 0, 0), body, new ContactJournal(journal, "car"));
+        new SceneObject("hull", car.Transform).Add(new BoxCollider { size = new Vector3(0.5f, 0.5f, 0.5f) });
+
+        world.StepFrames(60);
+        Assert.Equal(-3f, car.Transform.Position.X, 0.01f);
+        Assert.Equal(["car.enter:zone", "zone.enter:hull"], journal.Where(e => e.Contains(".enter")).Order());
+        Assert.Equal(["car.exit:zone", "zone.exit:hull"], journal.Where(e => e.Contains(".exit")).Order());
+        Assert.Contains("car.stay:zone", journal);
+    }
+
     public static TheoryData<string> WaysToLeave => ["disable", "deactivate", "destroy"];
 
     [Theory]
