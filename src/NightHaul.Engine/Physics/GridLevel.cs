@@ -6,7 +6,8 @@ namespace NightHaul.Engine;
 internal sealed class GridLevel(float cellSize)
 {
     private readonly Dictionary<long, List<SpatialGrid.Entry>> cells = new(PackedKeyComparer.Instance);
-    private readonly Stack<List<SpatialGrid.Entry>> spareLists = new();
+    private const int KeptCells = 4096;
+
     private readonly float inverse = 1f / cellSize;
     private int minX = int.MaxValue,
         minZ = int.MaxValue,
@@ -26,7 +27,7 @@ internal sealed class GridLevel(float cellSize)
         {
             long key = Key(x, z);
             if (!cells.TryGetValue(key, out var list))
-                cells[key] = list = spareLists.Count > 0 ? spareLists.Pop() : [];
+                cells[key] = list = [];
             list.Add(entry);
         }
     }
@@ -36,15 +37,14 @@ internal sealed class GridLevel(float cellSize)
         for (int x = x0; x <= x1; x++)
         for (int z = z0; z <= z1; z++)
         {
+            // An emptied cell keeps its list, since walkers come back; only a grid grown large (a body falling
+            // off the map and away) lets go of empty cells.
             long key = Key(x, z);
             if (!cells.TryGetValue(key, out var list))
                 continue;
             SpatialGrid.RemoveFrom(list, collider);
-            if (list.Count == 0)
-            {
+            if (list.Count == 0 && cells.Count > KeptCells)
                 cells.Remove(key);
-                spareLists.Push(list);
-            }
         }
     }
 

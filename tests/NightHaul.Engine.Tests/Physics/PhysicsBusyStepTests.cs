@@ -8,7 +8,8 @@ public class PhysicsBusyStepTests
 {
     /// <summary>
     /// A fight: 48 characters running about among 300 wall boxes, each with a detector trigger, a few guards' cones
-    /// and a dozen coins. A step must stay cheap and, once running, must not allocate.
+    /// and a dozen coins, about twice the moving colliders of the benchmark's fight. A step must stay cheap and, once
+    /// running, must not allocate.
     /// </summary>
     [Fact]
     public void AFightStepIsCheapAndAllocatesNothing()
@@ -49,20 +50,26 @@ public class PhysicsBusyStepTests
                 new Rigidbody()
             );
 
+        int frame = 0;
         void Run(int frames)
         {
-            for (int f = 0; f < frames; f++)
+            for (int f = 0; f < frames; f++, frame++)
             {
+                // Each runs in a circle of about five units, through walls' way and each other's.
                 for (int i = 0; i < runners.Count; i++)
                 {
-                    float angle = (f * 0.02f + i) % MathF.Tau;
+                    float angle = (frame * 0.02f + i) % MathF.Tau;
                     runners[i].velocity = new Vector3(MathF.Cos(angle) * 5f, runners[i].velocity.Y, MathF.Sin(angle) * 5f);
                 }
                 world.Step(1 / 50f);
             }
         }
 
-        Run(100);
+        // Warm up for two full circles, so every contact has been met once, and long enough for the runtime to
+        // replace its first, quick compilation of the hot code.
+        long warming = Stopwatch.GetTimestamp();
+        while (frame < 800 || Stopwatch.GetElapsedTime(warming).TotalMilliseconds < 400)
+            Run(20);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         // The quickest of a few batches: a shared test machine slows some of them down.
         double perStep = double.MaxValue;
@@ -77,8 +84,8 @@ public class PhysicsBusyStepTests
         // The aim is well under 0.3 ms of physics on a desktop; these bounds only catch a step gone quadratic. An
         // unoptimised (debug) engine runs vector maths several times slower.
         bool optimised = typeof(PhysicsWorld).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled != true;
-        Assert.True(perStep < (optimised ? 1.0 : 4.0), $"{perStep:F3} ms per step");
-        Assert.True(allocated < 64 * 1024, $"{allocated} bytes in 200 steps");
+        Assert.True(perStep < (optimised ? 0.8 : 4.0), $"{perStep:F3} ms per step");
+        Assert.True(allocated < 4096, $"{allocated} bytes in 200 steps");
     }
 
     private sealed class Counter : Component
