@@ -190,15 +190,19 @@ public sealed partial class PhysicsWorld
             return false;
         maxDistance = MathF.Min(maxDistance, LongestCast);
         // Queries read transforms live: whatever moved since the last look is placed again first.
-        RefreshAll();
+        RefreshMoved();
         grid.QueryRay(origin, direction, maxDistance, queryCandidates);
+        foreach (var collider in queryCandidates)
+            Refresh(collider);
         return true;
     }
 
     private void Candidates(Bounds bounds)
     {
-        RefreshAll();
+        RefreshMoved();
         grid.Query(bounds, queryCandidates);
+        foreach (var collider in queryCandidates)
+            Refresh(collider);
     }
 
     private bool Accepts(Collider collider, LayerMask? layerMask, QueryTriggers triggers)

@@ -12,6 +12,11 @@ public sealed partial class PhysicsWorld(World world)
     private const float CellSize = 4f;
 
     private readonly List<Collider> colliders = [];
+
+    // Beside each collider, by the same index: its transform and the transform version it was last placed at, so
+    // that a query can find what moved without visiting every collider.
+    private readonly List<Transform> colliderTransforms = [];
+    private readonly List<int> placedVersions = [];
     private readonly List<Rigidbody> bodies = [];
     private readonly SpatialGrid grid = new(CellSize);
     private readonly uint[] layerCollisions = CreateMatrix();
@@ -95,6 +100,8 @@ public sealed partial class PhysicsWorld(World world)
             body.Colliders.Clear();
         }
         colliders.Clear();
+        colliderTransforms.Clear();
+        placedVersions.Clear();
         bodies.Clear();
         grid.Clear();
         pairs.Clear();
@@ -112,6 +119,8 @@ public sealed partial class PhysicsWorld(World world)
             collider.Id = ++nextId;
         collider.Index = colliders.Count;
         colliders.Add(collider);
+        colliderTransforms.Add(collider.Transform);
+        placedVersions.Add(-1);
         collider.SeenVersion = -1;
         collider.PairSerial = -1;
         Attach(collider);
@@ -127,8 +136,12 @@ public sealed partial class PhysicsWorld(World world)
         int index = collider.Index;
         var last = colliders[^1];
         colliders[index] = last;
+        colliderTransforms[index] = colliderTransforms[^1];
+        placedVersions[index] = placedVersions[^1];
         last.Index = index;
         colliders.RemoveAt(colliders.Count - 1);
+        colliderTransforms.RemoveAt(colliderTransforms.Count - 1);
+        placedVersions.RemoveAt(placedVersions.Count - 1);
         collider.Index = -1;
         grid.Remove(collider);
         collider.AttachedRigidbody?.Colliders.Remove(collider);
@@ -194,6 +207,17 @@ public sealed partial class PhysicsWorld(World world)
             Refresh(collider);
     }
 
+    /// <summary>
+    /// Places again every collider whose transform moved since it was last placed, without visiting the others.
+    /// Queries use it, and then look at the sizes of the colliders they find; a step looks at everything.
+    /// </summary>
+    private void RefreshMoved()
+    {
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliderTransforms[i].Version != placedVersions[i])
+                Refresh(colliders[i]);
+    }
+
     internal WorldShape Refreshed(Collider collider)
     {
         Refresh(collider);
@@ -219,6 +243,8 @@ public sealed partial class PhysicsWorld(World world)
         )
             return;
         collider.SeenVersion = transform.Version;
+        if (collider.Index >= 0)
+            placedVersions[collider.Index] = transform.Version;
         collider.SeenParams = sizes;
         collider.SeenCenter = collider.center;
         collider.SeenTrigger = trigger;
