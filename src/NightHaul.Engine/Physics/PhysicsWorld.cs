@@ -31,8 +31,11 @@ public sealed partial class PhysicsWorld(World world)
     /// <summary>Whether queries that leave it to the world report triggers.</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
-    /// <summary>Colliders taking part now, for diagnostics and the benchmark.</summary>
-    public int ColliderCount => colliders.Count;
+    /// <summary>
+    /// Colliders taking part now (enabled, on active objects), in no particular order; for building navigation
+    /// surfaces from the level and for diagnostics.
+    /// </summary>
+    public IReadOnlyList<Collider> Colliders => colliders;
 
     /// <summary>Sets whether colliders on two layers touch and report to each other. All pairs do at first.</summary>
     public void SetLayerCollision(int a, int b, bool collide)
@@ -78,7 +81,7 @@ public sealed partial class PhysicsWorld(World world)
         stepNumber++;
         RefreshAll();
         MoveBodies(step);
-        RefreshAll();
+        RefreshMoved();
         EndCollisionPairs();
         FindTriggerPairs();
         Deliver();
