@@ -78,7 +78,14 @@ public class PhysicsBodyTests
         var floor = PhysicsScene.Floor(world);
         floor.Add(new ContactJournal(journal, "floor"));
         var body = new Rigidbody { angularVelocity = new Vector3(spinX, 0f, spinZ) };
-        var box = PhysicsScene.Spawn(world, name, new Vector3(0, 2, 0), new BoxCollider { size = new Vector3(x, y, z) }, body);
+        var box = PhysicsScene.Spawn(
+            world,
+            name,
+            new Vector3(0, 2, 0),
+            new BoxCollider { size = new Vector3(x, y, z) },
+            body,
+            new ContactJournal(journal, name)
+        );
         box.Transform.Rotation = QuaternionX.Euler(pitch, 10f, roll);
 
         world.StepFrames(180);
@@ -97,12 +104,15 @@ public class PhysicsBodyTests
         world.StepFrames(60);
         Assert.Equal(position, box.Transform.Position);
         Assert.Equal(rotation, box.Transform.Rotation);
-        Assert.Equal([$"floor.hit:{name}"], journal);
+        Assert.Equal(new[] { $"floor.hit:{name}", $"{name}.hit:floor" }.Order(), journal.Order());
 
         body.AddForce(new Vector3(0, 300, 0));
         world.StepFrames(10);
         Assert.False(body.IsSleeping);
-        Assert.Equal([$"floor.hit:{name}", $"floor.part:{name}"], journal);
+        Assert.Equal(
+            new[] { $"floor.hit:{name}", $"floor.part:{name}", $"{name}.hit:floor", $"{name}.part:floor" }.Order(),
+            journal.Order()
+        );
     }
 
     [Fact]
