@@ -317,16 +317,21 @@ public sealed partial class PhysicsWorld
         if (body.RestTime < RestSeconds)
             return;
         body.FallAsleep();
+        // It wakes when any of these moves: what it rests on, or itself, put somewhere else by the rules.
         foreach (var collider in body.Colliders)
-        foreach (var pair in collider.Pairs)
-            if (!pair.Trigger)
-            {
-                var other = pair.Other(collider);
-                body.Supports.Add((other, other.ShapeSerial));
-            }
+        {
+            Refresh(collider);
+            body.Supports.Add((collider, collider.ShapeSerial));
+            foreach (var pair in collider.Pairs)
+                if (!pair.Trigger)
+                {
+                    var other = pair.Other(collider);
+                    body.Supports.Add((other, other.ShapeSerial));
+                }
+        }
     }
 
-    /// <summary>A sleeper stays asleep while everything it rested on is still there, unmoved.</summary>
+    /// <summary>A sleeper stays asleep while it and everything it rested on are still there, unmoved.</summary>
     private bool SupportsHold(Rigidbody body)
     {
         if (body.Held)

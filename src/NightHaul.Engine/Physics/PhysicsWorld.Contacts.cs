@@ -4,6 +4,9 @@ namespace NightHaul.Engine;
 
 public sealed partial class PhysicsWorld
 {
+    /// <summary>Moves between two steps longer than this are placements, not travel, and are not swept.</summary>
+    private const float LongestSweptMove = 10f;
+
     private readonly Dictionary<long, ContactPair> pairs = new(PackedKeyComparer.Instance);
     private readonly List<(ContactKind kind, ContactPair pair)> events = [];
     private readonly List<Collider> moved = [];
@@ -119,9 +122,13 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether the collider touched the other anywhere along the way from where it was at the last step.</summary>
     private static bool SweptPast(Collider collider, Vector3 relative, Vector3 otherTravel, Collider other)
     {
-        // A move shorter than the mover's own half-size cannot carry it across anything between two looks.
+        // A move shorter than the mover's own half-size cannot carry it across anything between two looks; one
+        // longer than a jump is a placement (the robber put at its start marker), which passes nothing on the way.
         float reach = collider.Shape.MinExtent;
-        if (relative.LengthSquared() < reach * reach || collider.Shape.Kind == ShapeKind.Cone || other.Shape.Kind == ShapeKind.Cone)
+        float travel = relative.LengthSquared();
+        if (travel < reach * reach || travel > LongestSweptMove * LongestSweptMove)
+            return false;
+        if (collider.Shape.Kind == ShapeKind.Cone || other.Shape.Kind == ShapeKind.Cone)
             return false;
         // Touching at the start means touching at the last step: where it is now decides.
         var start = collider.StepShape.Translated(otherTravel);

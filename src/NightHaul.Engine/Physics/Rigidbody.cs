@@ -46,19 +46,28 @@ public sealed class Rigidbody : Component
     internal int Index = -1;
     internal readonly List<Collider> Colliders = [];
 
-    /// <summary>What the body rested on when it fell asleep, with the shape serial each had then.</summary>
+    /// <summary>The body's colliders and what they rested on when it fell asleep, with the shape serial of each then.</summary>
     internal readonly List<(Collider collider, int serial)> Supports = [];
 
+    /// <summary>Where the body is; setting it puts the body there at once and wakes it.</summary>
     public Vector3 Position
     {
         get => Transform.Position;
-        set => Transform.Position = value;
+        set
+        {
+            Transform.Position = value;
+            WakeUp();
+        }
     }
 
     public Quaternion Rotation
     {
         get => Transform.Rotation;
-        set => Transform.Rotation = value;
+        set
+        {
+            Transform.Rotation = value;
+            WakeUp();
+        }
     }
 
     public bool IsSleeping => Sleeping;
