@@ -22,13 +22,18 @@ public static class Layers
     /// <summary>Gives a layer its name; a later registration of the same layer replaces the name.</summary>
     public static void Register(int layer, string name)
     {
-        if (layer is < 0 or >= Count)
-            throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31");
+        Check(layer);
         ArgumentException.ThrowIfNullOrEmpty(name);
         int existing = Array.IndexOf(names, name);
         if (existing >= 0 && existing != layer)
             throw new InvalidOperationException($"Layer name '{name}' already belongs to layer {existing}");
         names[layer] = name;
+    }
+
+    internal static void Check(int layer)
+    {
+        if (layer is < 0 or >= Count)
+            throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31");
     }
 
     /// <summary>The layer of that name, or -1 when no layer has it.</summary>

@@ -40,8 +40,8 @@ public sealed partial class PhysicsWorld(World world)
     /// <summary>Sets whether colliders on two layers touch and report to each other. All pairs do at first.</summary>
     public void SetLayerCollision(int a, int b, bool collide)
     {
-        CheckLayer(a);
-        CheckLayer(b);
+        Layers.Check(a);
+        Layers.Check(b);
         if (collide)
         {
             layerCollisions[a] |= 1u << b;
@@ -56,8 +56,8 @@ public sealed partial class PhysicsWorld(World world)
 
     public bool GetIgnoreLayerCollision(int a, int b)
     {
-        CheckLayer(a);
-        CheckLayer(b);
+        Layers.Check(a);
+        Layers.Check(b);
         return !LayersCollide(a, b);
     }
 
@@ -68,12 +68,6 @@ public sealed partial class PhysicsWorld(World world)
         var matrix = new uint[Layers.Count];
         Array.Fill(matrix, uint.MaxValue);
         return matrix;
-    }
-
-    private static void CheckLayer(int layer)
-    {
-        if (layer is < 0 or >= Layers.Count)
-            throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31");
     }
 
     internal void Step(float step)
