@@ -24,6 +24,13 @@ internal sealed class ContactPair
         return this;
     }
 
+    /// <summary>Lets go of the colliders, so a spare pair keeps no destroyed scene alive.</summary>
+    public ContactPair Release()
+    {
+        A = B = null!;
+        return this;
+    }
+
     /// <summary>The step in which the pair was last found touching.</summary>
     public int Stamp;
 

@@ -206,7 +206,7 @@ public sealed partial class PhysicsWorld
         }
         events.Clear();
         foreach (var pair in retired)
-            sparePairs.Push(pair);
+            sparePairs.Push(pair.Release());
         retired.Clear();
     }
 

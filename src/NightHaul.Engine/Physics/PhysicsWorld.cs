@@ -104,6 +104,7 @@ public sealed partial class PhysicsWorld(World world)
         pairs.Clear();
         events.Clear();
         retired.Clear();
+        sparePairs.Clear();
     }
 
     // ---- taking part ----
