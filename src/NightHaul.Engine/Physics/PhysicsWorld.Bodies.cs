@@ -210,7 +210,10 @@ public sealed partial class PhysicsWorld
                 obstacles.RemoveAt(i);
         if (obstacles.Count == 0)
             return delta;
-        int slices = Math.Clamp((int)MathF.Ceiling(delta.Length() / (thinnest * SliceShare)), 1, MaxSlices);
+        float needed = MathF.Ceiling(delta.Length() / (thinnest * SliceShare));
+        if (needed > MaxSlices)
+            delta *= FirstContact(delta);
+        int slices = Math.Clamp((int)needed, 1, MaxSlices);
         Vector3 offset = Vector3.Zero;
         Vector3 slice = delta / slices;
         for (int s = 0; s < slices; s++)
@@ -219,6 +222,21 @@ public sealed partial class PhysicsWorld
             offset = PushOut(body, offset, ref slice);
         }
         return offset;
+    }
+
+    /// <summary>
+    /// A move too long to slice finely is first cut short where the body's shapes would meet an obstacle, a little
+    /// past the touch so that the last slice pushes it out and takes the speed off.
+    /// </summary>
+    private float FirstContact(Vector3 delta)
+    {
+        float first = 1f;
+        float length = delta.Length();
+        foreach (var (_, shape) in ownShapes)
+        foreach (var other in obstacles)
+            if (Geometry.Sweep(shape, delta, other.Shape, out float fraction, out _))
+                first = MathF.Min(first, fraction + TouchSlop / length);
+        return MathF.Min(first, 1f);
     }
 
     private bool Blocks(Rigidbody body, Collider other)

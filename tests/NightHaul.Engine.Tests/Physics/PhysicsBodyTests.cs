@@ -10,6 +10,7 @@ public class PhysicsBodyTests
             { "sphere", 400f },
             { "capsule", 150f },
             { "box", 250f },
+            { "sphere", 20000f },
         };
 
     [Theory]
