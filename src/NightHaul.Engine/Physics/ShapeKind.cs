@@ -1,0 +1,9 @@
+namespace NightHaul.Engine;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Capsule,
+    Box,
+    Cone,
+}
