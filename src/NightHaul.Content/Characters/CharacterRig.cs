@@ -38,6 +38,36 @@ public sealed class CharacterRig : Component
         }
     }
 
+    /// <summary>Puts a gun in the right hand, in place of whatever it held, and moves the muzzle point to its muzzle.</summary>
+    public SceneObject Hold(GunModel model)
+    {
+        SceneObject held = HoldItem(model.Name, model.Mesh);
+        Muzzle.LocalPosition = model.Muzzle;
+        return held;
+    }
+
+    /// <summary>Puts any hand-held mesh (a baton, a grenade) in the right hand, its +z along the fingers.</summary>
+    public SceneObject HoldItem(string name, Mesh mesh)
+    {
+        gun?.Destroy();
+        gun = new SceneObject(name, Grip);
+        gun.Add(new MeshRenderer { mesh = mesh, material = body.material });
+        return gun;
+    }
+
+    /// <summary>
+    /// Straps the riot shield to the left forearm, upright and facing forward while the arm is in
+    /// <see cref="Poses.Guard"/>. The returned object is the one to hide when the shield breaks.
+    /// </summary>
+    public SceneObject TakeShield()
+    {
+        var shield = new SceneObject("Shield", Bone(Joint.LowerArmL));
+        shield.Transform.LocalPosition = new Vector3(0.06f, -0.34f, 0.02f);
+        shield.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        shield.Add(new MeshRenderer { mesh = Armory.RiotShield, material = body.material });
+        return shield;
+    }
+
     /// <summary>Where a joint is now in the model's own space (origin 0.5 above the floor).</summary>
     public Vector3 LocalPoint(Joint joint) => Transform.InverseTransformPoint(Bone(joint).Position);
 }

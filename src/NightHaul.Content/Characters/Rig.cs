@@ -14,8 +14,8 @@ public static class Rig
     public const float OriginHeight = 0.5f;
 
     public const float ShoulderX = 0.44f;
-    public const float UpperArm = 0.36f;
-    public const float LowerArm = 0.3f;
+    public const float UpperArm = 0.38f;
+    public const float LowerArm = 0.32f;
     public const float HipX = 0.2f;
     public const float UpperLeg = 0.38f;
     public const float LowerLeg = 0.34f;
