@@ -187,19 +187,18 @@ public sealed partial class MeshBuilder
             Lathe([new(0f, 0f), new(radiusA, 0f), new(radiusB, length), new(0f, length)], color, segments, smooth: false);
     }
 
-    /// <summary>A rounded limb from a to b with a dome at each end and smooth normals (about 4 × segments triangles).</summary>
+    /// <summary>A rounded limb from a to b with a dome at each end and smooth normals (6 × segments triangles).</summary>
     public void Capsule(Vector3 a, Vector3 b, float radiusA, float radiusB, Color color, int segments = 6)
     {
         float length = Vector3.Distance(a, b);
         using (Placed(Along(a, b)))
             Lathe(
                 [
-                    new(0f, -radiusA * 0.85f),
-                    new(radiusA * 0.8f, -radiusA * 0.45f),
+                    new(0f, -radiusA * 0.8f),
                     new(radiusA, 0f),
                     new(radiusB, length),
-                    new(radiusB * 0.8f, length + radiusB * 0.45f),
-                    new(0f, length + radiusB * 0.85f),
+                    new(radiusB * 0.75f, length + radiusB * 0.5f),
+                    new(0f, length + radiusB * 0.8f),
                 ],
                 color,
                 segments

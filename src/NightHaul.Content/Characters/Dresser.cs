@@ -29,13 +29,12 @@ public static class Dresser
         var body = root.AddChild("Body");
         body.Transform.LocalPosition = new Vector3(0f, -Rig.OriginHeight, 0f);
         body.Transform.LocalScale = new Vector3(look.Scale);
-        float shoulderOut = Proportions.Of(look.Build).ShoulderOut;
         var bones = new Transform[Rig.Count];
         foreach (Joint joint in Enum.GetValues<Joint>())
         {
             Transform parentBone = Rig.Parent(joint) is { } p ? bones[(int)p] : body.Transform;
             var bone = new SceneObject(joint.ToString(), parentBone).Transform;
-            bone.LocalPosition = Rig.LocalRest(joint, shoulderOut);
+            bone.LocalPosition = Rig.LocalRest(joint);
             bone.LocalRotation = Rig.LocalRestRotation(joint);
             bones[(int)joint] = bone;
         }

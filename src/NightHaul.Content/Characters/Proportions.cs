@@ -7,7 +7,7 @@ internal sealed record Proportions(float Torso, float Depth, float Belly, float 
         build switch
         {
             BodyBuild.Slim => new(0.36f, 0.76f, 0f, 0.11f, 0.13f, -0.03f),
-            BodyBuild.Big => new(0.52f, 0.84f, 0.1f, 0.15f, 0.17f, 0.12f),
+            BodyBuild.Big => new(0.5f, 0.84f, 0.05f, 0.15f, 0.17f, 0.1f),
             BodyBuild.Armoured => new(0.46f, 0.82f, 0.02f, 0.14f, 0.16f, 0.05f),
             _ => new(0.42f, 0.78f, 0.02f, 0.125f, 0.15f, 0f),
         };

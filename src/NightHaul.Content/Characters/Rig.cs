@@ -46,11 +46,8 @@ public static class Rig
             _ => throw new ArgumentOutOfRangeException(nameof(joint)),
         };
 
-    /// <summary>
-    /// The joint's rest position relative to its parent (to the feet for the hips). Broad builds set their
-    /// shoulders further out.
-    /// </summary>
-    public static Vector3 LocalRest(Joint joint, float shoulderOut = 0f) =>
+    /// <summary>The joint's rest position relative to its parent (to the feet for the hips).</summary>
+    public static Vector3 LocalRest(Joint joint) =>
         joint switch
         {
             Joint.Hips => new(0f, 0.92f, 0f),
@@ -58,8 +55,8 @@ public static class Rig
             Joint.Chest => new(0f, 0.3f, 0f),
             Joint.Neck => new(0f, 0.36f, 0f),
             Joint.Head => new(0f, 0.08f, 0f),
-            Joint.UpperArmL => new(-ShoulderX - shoulderOut, 0.22f, 0f),
-            Joint.UpperArmR => new(ShoulderX + shoulderOut, 0.22f, 0f),
+            Joint.UpperArmL => new(-ShoulderX, 0.22f, 0f),
+            Joint.UpperArmR => new(ShoulderX, 0.22f, 0f),
             Joint.LowerArmL or Joint.LowerArmR => new(0f, -UpperArm, 0f),
             Joint.HandL or Joint.HandR => new(0f, -LowerArm, 0f),
             Joint.UpperLegL => new(-HipX, -0.04f, 0f),
@@ -79,17 +76,16 @@ public static class Rig
         joint == Joint.Grip ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f) : Quaternion.Identity;
 
     /// <summary>The joint's rest frame with the feet on y = 0.</summary>
-    public static Matrix4x4 RestMatrix(Joint joint, float shoulderOut = 0f)
+    public static Matrix4x4 RestMatrix(Joint joint)
     {
-        Matrix4x4 local =
-            Matrix4x4.CreateFromQuaternion(LocalRestRotation(joint)) * Matrix4x4.CreateTranslation(LocalRest(joint, shoulderOut));
-        return Parent(joint) is { } parent ? local * RestMatrix(parent, shoulderOut) : local;
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(LocalRestRotation(joint)) * Matrix4x4.CreateTranslation(LocalRest(joint));
+        return Parent(joint) is { } parent ? local * RestMatrix(parent) : local;
     }
 
     /// <summary>The joint's rest position with the feet on y = 0.</summary>
-    public static Vector3 Rest(Joint joint, float shoulderOut = 0f) => RestMatrix(joint, shoulderOut).Translation;
+    public static Vector3 Rest(Joint joint) => RestMatrix(joint).Translation;
 
     /// <summary>Bind poses for a mesh built at rest with its feet on y = 0.</summary>
-    public static Matrix4x4[] BindPoses(float shoulderOut) =>
-        [.. Enum.GetValues<Joint>().Select(j => Matrix4x4.Invert(RestMatrix(j, shoulderOut), out var bind) ? bind : Matrix4x4.Identity)];
+    public static Matrix4x4[] BindPoses() =>
+        [.. Enum.GetValues<Joint>().Select(j => Matrix4x4.Invert(RestMatrix(j), out var bind) ? bind : Matrix4x4.Identity)];
 }

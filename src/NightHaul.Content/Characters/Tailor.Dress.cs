@@ -15,7 +15,7 @@ internal sealed partial class Tailor
     private void TorsoBand(float low, float high, float radius, Color color)
     {
         using (builder.Placed(Matrix4x4.CreateScale(1f, 1f, body.Depth)))
-            builder.Lathe([new(radius, low), new(radius + 0.01f, (low + high) * 0.5f), new(radius, high)], color, 8);
+            builder.Lathe([new(radius, low), new(radius, high)], color, 8);
     }
 
     private void GarmentPieces()
@@ -240,7 +240,8 @@ internal sealed partial class Tailor
                 "chest",
                 () =>
                 {
-                    builder.Box(new Vector3(0f, 1.38f, 0f), new Vector3(r * 1.9f, 0.62f, 2f * r * body.Depth + 0.12f), look.Accent, 0.1f);
+                    using (builder.Placed(Matrix4x4.CreateScale(1f, 1f, body.Depth)))
+                        builder.Lathe([new(r * 1.1f, 1.06f), new(r * 1.16f, 1.4f), new(r * 0.98f, 1.72f)], look.Accent, 8);
                     foreach (float x in (ReadOnlySpan<float>)[-1f, 1f])
                         builder.Ellipsoid(
                             new Vector3(x * (Rig.ShoulderX + body.ShoulderOut), 1.7f, 0f),

@@ -51,8 +51,8 @@ internal sealed partial class Tailor
                     Vector3 at = new(x * r.X / 0.5f, HeadCenterY + 0.04f, r.Z * 0.93f);
                     if (EyesCovered)
                     {
-                        builder.Ellipsoid(at, new Vector3(0.085f, 0.095f, 0.05f), Paint.White, 6, 3);
-                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 5, 3);
+                        builder.Ellipsoid(at, new Vector3(0.085f, 0.095f, 0.05f), Paint.White, 5, 3);
+                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 4, 3);
                     }
                     else
                         builder.Ellipsoid(at, new Vector3(0.055f, 0.075f, 0.04f), Paint.Black, 5, 3);

@@ -33,7 +33,7 @@ internal sealed partial class Tailor
         tailor.GarmentPieces();
         tailor.ExtraPieces();
         Mesh mesh = tailor.builder.ToMesh($"Person {look.Name}");
-        mesh.BindPoses = Rig.BindPoses(tailor.body.ShoulderOut);
+        mesh.BindPoses = Rig.BindPoses();
         return new CharacterMesh(look, mesh, tailor.parts);
     }
 
@@ -46,7 +46,7 @@ internal sealed partial class Tailor
         parts.Add(new CharacterPart(name, bone, attachedTo, builder.BoundsOf(start, builder.VertexCount)));
     }
 
-    private Vector3 At(Joint joint) => Rig.Rest(joint, body.ShoulderOut);
+    private static Vector3 At(Joint joint) => Rig.Rest(joint);
 
     private Color Sleeve =>
         look.Garment is Garment.Suit or Garment.Coat or Garment.Tracksuit or Garment.Uniform || look.Build == BodyBuild.Armoured
@@ -113,19 +113,19 @@ internal sealed partial class Tailor
                 $"{side} thigh",
                 upper,
                 "pelvis",
-                () => builder.Capsule(hip + new Vector3(0f, 0.06f, 0f), knee, body.Leg, body.Leg * 0.9f, look.Bottom, 6)
+                () => builder.Capsule(hip + new Vector3(0f, 0.06f, 0f), knee, body.Leg, body.Leg * 0.9f, look.Bottom, 5)
             );
             Part(
                 $"{side} shin",
                 lower,
                 $"{side} thigh",
-                () => builder.Capsule(knee, ankle, body.Leg * 0.88f, body.Leg * 0.75f, look.Bottom, 6)
+                () => builder.Capsule(knee, ankle, body.Leg * 0.88f, body.Leg * 0.75f, look.Bottom, 5)
             );
             Part(
                 $"{side} foot",
                 foot,
                 $"{side} shin",
-                () => builder.Ellipsoid(new Vector3(ankle.X, 0.1f, 0.07f), new Vector3(body.Leg * 0.95f, 0.1f, 0.2f), look.Shoes, 6, 4)
+                () => builder.Ellipsoid(new Vector3(ankle.X, 0.1f, 0.07f), new Vector3(body.Leg * 0.95f, 0.1f, 0.2f), look.Shoes, 6, 3)
             );
         }
     }
@@ -140,17 +140,18 @@ internal sealed partial class Tailor
             }
         )
         {
-            Vector3 shoulder = At(upper),
+            // Broad builds widen the shoulder ball only: the joints, and so every pose, are the same for all builds.
+            Vector3 shoulder = At(upper) + new Vector3(MathF.Sign(At(upper).X) * body.ShoulderOut, 0f, 0f),
                 elbow = At(lower),
                 wrist = At(hand);
-            Part($"{side} upper arm", upper, "chest", () => builder.Capsule(shoulder, elbow, body.Arm, body.Arm * 0.92f, look.Top, 6));
+            Part($"{side} upper arm", upper, "chest", () => builder.Capsule(shoulder, elbow, body.Arm, body.Arm * 0.92f, look.Top, 5));
             Part(
                 $"{side} forearm",
                 lower,
                 $"{side} upper arm",
-                () => builder.Capsule(elbow, wrist, body.Arm * 0.9f, body.Arm * 0.8f, Sleeve, 6)
+                () => builder.Capsule(elbow, wrist, body.Arm * 0.9f, body.Arm * 0.8f, Sleeve, 5)
             );
-            Part($"{side} hand", hand, $"{side} forearm", () => builder.Sphere(wrist + HandOffset, Rig.HandRadius, HandColor, 6, 4));
+            Part($"{side} hand", hand, $"{side} forearm", () => builder.Sphere(wrist + HandOffset, Rig.HandRadius, HandColor, 6, 3));
         }
     }
 
