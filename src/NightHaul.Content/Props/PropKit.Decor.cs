@@ -156,7 +156,7 @@ public static partial class PropKit
             {
                 b.Box(new(0f, 0.6f, 0f), new(1.2f, 1.2f, 1.2f), Paint.Wood);
                 b.Box(new(0f, 0.6f, 0f), new(1.26f, 0.16f, 1.26f), Paint.DarkWood);
-                b.Box(new(0f, 0.6f, 0f), new(0.16f, 1.26f, 1.26f), Paint.DarkWood);
+                b.Box(new(0f, 0.6f, 0f), new(0.16f, 1.2f, 1.26f), Paint.DarkWood);
             },
             Prop.Barrel => b =>
             {

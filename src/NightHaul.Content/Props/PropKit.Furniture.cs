@@ -19,7 +19,7 @@ public static partial class PropKit
             Prop.Sofa => b =>
             {
                 Color c = Paint.Velvet;
-                b.Box(new(0f, 0.45f, 0f), new(3f, 0.5f, 1.2f), c, 0.15f);
+                b.Box(new(0f, 0.35f, 0f), new(3f, 0.7f, 1.2f), c, 0.15f);
                 b.Box(new(0f, 1.0f, 0.45f), new(3f, 0.8f, 0.35f), c.Shade(-0.1f), 0.15f);
                 b.Box(new(-1.4f, 0.8f, 0f), new(0.3f, 0.5f, 1.2f), c.Shade(-0.15f), 0.12f);
                 b.Box(new(1.4f, 0.8f, 0f), new(0.3f, 0.5f, 1.2f), c.Shade(-0.15f), 0.12f);
@@ -27,7 +27,7 @@ public static partial class PropKit
             Prop.Armchair => b =>
             {
                 Color c = C("#2f8f7a");
-                b.Box(new(0f, 0.45f, 0f), new(1.3f, 0.5f, 1.2f), c, 0.15f);
+                b.Box(new(0f, 0.35f, 0f), new(1.3f, 0.7f, 1.2f), c, 0.15f);
                 b.Box(new(0f, 1.05f, 0.45f), new(1.3f, 0.8f, 0.3f), c.Shade(-0.1f), 0.12f);
                 b.Box(new(-0.55f, 0.8f, 0f), new(0.24f, 0.45f, 1.2f), c.Shade(-0.15f));
                 b.Box(new(0.55f, 0.8f, 0f), new(0.24f, 0.45f, 1.2f), c.Shade(-0.15f));

@@ -81,8 +81,8 @@ public static partial class Valuables
             case LootKind.CashStack:
                 for (int i = 0; i < 3; i++)
                 {
-                    b.Box(new(0f, 0.12f + i * 0.24f, 0f), new(0.9f, 0.22f, 0.5f), Paint.Cash.Shade(-0.05f * i));
-                    b.Box(new(0f, 0.12f + i * 0.24f, 0f), new(0.16f, 0.23f, 0.52f), Paint.White);
+                    b.Box(new(0f, 0.11f + i * 0.22f, 0f), new(0.9f, 0.22f, 0.5f), Paint.Cash.Shade(-0.05f * i));
+                    b.Box(new(0f, 0.11f + i * 0.22f, 0f), new(0.16f, 0.22f, 0.52f), Paint.White);
                 }
                 break;
             case LootKind.GoldBars:
@@ -97,15 +97,15 @@ public static partial class Valuables
                         b.Lathe([new(0f, 0.3f), new(0.14f, 0.42f), new(0.1f, 0.48f), new(0f, 0.48f)], C(col), 6, smooth: false);
                 break;
             case LootKind.Watch:
-                b.Box(new(0f, 0.04f, 0f), new(0.2f, 0.06f, 0.9f), Paint.DarkWood.Shade(-0.2f));
-                b.Cylinder(new(0f, 0.04f, 0f), new(0f, 0.16f, 0f), 0.26f, 0.26f, Paint.Gold, 10);
+                b.Box(new(0f, 0.03f, 0f), new(0.2f, 0.06f, 0.9f), Paint.DarkWood.Shade(-0.2f));
+                b.Cylinder(new(0f, 0.03f, 0f), new(0f, 0.16f, 0f), 0.26f, 0.26f, Paint.Gold, 10);
                 b.Cylinder(new(0f, 0.16f, 0f), new(0f, 0.17f, 0f), 0.2f, 0.2f, Paint.White, 10);
                 break;
             case LootKind.Necklace:
                 for (int i = 0; i < 12; i++)
                 {
                     float a = MathF.Tau * i / 12f;
-                    b.Sphere(new(MathF.Cos(a) * 0.4f, 0.06f, MathF.Sin(a) * 0.32f), 0.07f, Paint.White, 5, 3);
+                    b.Sphere(new(MathF.Cos(a) * 0.4f, 0.07f, MathF.Sin(a) * 0.32f), 0.07f, Paint.White, 5, 3);
                 }
                 b.Lathe([new(0f, 0.04f), new(0.1f, 0.1f), new(0f, 0.22f)], C("#e8283c"), 5, smooth: false);
                 break;
@@ -131,7 +131,7 @@ public static partial class Valuables
                 b.Lathe([new(0f, 0.6f), new(0.12f, 0.72f), new(0.08f, 0.78f), new(0f, 0.78f)], Paint.Glass.Shade(0.4f), 6, smooth: false);
                 break;
             case LootKind.CashBag:
-                b.Ellipsoid(new(0f, 0.4f, 0f), new(0.45f, 0.42f, 0.4f), Paint.Wood.Shade(0.2f), 8, 5);
+                b.Ellipsoid(new(0f, 0.42f, 0f), new(0.45f, 0.42f, 0.4f), Paint.Wood.Shade(0.2f), 8, 5);
                 b.Cylinder(new(0f, 0.75f, 0f), new(0f, 0.95f, 0f), 0.14f, 0.2f, Paint.Wood.Shade(0.1f), 6);
                 b.Box(new(0f, 0.42f, -0.4f), new(0.3f, 0.3f, 0.04f), Paint.Cash);
                 break;
