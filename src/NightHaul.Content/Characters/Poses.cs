@@ -237,7 +237,7 @@ public static class Poses
     [
         P(
             "DeathBack",
-            new Vector3(0f, -0.6f, -0.4f),
+            new Vector3(0f, -0.46f, -0.4f),
             (Hips, -90, 0, 0),
             (Neck, 22, 0, 0),
             (UpperArmL, 0, 0, -80),
@@ -247,7 +247,7 @@ public static class Poses
         ),
         P(
             "DeathFace",
-            new Vector3(0f, -0.6f, 0.4f),
+            new Vector3(0f, -0.46f, 0.4f),
             (Hips, 90, 0, 0),
             (Neck, -22, 0, 0),
             (UpperArmL, -172, 0, -25),
@@ -257,7 +257,7 @@ public static class Poses
         ),
         P(
             "DeathSideLeft",
-            new Vector3(-0.4f, -0.5f, 0f),
+            new Vector3(-0.4f, -0.36f, 0f),
             (Hips, 0, 0, 90),
             (Neck, 0, 0, -20),
             (UpperArmL, -90, 40, 0),
@@ -269,7 +269,7 @@ public static class Poses
         ),
         P(
             "DeathSideRight",
-            new Vector3(0.4f, -0.5f, 0f),
+            new Vector3(0.4f, -0.36f, 0f),
             (Hips, 0, 0, -90),
             (Neck, 0, 0, 20),
             (UpperArmR, -90, -40, 0),
@@ -281,7 +281,7 @@ public static class Poses
         ),
         P(
             "DeathSpread",
-            new Vector3(0f, -0.6f, -0.4f),
+            new Vector3(0f, -0.46f, -0.4f),
             (Hips, -90, 0, 0),
             (Neck, 22, 0, 0),
             (UpperArmL, 0, 0, -150),
@@ -291,7 +291,7 @@ public static class Poses
         ),
         P(
             "DeathCurled",
-            new Vector3(0.35f, -0.5f, 0f),
+            new Vector3(0.35f, -0.36f, 0f),
             (Hips, 0, 0, -90),
             (Spine, 20, 0, 0),
             (Neck, 20, 20, 20),
@@ -306,7 +306,7 @@ public static class Poses
         ),
         P(
             "DeathTwisted",
-            new Vector3(0f, -0.6f, 0.4f),
+            new Vector3(0f, -0.46f, 0.4f),
             (Hips, 90, 40, 0),
             (Neck, -22, 0, 0),
             (UpperArmL, -170, 0, -30),
@@ -317,7 +317,7 @@ public static class Poses
         ),
         P(
             "DeathSlump",
-            new Vector3(0f, -0.6f, -0.4f),
+            new Vector3(0f, -0.46f, -0.4f),
             (Hips, -90, 30, 0),
             (Neck, 26, -30, 0),
             (UpperArmL, -30, 0, -40),
@@ -327,7 +327,7 @@ public static class Poses
         ),
         P(
             "DeathKneelFall",
-            new Vector3(0f, -0.6f, 0.4f),
+            new Vector3(0f, -0.46f, 0.4f),
             (Hips, 90, -30, 0),
             (Neck, -22, 20, 0),
             (UpperArmL, -172, 0, -10),
@@ -345,7 +345,7 @@ public static class Poses
         Deaths[0],
         P(
             "ReviveSit",
-            new Vector3(0f, -0.6f, 0f),
+            new Vector3(0f, -0.51f, 0f),
             (Spine, 16, 0, 0),
             (UpperLegL, -88, 0, -6),
             (UpperLegR, -88, 0, 6),
@@ -356,7 +356,7 @@ public static class Poses
         ),
         P(
             "ReviveKneel",
-            new Vector3(0f, -0.36f, 0f),
+            new Vector3(0f, -0.3f, 0f),
             (Spine, 12, 0, 0),
             (UpperLegL, -90, 0, 0),
             (LowerLegL, 90, 0, 0),

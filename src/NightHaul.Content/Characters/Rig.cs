@@ -4,7 +4,7 @@ namespace NightHaul.Content.Characters;
 
 /// <summary>
 /// The skeleton every person shares, at rest: standing, arms hanging, facing +z, feet on y = 0. The character's
-/// right side is +x. Sizes follow a toy figure 2.8 tall whose head is a third of its height.
+/// right side is +x. Sizes follow a toy figure 2.8 tall: short legs, and a head two fifths of its height.
 /// </summary>
 public static class Rig
 {
@@ -17,8 +17,8 @@ public static class Rig
     public const float UpperArm = 0.38f;
     public const float LowerArm = 0.32f;
     public const float HipX = 0.2f;
-    public const float UpperLeg = 0.38f;
-    public const float LowerLeg = 0.34f;
+    public const float UpperLeg = 0.3f;
+    public const float LowerLeg = 0.28f;
     public const float HandRadius = 0.14f;
 
     public static int Count { get; } = Enum.GetValues<Joint>().Length;
@@ -50,7 +50,7 @@ public static class Rig
     public static Vector3 LocalRest(Joint joint) =>
         joint switch
         {
-            Joint.Hips => new(0f, 0.92f, 0f),
+            Joint.Hips => new(0f, 0.78f, 0f),
             Joint.Spine => new(0f, 0.22f, 0f),
             Joint.Chest => new(0f, 0.3f, 0f),
             Joint.Neck => new(0f, 0.36f, 0f),

@@ -6,16 +6,16 @@ namespace NightHaul.Content.Characters;
 
 internal sealed partial class Tailor
 {
-    private const float HeadCenterY = 2.33f;
+    private const float HeadCenterY = 2.39f;
 
     /// <summary>Half sizes of the head; headwear and masks are fitted to them.</summary>
     private Vector3 HeadRadii =>
         look.Head switch
         {
-            HeadShape.Wide => new(0.56f, 0.44f, 0.48f),
-            HeadShape.Tall => new(0.44f, 0.49f, 0.45f),
-            HeadShape.Square => new(0.47f, 0.45f, 0.45f),
-            _ => new(0.5f, 0.47f, 0.47f),
+            HeadShape.Wide => new(0.62f, 0.5f, 0.54f),
+            HeadShape.Tall => new(0.5f, 0.56f, 0.5f),
+            HeadShape.Square => new(0.53f, 0.5f, 0.5f),
+            _ => new(0.56f, 0.53f, 0.53f),
         };
 
     private static Vector3 HeadCenter => new(0f, HeadCenterY, 0f);

@@ -10,6 +10,12 @@ namespace NightHaul.Content.Characters;
 /// </summary>
 internal sealed partial class Tailor
 {
+    /// <summary>
+    /// The torso, head and what they wear are measured for hips 0.92 above the feet; this moves them onto the
+    /// rig's hips, while limbs are drawn straight from the joints.
+    /// </summary>
+    private static readonly float UpperBodyShift = Rig.Rest(Joint.Hips).Y - 0.92f;
+
     private readonly MeshBuilder builder = new();
     private readonly List<CharacterPart> parts = [];
     private readonly Look look;
@@ -24,14 +30,17 @@ internal sealed partial class Tailor
     public static CharacterMesh Sew(Look look)
     {
         var tailor = new Tailor(look);
-        tailor.Torso();
         tailor.Legs();
         tailor.Arms();
-        tailor.HeadAndFace();
-        tailor.HeadwearPiece();
-        tailor.MaskPiece();
-        tailor.GarmentPieces();
-        tailor.ExtraPieces();
+        using (tailor.builder.Placed(Matrix4x4.CreateTranslation(0f, UpperBodyShift, 0f)))
+        {
+            tailor.Torso();
+            tailor.HeadAndFace();
+            tailor.HeadwearPiece();
+            tailor.MaskPiece();
+            tailor.GarmentPieces();
+            tailor.ExtraPieces();
+        }
         Mesh mesh = tailor.builder.ToMesh($"Person {look.Name}");
         mesh.BindPoses = Rig.BindPoses();
         return new CharacterMesh(look, mesh, tailor.parts);
