@@ -44,7 +44,7 @@ public static class Materials
 
     /// <summary>The material of a painted surface; one per texture, so each picture batches with its own kind.</summary>
     public static Material Textured(Texture texture) =>
-        ArtCache.Get($"material:{texture.Name}", () => new Material(texture.Name) { Texture = texture });
+        ArtCache.Get(("material", texture), () => new Material(texture.Name) { Texture = texture });
 
     private static Material Outlined(string name, Color outline) =>
         new(name)

@@ -42,6 +42,15 @@ public static partial class Valuables
         return root;
     }
 
+    /// <summary>Where a carrier's hands hold a painting: left then right, on the frame's sides below the middle.</summary>
+    public static Vector3[] PaintingHandPlacements(int artwork, PaintingSize size)
+    {
+        Vector2 picture = PictureSize(Artworks.All[artwork], size);
+        float x = picture.X / 2 + FrameWidth / 2,
+            y = -picture.Y * 0.15f;
+        return [new(-x, y, 0f), new(x, y, 0f)];
+    }
+
     public static Vector2 PictureSize(Artwork art, PaintingSize size)
     {
         float l = LongSide(size),

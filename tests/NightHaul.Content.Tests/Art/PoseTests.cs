@@ -48,6 +48,22 @@ public sealed class PoseTests
     }
 
     [Fact]
+    public void Carrying_holds_both_hands_level_in_front_of_the_chest()
+    {
+        CharacterRig rig = Dresser.Dress(Cast.LegacyEnemies[1]);
+        rig.ApplyPose(Poses.Carry);
+
+        Vector3 left = Skinning.HandCenter(rig, Joint.HandL),
+            right = Skinning.HandCenter(rig, Joint.HandR);
+        float chestFront = Dresser.MeshOf(rig.look).Parts.Single(p => p.Name == "chest").Bounds.Max.Z;
+
+        Assert.Equal(left.Y, right.Y, 3);
+        Assert.Equal(-left.X, right.X, 3);
+        Assert.True(left.Z > chestFront && right.Z > chestFront, "the hands are not in front of the body");
+        Assert.InRange(Skinning.Floor(left), 0.9f, 1.8f);
+    }
+
+    [Fact]
     public void Strides_mirror_and_every_pose_has_a_unique_name()
     {
         Pose contact = Poses.Run[0],

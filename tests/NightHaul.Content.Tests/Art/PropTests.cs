@@ -109,6 +109,9 @@ public sealed class PropTests
             Assert.True(picture.mesh.Bounds.Size.Y > picture.mesh.Bounds.Size.X);
             Assert.True(frame.mesh.Bounds.Size.X > picture.mesh.Bounds.Size.X);
             Assert.Equal(-1f, picture.mesh.Normals[0].Z, 4);
+            Vector3[] hands = Valuables.PaintingHandPlacements(4, size);
+            Assert.True(hands[0].X < picture.mesh.Bounds.Min.X && hands[1].X > picture.mesh.Bounds.Max.X);
+            Assert.All(hands, h => Assert.True(frame.mesh.Bounds.Contains(h), "a hand misses the frame"));
         }
     }
 
