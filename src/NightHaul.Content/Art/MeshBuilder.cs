@@ -87,6 +87,21 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
+    /// Darkens what is near the floor, fading out by the given height: a cheap contact shadow that sets low-poly
+    /// shapes on the ground and gives bodies some depth.
+    /// </summary>
+    public void ShadeTowardFloor(float height, float depth)
+    {
+        for (int i = 0; i < colors.Count; i++)
+        {
+            float k = 1f - depth * (1f - MathX.Clamp01(positions[i].Y / height));
+            uint c = colors[i];
+            uint Scale(int shift) => (uint)MathF.Round((c >> shift & 0xff) * k) << shift;
+            colors[i] = Scale(0) | Scale(8) | Scale(16) | (c & 0xff000000);
+        }
+    }
+
+    /// <summary>
     /// Builds the mesh. With any vertex bound to a bone, every vertex gets one bone at full weight; unbound vertices
     /// follow bone 0.
     /// </summary>

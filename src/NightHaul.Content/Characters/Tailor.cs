@@ -41,6 +41,7 @@ internal sealed partial class Tailor
             tailor.GarmentPieces();
             tailor.ExtraPieces();
         }
+        tailor.builder.ShadeTowardFloor(1.2f, 0.22f);
         Mesh mesh = tailor.builder.ToMesh($"Person {look.Name}");
         mesh.BindPoses = Rig.BindPoses();
         return new CharacterMesh(look, mesh, tailor.parts);

@@ -38,6 +38,7 @@ public static partial class PropKit
             ?? Street(prop)
             ?? throw new ArgumentOutOfRangeException(nameof(prop), prop, "No shape for this prop");
         shape(b);
+        b.ShadeTowardFloor(0.8f, 0.18f);
         return b.ToMesh(prop.ToString());
     }
 
