@@ -44,4 +44,19 @@ public sealed class GunTests
         Assert.Equal(Armory.Guns[6].Muzzle, rig.Muzzle.LocalPosition);
         Assert.Same(rig.Bone(Joint.LowerArmL), rig.TakeShield().Transform.Parent);
     }
+
+    [Fact]
+    public void Each_enemy_kind_carries_its_own_weapon()
+    {
+        var agents = Enumerable.Range(0, Cast.Agents.Count).Select(k => Outfitter.Agent(k)).ToList();
+        var older = Enumerable.Range(0, Cast.LegacyEnemies.Count).Select(k => Outfitter.LegacyEnemy(k)).ToList();
+
+        Assert.All(agents.Concat(older), rig => Assert.Same(rig.Grip, rig.gun?.Transform.Parent));
+        Assert.Equal(4, agents.Select(r => r.gun!.Name).Distinct().Count());
+        Assert.Equal(
+            [5],
+            agents.Select((r, k) => (r, k)).Where(x => x.r.Bone(Joint.LowerArmL).Children.Any(c => c.Name == "Shield")).Select(x => x.k)
+        );
+        Assert.Equal(6, older.Select(r => r.gun!.Name).Distinct().Count());
+    }
 }
