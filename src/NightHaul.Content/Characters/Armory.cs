@@ -166,8 +166,8 @@ public static class Armory
                 .Long(1.1f),
         ];
 
-    /// <summary>A night stick held like a gun, along the forearm's line.</summary>
-    public static Mesh Baton =>
+    /// <summary>A night stick held like a gun, along the forearm's line; its "muzzle" is the striking end.</summary>
+    public static GunModel Baton =>
         ArtCache.Get(
             "baton",
             () =>
@@ -175,11 +175,12 @@ public static class Armory
                 var b = new MeshBuilder();
                 b.Cylinder(new Vector3(0f, 0f, -0.12f), new Vector3(0f, 0f, 0.62f), 0.045f, 0.04f, Dark, 6);
                 b.Cylinder(new Vector3(0f, 0f, 0.02f), new Vector3(0f, -0.14f, 0.02f), 0.03f, 0.03f, Dark, 5);
-                return b.ToMesh("Baton");
+                return new GunModel("Baton", b.ToMesh("Baton"), new Vector3(0f, 0f, 0.62f), GunSmith.PistolSupport, false);
             }
         );
 
-    public static Mesh Grenade =>
+    /// <summary>A grenade in the fist, ready to throw; the point it leaves from is its middle.</summary>
+    public static GunModel Grenade =>
         ArtCache.Get(
             "grenade",
             () =>
@@ -188,7 +189,7 @@ public static class Armory
                 b.Ellipsoid(Vector3.Zero, new Vector3(0.11f, 0.13f, 0.11f), C("#4f6b34"), 7, 5);
                 b.Cylinder(new Vector3(0f, 0.11f, 0f), new Vector3(0f, 0.18f, 0f), 0.04f, 0.04f, Paint.Steel, 5);
                 b.Box(new Vector3(0.05f, 0.14f, 0f), new Vector3(0.04f, 0.03f, 0.1f), Paint.Steel);
-                return b.ToMesh("Grenade");
+                return new GunModel("Grenade", b.ToMesh("Grenade"), Vector3.Zero, GunSmith.PistolSupport, false);
             }
         );
 

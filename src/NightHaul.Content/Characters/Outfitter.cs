@@ -8,61 +8,36 @@ namespace NightHaul.Content.Characters;
 /// </summary>
 public static class Outfitter
 {
+    /// <summary>What each agent kind holds, by kind number.</summary>
+    private static GunModel[] AgentWeapons =>
+        [Armory.Baton, Armory.Baton, Armory.Pistol, Armory.OlderGuns[3], Armory.Grenade, Armory.Baton];
+
+    /// <summary>What each older enemy kind holds: melee, big, gunner, SWAT, final, gangster, boss.</summary>
+    private static GunModel[] LegacyWeapons =>
+        [Armory.Baton, Armory.Baton, Armory.Pistol, Armory.Guns[5], Armory.Guns[6], Armory.OlderGuns[1], Armory.Shotgun];
+
     /// <summary>An agent of a kind number (0 to 5), holding its weapon, standing ready.</summary>
     public static CharacterRig Agent(int kind, Transform? parent = null)
     {
-        CharacterRig rig = Dresser.Dress(Cast.Agents[kind], parent);
-        switch (kind)
-        {
-            case 2:
-                rig.Hold(Armory.Pistol);
-                break;
-            case 3:
-                rig.Hold(Armory.OlderGuns[3]);
-                break;
-            case 4:
-                rig.HoldItem("Grenade", Armory.Grenade);
-                break;
-            default:
-                rig.HoldItem("Baton", Armory.Baton);
-                break;
-        }
+        CharacterRig rig = Armed(Cast.Agents[kind], AgentWeapons[kind], parent);
         if (Cast.Shields(kind))
+        {
             rig.TakeShield();
-        rig.ApplyPose(Cast.Shields(kind) ? Poses.Guard : Poses.Idle);
+            rig.ApplyPose(Poses.Guard);
+        }
         return rig;
     }
 
-    /// <summary>
-    /// One of the older enemy kinds (0 melee, 1 big, 2 gunner, 3 SWAT, 4 final, 5 gangster, 6 boss) with its
-    /// weapon in hand.
-    /// </summary>
-    public static CharacterRig LegacyEnemy(int kind, Transform? parent = null)
+    /// <summary>One of the older enemy kinds (0 melee, 1 big, 2 gunner, 3 SWAT, 4 final, 5 gangster, 6 boss), armed.</summary>
+    public static CharacterRig LegacyEnemy(int kind, Transform? parent = null) =>
+        Armed(Cast.LegacyEnemies[kind], LegacyWeapons[kind], parent);
+
+    /// <summary>A person holding a weapon: a long gun at the ready, anything else in a hanging hand.</summary>
+    private static CharacterRig Armed(Look look, GunModel weapon, Transform? parent)
     {
-        CharacterRig rig = Dresser.Dress(Cast.LegacyEnemies[kind], parent);
-        switch (kind)
-        {
-            case 0:
-            case 1:
-                rig.HoldItem("Baton", Armory.Baton);
-                break;
-            case 2:
-                rig.Hold(Armory.Pistol);
-                break;
-            case 3:
-                rig.Hold(Armory.Guns[5]);
-                break;
-            case 4:
-                rig.Hold(Armory.Guns[6]);
-                break;
-            case 5:
-                rig.Hold(Armory.OlderGuns[1]);
-                break;
-            default:
-                rig.Hold(Armory.Shotgun);
-                break;
-        }
-        rig.ApplyPose(rig.gun?.Name == "Baton" ? Poses.Idle : Poses.IdleArmed);
+        CharacterRig rig = Dresser.Dress(look, parent);
+        rig.Hold(weapon);
+        rig.ApplyPose(weapon.LongGun ? Poses.IdleArmed : Poses.Idle);
         return rig;
     }
 }
