@@ -67,7 +67,4 @@ public sealed class CharacterRig : Component
         shield.Add(new MeshRenderer { mesh = Armory.RiotShield, material = body.material });
         return shield;
     }
-
-    /// <summary>Where a joint is now in the model's own space (origin 0.5 above the floor).</summary>
-    public Vector3 LocalPoint(Joint joint) => Transform.InverseTransformPoint(Bone(joint).Position);
 }

@@ -94,5 +94,13 @@ public sealed class MeshBuilderTests
         Assert.Equal(mesh.VertexCount - 48, mesh.BoneIndices.Count(i => i == 3u));
         Assert.Equal(6f, mesh.Bounds.Max.Y, 4);
         Assert.Equal(12 + (8 * 2 + 8 * 2 * 4) + 12, mesh.TriangleCount);
+
+        var merged = new MeshBuilder();
+        using (merged.Placed(Matrix4x4.CreateTranslation(10f, 0f, 0f)))
+            merged.Append(b);
+        Mesh copy = merged.ToMesh("merged");
+        Assert.Equal(mesh.TriangleCount, copy.TriangleCount);
+        Assert.Equal(mesh.Bounds.Min + new Vector3(10f, 0f, 0f), copy.Bounds.Min);
+        Assert.Equal(mesh.BoneIndices, copy.BoneIndices);
     }
 }

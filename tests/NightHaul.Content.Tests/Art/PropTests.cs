@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Art;
+using NightHaul.Content.Characters;
 using NightHaul.Content.Props;
 
 namespace NightHaul.Content.Tests.Art;
@@ -113,6 +114,24 @@ public sealed class PropTests
             Assert.True(hands[0].X < picture.mesh.Bounds.Min.X && hands[1].X > picture.mesh.Bounds.Max.X);
             Assert.All(hands, h => Assert.True(frame.mesh.Bounds.Contains(h), "a hand misses the frame"));
         }
+    }
+
+    [Fact]
+    public void The_whole_kit_builds_from_cold_well_within_start_up()
+    {
+        ArtCache.Clear();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        foreach (var look in Cast.All)
+            Dresser.MeshOf(look);
+        _ = Armory.Guns.Count + Armory.OlderGuns.Count;
+        foreach (Prop prop in Enum.GetValues<Prop>())
+            PropKit.Mesh(prop);
+        _ = Valuables.Statues.Count + Artworks.All.Count;
+        foreach (var theme in Themes.All)
+            _ = (theme.FloorTexture, theme.TrimTexture);
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1.5), $"building took {clock.Elapsed}");
     }
 
     [Fact]
