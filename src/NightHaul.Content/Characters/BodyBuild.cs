@@ -1,0 +1,10 @@
+namespace NightHaul.Content.Characters;
+
+/// <summary>The build of a body.</summary>
+public enum BodyBuild
+{
+    Slim,
+    Regular,
+    Big,
+    Armoured,
+}
