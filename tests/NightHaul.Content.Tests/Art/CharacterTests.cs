@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
+using Joint = NightHaul.Content.Characters.Joint;
 
 namespace NightHaul.Content.Tests.Art;
 

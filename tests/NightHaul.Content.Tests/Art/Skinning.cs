@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Characters;
+using Joint = NightHaul.Content.Characters.Joint;
 
 namespace NightHaul.Content.Tests.Art;
 

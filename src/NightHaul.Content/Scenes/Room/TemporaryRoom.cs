@@ -8,7 +8,7 @@ namespace NightHaul.Content.Scenes;
 /// shadows, a lamp, and rounded furniture. It stands in for the real scenes while they are built, so the window,
 /// the renderer and the hosts have something true to scale to show.
 /// </summary>
-public static class TemporaryRoom
+public static partial class TemporaryRoom
 {
     /// <summary>Inner width (x) and depth (z) of the room; its south wall runs along z = 0.</summary>
     private const float Width = 16f;
@@ -34,7 +34,9 @@ public static class TemporaryRoom
         AddFloor(room);
         AddWalls(room);
         AddFurniture(room);
-        return [StreetCamera(), Moon(), Lamp(), room];
+        var (canvas, joystick) = Interface();
+        var robber = Robber(joystick);
+        return [StreetCamera(), Moon(), Lamp(), room, Ground(), robber, .. Crew(robber.Transform), canvas];
     }
 
     private static SceneObject StreetCamera()

@@ -1,0 +1,92 @@
+using System.Numerics;
+using NightHaul.Engine;
+
+namespace NightHaul.Content.Scenes;
+
+public static partial class TemporaryRoom
+{
+    private static readonly Color Ink = Color.Hex("#1b1733");
+    private static readonly Color Panel = Color.Hex("#33305a");
+    private static readonly Color Gold = Color.Hex("#ffc233");
+
+    /// <summary>A title in rich text, a button that counts its taps, and the joystick over the lower half.</summary>
+    private static (SceneObject canvas, FloatingJoystick joystick) Interface()
+    {
+        var root = new SceneObject("Interface");
+        root.Add(new Canvas());
+        var joystick = Joystick(root);
+        Title(root);
+        TapButton(root);
+        return (root, joystick);
+    }
+
+    private static void Title(SceneObject root)
+    {
+        var band = Child(root, "Title", UiRect.At(new Vector2(0.5f, 1f), new Vector2(980, 190), new Vector2(0, -130)));
+        band.Add(new Image { sprite = Sprites.RoundedPanel(36, 6, Ink), color = Panel });
+        var text = Child(band, "Text", UiRect.Stretch());
+        text.Add(
+            new Text
+            {
+                text = "<b><size=64>NIGHT HAUL</size></b>\nDrag low to walk, or press <color=#ffc233>WASD</color>",
+                fontSize = 40,
+                outlineColor = Ink,
+                outlineWidth = 4,
+                autoSize = true,
+                minSize = 20,
+                maxSize = 64,
+            }
+        );
+    }
+
+    private static void TapButton(SceneObject root)
+    {
+        var holder = Child(root, "Tap button", UiRect.At(new Vector2(1f, 1f), new Vector2(320, 130), new Vector2(-200, -320)));
+        var face = holder.Add(new Image { sprite = Sprites.RoundedPanel(30, 6, Ink), color = Gold });
+        var button = holder.Add(new Button { targetGraphic = face });
+        var label = Child(holder, "Label", UiRect.Stretch())
+            .Add(
+                new Text
+                {
+                    fontSize = 48,
+                    outlineColor = Ink,
+                    outlineWidth = 4,
+                    raycastTarget = false,
+                }
+            );
+        root.Add(new ClickCounter { button = button, label = label });
+    }
+
+    private static FloatingJoystick Joystick(SceneObject root)
+    {
+        var area = Child(
+            root,
+            "Joystick area",
+            new UiRect
+            {
+                anchorMin = Vector2.Zero,
+                anchorMax = new Vector2(1, 0.6f),
+                sizeDelta = Vector2.Zero,
+            }
+        );
+        var ring = Child(area, "Ring", new UiRect { sizeDelta = new Vector2(300, 300) });
+        ring.Add(new Image { sprite = Sprites.RoundedPanel(150, 8, Color.White.WithAlpha(0.8f)), color = Ink.WithAlpha(0.35f) });
+        var knob = Child(ring, "Knob", new UiRect { sizeDelta = new Vector2(140, 140) });
+        knob.Add(new Image { sprite = Sprites.RoundedPanel(70, 6, Ink), color = Color.White });
+        return area.Add(
+            new FloatingJoystick
+            {
+                background = ring.GetComponent<UiRect>()!,
+                handle = knob.GetComponent<UiRect>()!,
+                radius = 110,
+            }
+        );
+    }
+
+    private static SceneObject Child(SceneObject parent, string name, UiRect rect)
+    {
+        var obj = new SceneObject(name, parent.Transform);
+        obj.Add(rect);
+        return obj;
+    }
+}
