@@ -15,14 +15,16 @@ internal sealed partial class NavGrid
         float AgentRadius,
         float AgentHeight,
         float StepHeight,
-        int MaxCells
+        int MaxCells,
+        bool FloorsOnly
     );
 
     /// <summary>
     /// Rasterises the footprints: those whose top lies within a step of the ground are floor and lift the ground to
     /// their top; those that reach into the band from a step up to the agent's height block every cell whose
     /// centre is closer than the agent's radius plus half a cell's diagonal, so that no point of a walkable square
-    /// comes closer than the radius.
+    /// comes closer than the radius. With <see cref="Settings.FloorsOnly"/>, only cells over a floor are walkable:
+    /// beyond the edge of the ground there is nothing to stand on.
     /// </summary>
     public static NavGrid Build(in Settings settings, IReadOnlyList<NavFootprint> footprints)
     {
@@ -39,25 +41,34 @@ internal sealed partial class NavGrid
         float stepTop = settings.GroundY + settings.StepHeight;
         float headTop = settings.GroundY + settings.AgentHeight;
         float clearance = settings.AgentRadius + cell * HalfDiagonal;
+        var covered = new bool[grid.walkable.Length];
         foreach (var footprint in footprints)
         {
             if (footprint.Top <= stepTop && footprint.Top >= settings.GroundY - settings.StepHeight)
-                grid.RaiseFloor(footprint);
+            {
+                grid.RaiseFloor(footprint, covered);
+            }
             else if (footprint.Top > stepTop && footprint.Bottom < headTop)
                 grid.Block(footprint, clearance);
         }
+        if (settings.FloorsOnly)
+            for (int i = 0; i < covered.Length; i++)
+                grid.walkable[i] &= covered[i];
         grid.LabelRegions();
         return grid;
     }
 
-    private void RaiseFloor(in NavFootprint footprint)
+    private void RaiseFloor(in NavFootprint footprint, bool[] covered)
     {
         var (x0, z0, x1, z1) = CellRange(footprint.Min, footprint.Max);
         for (int z = z0; z <= z1; z++)
         for (int x = x0; x <= x1; x++)
         {
             int i = x + z * Width;
-            if (footprint.Top > heights[i] && footprint.Distance(CellCenter(x, z)) <= 0f)
+            if (footprint.Distance(CellCenter(x, z)) > 0f)
+                continue;
+            covered[i] = true;
+            if (footprint.Top > heights[i])
                 heights[i] = footprint.Top;
         }
     }

@@ -32,6 +32,9 @@ public sealed class NavSurface : Component
     /// <summary>Edge of one grid cell; smaller is finer and slower to build.</summary>
     public float cellSize = 0.25f;
 
+    /// <summary>Walkable only over floors (colliders whose top is within a step of the ground), not beside them.</summary>
+    public bool floorsOnly;
+
     /// <summary>No build grows past this many cells: a larger volume is built coarser.</summary>
     private const int MaxCells = 1 << 21;
 
@@ -77,7 +80,17 @@ public sealed class NavSurface : Component
             max = mid + half;
             footprints.RemoveAll(f => f.Max.X < min.X || f.Max.Y < min.Y || f.Min.X > max.X || f.Min.Y > max.Y);
         }
-        var settings = new NavGrid.Settings(min, max, Transform.Position.Y, cellSize, agentRadius, agentHeight, stepHeight, MaxCells);
+        var settings = new NavGrid.Settings(
+            min,
+            max,
+            Transform.Position.Y,
+            cellSize,
+            agentRadius,
+            agentHeight,
+            stepHeight,
+            MaxCells,
+            floorsOnly
+        );
         Grid = NavGrid.Build(settings, footprints);
         Version++;
         LastBuildMilliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;

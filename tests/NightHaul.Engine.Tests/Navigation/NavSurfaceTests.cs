@@ -57,6 +57,32 @@ public class NavSurfaceTests
     private static SceneObject Across(NavLevel level, float x) => level.Wall(x - 0.25f, -5, x + 0.25f, 5);
 
     [Fact]
+    public void WithFloorsOnlyTheGroundEndsAtTheEdgeOfTheFloor()
+    {
+        var level = new NavLevel();
+        // A floor from z = -4 to 5 with a wall across most of it; the short way round would cross the void beyond.
+        Floor(level, new Vector3(0, -0.2f, 0.5f), new Vector3(20, 0.4f, 9));
+        level.Wall(-2, -4, 2, 2);
+        var surface = level.World.Spawn(new SceneObject("Surface")).Add(new NavSurface { floorsOnly = true });
+        surface.BuildNavMesh();
+
+        Assert.False(NavSurface.SamplePosition(new Vector3(0, 0, 7), 1f, out _));
+        var path = new NavPath();
+        Assert.True(NavSurface.CalculatePath(new Vector3(-6, 0, -3), new Vector3(6, 0, -3), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.All(path.Corners, c => Assert.InRange(c.Z, -4f, 5f));
+        Assert.Contains(path.Corners, c => c.Z > 2f);
+    }
+
+    private static void Floor(NavLevel level, Vector3 centre, Vector3 size)
+    {
+        var floor = new SceneObject("Floor");
+        floor.Transform.Position = centre;
+        floor.Add(new BoxCollider { size = size });
+        level.World.Spawn(floor);
+    }
+
+    [Fact]
     public void EachAgentTypeWalksItsOwnSurface()
     {
         var level = new NavLevel();

@@ -70,7 +70,7 @@ public static partial class TemporaryRoom
     private static SceneObject Ground()
     {
         var ground = new SceneObject("Navigation");
-        ground.Add(new NavSurface { agentRadius = 0.5f });
+        ground.Add(new NavSurface { agentRadius = 0.5f, floorsOnly = true });
         ground.Add(new SurfaceBuilder());
         return ground;
     }
