@@ -6,7 +6,8 @@ namespace NightHaul.Content.Characters;
 
 internal sealed partial class Tailor
 {
-    private const float HeadCenterY = 2.39f;
+    /// <summary>How high the chin sits: a little into the chest, so no head floats above its body.</summary>
+    private const float HeadBottom = 1.84f;
 
     /// <summary>Half sizes of the head; headwear and masks are fitted to them.</summary>
     private Vector3 HeadRadii =>
@@ -18,7 +19,12 @@ internal sealed partial class Tailor
             _ => new(0.56f, 0.53f, 0.53f),
         };
 
-    private static Vector3 HeadCenter => new(0f, HeadCenterY, 0f);
+    private float HeadCenterY => HeadBottom + HeadRadii.Y;
+
+    private Vector3 HeadCenter => new(0f, HeadCenterY, 0f);
+
+    /// <summary>How far a square head's rounded corners stand out of the ellipsoid that headwear is fitted to.</summary>
+    private float SquareCorners => look.Head == HeadShape.Square ? 0.07f : 0f;
 
     private bool EyesCovered => look.Mask is Mask.EyeMask or Mask.Balaclava;
 
@@ -33,7 +39,7 @@ internal sealed partial class Tailor
             () =>
             {
                 if (look.Head == HeadShape.Square)
-                    builder.Box(HeadCenter, r * 2f, face, 0.24f);
+                    builder.Box(HeadCenter, r * 2f, face, 0.3f);
                 else
                     builder.Ellipsoid(HeadCenter, r, face, 10, 6);
             }
@@ -64,6 +70,7 @@ internal sealed partial class Tailor
     /// <summary>A band wrapped round the head between two heights, a little outside it.</summary>
     private void HeadBand(float low, float high, float grow, Color color, int segments = 10)
     {
+        grow += SquareCorners;
         Vector3 r = HeadRadii;
         float Radius(float y) => MathF.Sqrt(MathF.Max(0.05f, 1f - MathF.Pow((y - HeadCenterY) / r.Y, 2f))) + grow;
         using (builder.Placed(Matrix4x4.CreateScale(r.X, 1f, r.Z)))
@@ -77,6 +84,7 @@ internal sealed partial class Tailor
     /// <summary>A shell over the top of the head from a height up, a little outside it.</summary>
     private void HeadDome(float from, float grow, Color color, int segments = 10, float lift = 0f)
     {
+        grow += SquareCorners;
         Vector3 r = HeadRadii + new Vector3(grow);
         float start = MathF.Asin(MathX.Clamp((from - HeadCenterY) / r.Y, -0.99f, 0.99f));
         var profile = new Vector2[5];
