@@ -58,17 +58,17 @@ internal sealed partial class Tailor
                     if (EyesCovered)
                     {
                         builder.Ellipsoid(at, new Vector3(0.085f, 0.095f, 0.05f), Paint.White, 5, 3);
-                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 4, 3);
+                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 4, 2);
                     }
                     else
-                        builder.Ellipsoid(at, new Vector3(0.055f, 0.075f, 0.04f), Paint.Black, 5, 3);
+                        builder.Ellipsoid(at, new Vector3(0.055f, 0.075f, 0.04f), Paint.Black, 6, 3);
                 }
             }
         );
     }
 
     /// <summary>A band wrapped round the head between two heights, a little outside it.</summary>
-    private void HeadBand(float low, float high, float grow, Color color, int segments = 10)
+    private void HeadBand(float low, float high, float grow, Color color, int segments = 9)
     {
         grow += SquareCorners;
         Vector3 r = HeadRadii;
@@ -170,14 +170,14 @@ internal sealed partial class Tailor
                         builder.Ellipsoid(HeadCenter + new Vector3(0f, 0.2f, -0.06f), r * 1.22f, c, 10, 6);
                         break;
                     case Headwear.Beanie:
-                        HeadDome(HeadCenterY + 0.02f, 0.05f, c, 10, 0.1f);
+                        HeadDome(HeadCenterY + 0.02f, 0.05f, c, 9, 0.1f);
                         HeadBand(HeadCenterY + 0.02f, HeadCenterY + 0.16f, 0.1f, trim);
                         break;
                     case Headwear.PoliceCap:
-                        HeadBand(HeadCenterY + 0.12f, HeadCenterY + 0.26f, 0.06f, trim);
+                        HeadBand(HeadCenterY + 0.2f, HeadCenterY + 0.32f, 0.06f, trim);
                         builder.Lathe(
                             [
-                                new(r.X * 0.9f, HeadCenterY + 0.24f),
+                                new(r.X * 0.9f, HeadCenterY + 0.3f),
                                 new(r.X * 1.22f, top + 0.08f),
                                 new(r.X * 1.1f, top + 0.15f),
                                 new(0f, top + 0.16f),
@@ -186,13 +186,13 @@ internal sealed partial class Tailor
                             10
                         );
                         builder.Ellipsoid(
-                            new Vector3(0f, HeadCenterY + 0.16f, r.Z * 0.95f),
+                            new Vector3(0f, HeadCenterY + 0.22f, r.Z * 0.9f),
                             new Vector3(r.X * 0.7f, 0.035f, 0.24f),
                             trim,
                             8,
                             3
                         );
-                        builder.Box(new Vector3(0f, top - 0.02f, r.Z * 0.98f), new Vector3(0.14f, 0.14f, 0.06f), Paint.Gold);
+                        builder.Box(new Vector3(0f, top + 0.02f, r.Z * 1.12f), new Vector3(0.14f, 0.14f, 0.06f), Paint.Gold);
                         break;
                     case Headwear.SwatHelmet:
                     case Headwear.CombatHelmet:
@@ -239,7 +239,7 @@ internal sealed partial class Tailor
                     case Headwear.Cap:
                         HeadDome(HeadCenterY + 0.06f, 0.05f, c, 10);
                         builder.Ellipsoid(
-                            new Vector3(0f, HeadCenterY + 0.16f, r.Z * 0.98f),
+                            new Vector3(0f, HeadCenterY + 0.22f, r.Z * 0.92f),
                             new Vector3(r.X * 0.62f, 0.035f, 0.28f),
                             trim,
                             8,

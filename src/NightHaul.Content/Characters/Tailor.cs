@@ -135,7 +135,7 @@ internal sealed partial class Tailor
                 $"{side} foot",
                 foot,
                 $"{side} shin",
-                () => builder.Ellipsoid(new Vector3(ankle.X, 0.1f, 0.07f), new Vector3(body.Leg * 0.95f, 0.1f, 0.2f), look.Shoes, 6, 3)
+                () => builder.Ellipsoid(new Vector3(ankle.X, 0.1f, 0.07f), new Vector3(body.Leg * 0.95f, 0.1f, 0.2f), look.Shoes, 5, 3)
             );
         }
     }
