@@ -47,6 +47,7 @@ public static partial class Cast
         },
         Crew("Top Dog") with
         {
+            Head = HeadShape.Wide,
             Build = BodyBuild.Big,
             Headwear = Headwear.Cap,
             HeadwearColor = C("#ffc233"),
@@ -72,6 +73,7 @@ public static partial class Cast
         },
         Crew("Duchess") with
         {
+            Head = HeadShape.Tall,
             Build = BodyBuild.Slim,
             Headwear = Headwear.Bun,
             HeadwearColor = C("#f06fa8"),
@@ -84,6 +86,7 @@ public static partial class Cast
         },
         Crew("Brick") with
         {
+            Head = HeadShape.Square,
             Build = BodyBuild.Armoured,
             Headwear = Headwear.CombatHelmet,
             HeadwearColor = C("#6d7a3a"),
@@ -168,6 +171,7 @@ public static partial class Cast
         },
         Crew("Tank") with
         {
+            Head = HeadShape.Square,
             Build = BodyBuild.Big,
             Headwear = Headwear.Bald,
             Skin = Paint.SkinBrown,
@@ -188,6 +192,7 @@ public static partial class Cast
         },
         Crew("Dash") with
         {
+            Head = HeadShape.Tall,
             Headwear = Headwear.SpikyHair,
             HeadwearColor = C("#3a6bff"),
             Garment = Garment.Tracksuit,
@@ -198,6 +203,7 @@ public static partial class Cast
         },
         Crew("Nana") with
         {
+            Head = HeadShape.Tall,
             Headwear = Headwear.Bun,
             HeadwearColor = C("#e8e8f0"),
             Garment = Garment.Coat,
@@ -217,6 +223,7 @@ public static partial class Cast
         },
         Crew("Chip") with
         {
+            Head = HeadShape.Wide,
             Headwear = Headwear.Beret,
             HeadwearColor = C("#d12f3f"),
             Garment = Garment.Striped,
@@ -235,6 +242,7 @@ public static partial class Cast
         },
         Crew("Moose") with
         {
+            Head = HeadShape.Wide,
             Build = BodyBuild.Big,
             Headwear = Headwear.Beanie,
             HeadwearColor = C("#8a5a33"),

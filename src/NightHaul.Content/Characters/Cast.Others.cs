@@ -17,6 +17,7 @@ public static partial class Cast
         },
         Enemy("Sergeant") with
         {
+            Head = HeadShape.Wide,
             Build = BodyBuild.Big,
             Headwear = Headwear.PoliceCap,
             HeadwearColor = Paint.PoliceDark,
@@ -78,6 +79,7 @@ public static partial class Cast
         },
         Enemy("Don") with
         {
+            Head = HeadShape.Wide,
             Build = BodyBuild.Big,
             Headwear = Headwear.BossHat,
             HeadwearColor = C("#f2efe6"),
@@ -122,6 +124,7 @@ public static partial class Cast
         },
         Enemy("Detective") with
         {
+            Head = HeadShape.Tall,
             Headwear = Headwear.ShortHair,
             HeadwearColor = C("#6b4226"),
             Garment = Garment.Coat,
@@ -144,6 +147,7 @@ public static partial class Cast
         },
         Enemy("Grenadier") with
         {
+            Head = HeadShape.Square,
             Build = BodyBuild.Big,
             Headwear = Headwear.CombatHelmet,
             HeadwearColor = C("#5f6b34"),
@@ -207,6 +211,7 @@ public static partial class Cast
     [
         new Look("Gus the Dealer")
         {
+            Head = HeadShape.Square,
             Side = Side.Neutral,
             Build = BodyBuild.Big,
             Headwear = Headwear.Bandana,
@@ -242,6 +247,7 @@ public static partial class Cast
         },
         new Look("Lou")
         {
+            Head = HeadShape.Tall,
             Side = Side.Neutral,
             Headwear = Headwear.ShortHair,
             HeadwearColor = C("#1b1733"),

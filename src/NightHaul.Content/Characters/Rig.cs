@@ -21,6 +21,9 @@ public static class Rig
     public const float LowerLeg = 0.28f;
     public const float HandRadius = 0.14f;
 
+    /// <summary>From the wrist joint to the middle of the hand, where a gun's grip sits.</summary>
+    public static readonly Vector3 Palm = new(0f, -HandRadius * 0.6f, 0f);
+
     public static int Count { get; } = Enum.GetValues<Joint>().Length;
 
     public static Joint? Parent(Joint joint) =>
@@ -63,7 +66,7 @@ public static class Rig
             Joint.UpperLegR => new(HipX, -0.04f, 0f),
             Joint.LowerLegL or Joint.LowerLegR => new(0f, -UpperLeg, 0f),
             Joint.FootL or Joint.FootR => new(0f, -LowerLeg, 0f),
-            Joint.Grip => new(0f, -HandRadius * 0.6f, 0.02f),
+            Joint.Grip => Palm + new Vector3(0f, 0f, 0.02f),
             Joint.Muzzle => new(0f, 0f, 0.5f),
             _ => throw new ArgumentOutOfRangeException(nameof(joint)),
         };

@@ -212,7 +212,6 @@ internal sealed partial class Tailor
                         7,
                         4
                     );
-                    builder.Sphere(new Vector3(0.05f, 1.7f, -ChestFront - 0.12f), 0.09f, Paint.Wood.Shade(-0.1f), 5, 3);
                 }
             );
         if (Has(Extras.Backpack))

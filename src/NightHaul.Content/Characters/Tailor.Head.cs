@@ -6,7 +6,8 @@ namespace NightHaul.Content.Characters;
 
 internal sealed partial class Tailor
 {
-    private const float HeadCenterY = 2.39f;
+    /// <summary>How high the chin sits: a little into the chest, so no head floats above its body.</summary>
+    private const float HeadBottom = 1.84f;
 
     /// <summary>Half sizes of the head; headwear and masks are fitted to them.</summary>
     private Vector3 HeadRadii =>
@@ -18,7 +19,12 @@ internal sealed partial class Tailor
             _ => new(0.56f, 0.53f, 0.53f),
         };
 
-    private static Vector3 HeadCenter => new(0f, HeadCenterY, 0f);
+    private float HeadCenterY => HeadBottom + HeadRadii.Y;
+
+    private Vector3 HeadCenter => new(0f, HeadCenterY, 0f);
+
+    /// <summary>How far a square head's rounded corners stand out of the ellipsoid that headwear is fitted to.</summary>
+    private float SquareCorners => look.Head == HeadShape.Square ? 0.07f : 0f;
 
     private bool EyesCovered => look.Mask is Mask.EyeMask or Mask.Balaclava;
 
@@ -33,7 +39,7 @@ internal sealed partial class Tailor
             () =>
             {
                 if (look.Head == HeadShape.Square)
-                    builder.Box(HeadCenter, r * 2f, face, 0.24f);
+                    builder.Box(HeadCenter, r * 2f, face, 0.3f);
                 else
                     builder.Ellipsoid(HeadCenter, r, face, 10, 6);
             }
@@ -52,18 +58,19 @@ internal sealed partial class Tailor
                     if (EyesCovered)
                     {
                         builder.Ellipsoid(at, new Vector3(0.085f, 0.095f, 0.05f), Paint.White, 5, 3);
-                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 4, 3);
+                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 4, 2);
                     }
                     else
-                        builder.Ellipsoid(at, new Vector3(0.055f, 0.075f, 0.04f), Paint.Black, 5, 3);
+                        builder.Ellipsoid(at, new Vector3(0.055f, 0.075f, 0.04f), Paint.Black, 6, 3);
                 }
             }
         );
     }
 
     /// <summary>A band wrapped round the head between two heights, a little outside it.</summary>
-    private void HeadBand(float low, float high, float grow, Color color, int segments = 10)
+    private void HeadBand(float low, float high, float grow, Color color, int segments = 9)
     {
+        grow += SquareCorners;
         Vector3 r = HeadRadii;
         float Radius(float y) => MathF.Sqrt(MathF.Max(0.05f, 1f - MathF.Pow((y - HeadCenterY) / r.Y, 2f))) + grow;
         using (builder.Placed(Matrix4x4.CreateScale(r.X, 1f, r.Z)))
@@ -77,6 +84,7 @@ internal sealed partial class Tailor
     /// <summary>A shell over the top of the head from a height up, a little outside it.</summary>
     private void HeadDome(float from, float grow, Color color, int segments = 10, float lift = 0f)
     {
+        grow += SquareCorners;
         Vector3 r = HeadRadii + new Vector3(grow);
         float start = MathF.Asin(MathX.Clamp((from - HeadCenterY) / r.Y, -0.99f, 0.99f));
         var profile = new Vector2[5];
@@ -162,14 +170,14 @@ internal sealed partial class Tailor
                         builder.Ellipsoid(HeadCenter + new Vector3(0f, 0.2f, -0.06f), r * 1.22f, c, 10, 6);
                         break;
                     case Headwear.Beanie:
-                        HeadDome(HeadCenterY + 0.02f, 0.05f, c, 10, 0.1f);
+                        HeadDome(HeadCenterY + 0.02f, 0.05f, c, 9, 0.1f);
                         HeadBand(HeadCenterY + 0.02f, HeadCenterY + 0.16f, 0.1f, trim);
                         break;
                     case Headwear.PoliceCap:
-                        HeadBand(HeadCenterY + 0.12f, HeadCenterY + 0.26f, 0.06f, trim);
+                        HeadBand(HeadCenterY + 0.2f, HeadCenterY + 0.32f, 0.06f, trim);
                         builder.Lathe(
                             [
-                                new(r.X * 0.9f, HeadCenterY + 0.24f),
+                                new(r.X * 0.9f, HeadCenterY + 0.3f),
                                 new(r.X * 1.22f, top + 0.08f),
                                 new(r.X * 1.1f, top + 0.15f),
                                 new(0f, top + 0.16f),
@@ -178,13 +186,13 @@ internal sealed partial class Tailor
                             10
                         );
                         builder.Ellipsoid(
-                            new Vector3(0f, HeadCenterY + 0.16f, r.Z * 0.95f),
+                            new Vector3(0f, HeadCenterY + 0.22f, r.Z * 0.9f),
                             new Vector3(r.X * 0.7f, 0.035f, 0.24f),
                             trim,
                             8,
                             3
                         );
-                        builder.Box(new Vector3(0f, top - 0.02f, r.Z * 0.98f), new Vector3(0.14f, 0.14f, 0.06f), Paint.Gold);
+                        builder.Box(new Vector3(0f, top + 0.02f, r.Z * 1.12f), new Vector3(0.14f, 0.14f, 0.06f), Paint.Gold);
                         break;
                     case Headwear.SwatHelmet:
                     case Headwear.CombatHelmet:
@@ -231,7 +239,7 @@ internal sealed partial class Tailor
                     case Headwear.Cap:
                         HeadDome(HeadCenterY + 0.06f, 0.05f, c, 10);
                         builder.Ellipsoid(
-                            new Vector3(0f, HeadCenterY + 0.16f, r.Z * 0.98f),
+                            new Vector3(0f, HeadCenterY + 0.22f, r.Z * 0.92f),
                             new Vector3(r.X * 0.62f, 0.035f, 0.28f),
                             trim,
                             8,

@@ -135,7 +135,7 @@ internal sealed partial class Tailor
                 $"{side} foot",
                 foot,
                 $"{side} shin",
-                () => builder.Ellipsoid(new Vector3(ankle.X, 0.1f, 0.07f), new Vector3(body.Leg * 0.95f, 0.1f, 0.2f), look.Shoes, 6, 3)
+                () => builder.Ellipsoid(new Vector3(ankle.X, 0.1f, 0.07f), new Vector3(body.Leg * 0.95f, 0.1f, 0.2f), look.Shoes, 5, 3)
             );
         }
     }
@@ -161,10 +161,7 @@ internal sealed partial class Tailor
                 $"{side} upper arm",
                 () => builder.Capsule(elbow, wrist, body.Arm * 0.9f, body.Arm * 0.8f, Sleeve, 5)
             );
-            Part($"{side} hand", hand, $"{side} forearm", () => builder.Sphere(wrist + HandOffset, Rig.HandRadius, HandColor, 6, 3));
+            Part($"{side} hand", hand, $"{side} forearm", () => builder.Sphere(wrist + Rig.Palm, Rig.HandRadius, HandColor, 6, 3));
         }
     }
-
-    /// <summary>From the wrist to the middle of the hand at rest; the grip sits there.</summary>
-    internal static Vector3 HandOffset => new(0f, -Rig.HandRadius * 0.6f, 0f);
 }

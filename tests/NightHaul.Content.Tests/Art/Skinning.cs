@@ -28,6 +28,5 @@ internal static class Skinning
     public static float Floor(Vector3 p) => p.Y + Rig.OriginHeight;
 
     /// <summary>The middle of a hand now.</summary>
-    public static Vector3 HandCenter(CharacterRig rig, Joint hand) =>
-        rig.Bone(hand).TransformPoint(new Vector3(0f, -Rig.HandRadius * 0.6f, 0f));
+    public static Vector3 HandCenter(CharacterRig rig, Joint hand) => rig.Bone(hand).TransformPoint(Rig.Palm);
 }
