@@ -20,6 +20,7 @@ public sealed partial class World
     private readonly List<SceneObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly List<(SceneObject target, double at)> delayedDestroys = [];
+    private readonly List<(AssetHandle handle, long requested)> pendingAssets = [];
     private int? pendingScene;
     private int sceneOrder;
 
@@ -110,6 +111,7 @@ public sealed partial class World
 
         Input.BeginFrame();
         Ui.ProcessInput();
+        CompleteAssetLoads();
         RunFirstFrameCalls();
         RunPhysics(delta);
         Time.Delta = delta;
@@ -218,6 +220,24 @@ public sealed partial class World
     {
         int rank = a.Rank.CompareTo(b.Rank);
         return rank != 0 ? rank : TreeOrder.Compare(a, b);
+    }
+
+    internal AssetHandle LoadAsset(AssetReference reference)
+    {
+        var handle = new AssetHandle(reference);
+        pendingAssets.Add((handle, Time.FrameCount));
+        return handle;
+    }
+
+    /// <summary>Completes the loads asked for on an earlier frame, in the order they were asked for.</summary>
+    private void CompleteAssetLoads()
+    {
+        if (pendingAssets.Count == 0)
+            return;
+        var ready = pendingAssets.Where(p => p.requested < Time.FrameCount).ToList();
+        pendingAssets.RemoveAll(p => p.requested < Time.FrameCount);
+        foreach (var (handle, _) in ready)
+            handle.Complete();
     }
 
     // ---- going live and dormant ----
@@ -412,6 +432,7 @@ public sealed partial class World
             scene.IsLoaded = false;
         }
         scenes.Clear();
+        pendingAssets.Clear();
         delayedDestroys.RemoveAll(d => d.target.Scene != PersistentScene);
     }
 
