@@ -55,7 +55,12 @@ public sealed class PlayerCardInventoryController : Component
     {
         if (Find(type, index) is { } entry)
             return entry;
-        entry = new CardAmountItem { Type = type, Index = index, Amount = amountIfNew };
+        entry = new CardAmountItem
+        {
+            Type = type,
+            Index = index,
+            Amount = amountIfNew,
+        };
         cardInventoryItems.Add(entry);
         SaveInventory();
         return entry;

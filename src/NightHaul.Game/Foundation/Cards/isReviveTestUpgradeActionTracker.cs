@@ -16,7 +16,14 @@ public sealed class isReviveTestUpgradeActionTracker : Component
         if (upgradeActions.Find(a => a.CardTypeEnum == typeOfUpgrade && a.index == index) is { } action)
             action.amount++;
         else
-            upgradeActions.Add(new UpgradeAction { CardTypeEnum = typeOfUpgrade, index = index, amount = 1 });
+            upgradeActions.Add(
+                new UpgradeAction
+                {
+                    CardTypeEnum = typeOfUpgrade,
+                    index = index,
+                    amount = 1,
+                }
+            );
     }
 
     public int GetNumOfUpgradesInHideoutInstanceFor(CardTypeEnum typeOfUpgrade, int index) =>

@@ -52,7 +52,9 @@ public abstract class GenericObjectPool<T> : Component
             var copy = objectTemplate.Build();
             var element =
                 copy.GetComponent<T>()
-                ?? throw new InvalidOperationException($"the template {objectTemplate.Name} of a pool of {typeof(T).Name} has no {typeof(T).Name}");
+                ?? throw new InvalidOperationException(
+                    $"the template {objectTemplate.Name} of a pool of {typeof(T).Name} has no {typeof(T).Name}"
+                );
             Scenes.Spawn(copy, Transform, keepWorld: true);
             ReturnToPool(element);
         }

@@ -60,7 +60,10 @@ public sealed partial class SoundController : Component
     {
         if (musicClips.Length == 0 || _musicSource is null)
             return;
-        int index = randomMusic ? Rng.Global.Range(0, musicClips.Length) : autoNext ? _currentMusic : clip;
+        int index =
+            randomMusic ? Rng.Global.Range(0, musicClips.Length)
+            : autoNext ? _currentMusic
+            : clip;
         _musicSource.clip = musicClips[index];
         _musicSource.volume = musicVolume;
         _musicSource.Play();
@@ -74,7 +77,13 @@ public sealed partial class SoundController : Component
     /// Plays a sound kind on a free effect source and returns the source's index; 0 when effects are switched off,
     /// -1 when nothing played (every source busy, no entry of that kind, a throttle or a cooldown).
     /// </summary>
-    public int PlaySoundEffect(SoundType soundType, bool randomPitch = false, bool proggresivePitch = false, bool randomPitchFixedValues = false, float pitch = 0f)
+    public int PlaySoundEffect(
+        SoundType soundType,
+        bool randomPitch = false,
+        bool proggresivePitch = false,
+        bool randomPitchFixedValues = false,
+        float pitch = 0f
+    )
     {
         if (SavedKeys.UsingSound.Get() == 0)
             return 0;
@@ -89,7 +98,8 @@ public sealed partial class SoundController : Component
         source.pitch =
             pitch != 0f ? pitch
             : randomPitch ? Rng.Global.Range(effect.minPitch, effect.maxPitch)
-            : randomPitchFixedValues && effect.possiblePitches.Count > 0 ? effect.possiblePitches[Rng.Global.Range(0, effect.possiblePitches.Count)]
+            : randomPitchFixedValues && effect.possiblePitches.Count > 0
+                ? effect.possiblePitches[Rng.Global.Range(0, effect.possiblePitches.Count)]
             : effect.pitch;
         if (proggresivePitch)
             StepProgressivePitch(effect, source);

@@ -58,7 +58,15 @@ public sealed class LocalPublisherServices : IPublisherServices
 
     public void LogToServices(string severity, string tag, string message)
     {
-        Track("log", new Dictionary<string, object?> { ["severity"] = severity, ["tag"] = tag, ["message"] = message });
+        Track(
+            "log",
+            new Dictionary<string, object?>
+            {
+                ["severity"] = severity,
+                ["tag"] = tag,
+                ["message"] = message,
+            }
+        );
         // The services' own errors are not the game's: the engine log hears of them as warnings only.
         Log.Warning($"{tag}: {message}");
     }
@@ -86,7 +94,8 @@ public sealed class LocalPublisherServices : IPublisherServices
         onComplete(false);
     }
 
-    public void ShowPrivacySettings(Action? onSettingsClosed) => PublisherScreens.Privacy.Show(PrivacyNotice.Text, () => onSettingsClosed?.Invoke());
+    public void ShowPrivacySettings(Action? onSettingsClosed) =>
+        PublisherScreens.Privacy.Show(PrivacyNotice.Text, () => onSettingsClosed?.Invoke());
 
     public T GetItemOrDefault<T>()
         where T : class, new() => remote.GetItemOrDefault<T>();

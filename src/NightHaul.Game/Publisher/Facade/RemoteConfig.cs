@@ -14,7 +14,13 @@ public sealed class RemoteConfig
     public const string FileName = "remote-config.json";
 
     /// <summary>The records the configuration may fill, by name.</summary>
-    public static readonly IReadOnlyList<Type> Records = [typeof(GOActivator), typeof(IterationTwo), typeof(IterationThree), typeof(EnemyTypes)];
+    public static readonly IReadOnlyList<Type> Records =
+    [
+        typeof(GOActivator),
+        typeof(IterationTwo),
+        typeof(IterationThree),
+        typeof(EnemyTypes),
+    ];
 
     private readonly Dictionary<string, JsonElement> records = [];
 

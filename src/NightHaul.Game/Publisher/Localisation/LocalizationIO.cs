@@ -50,7 +50,9 @@ public static class LocalizationIO
     {
         var assembly = typeof(LocalizationIO).Assembly;
         var tables = new List<(string, Dictionary<string, string>)>();
-        foreach (var resource in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order())
+        foreach (
+            var resource in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order()
+        )
         {
             using var stream = assembly.GetManifestResourceStream(resource)!;
             using var reader = new StreamReader(stream);
@@ -61,7 +63,12 @@ public static class LocalizationIO
         if (tables.Exists(t => t.Item1 == "EN"))
         {
             // English first, so it is the sheet's first language and the filler of gaps.
-            tables.Sort((a, b) => a.Item1 == "EN" ? -1 : b.Item1 == "EN" ? 1 : 0);
+            tables.Sort(
+                (a, b) =>
+                    a.Item1 == "EN" ? -1
+                    : b.Item1 == "EN" ? 1
+                    : 0
+            );
             data.sheetVersions.Add(LocalizationTableText.Sheet(AssetName, tables));
             data.selectedSheetIndex = 0;
         }

@@ -42,6 +42,11 @@ public static class LocalizationTableText
                 translations = [.. tables.Select(t => t.texts.TryGetValue(key, out var text) ? text : english[key])],
             })
             .ToArray();
-        return new LocalizationSheet { name = name, languageCodes = codes, translationRows = rows };
+        return new LocalizationSheet
+        {
+            name = name,
+            languageCodes = codes,
+            translationRows = rows,
+        };
     }
 }

@@ -6,7 +6,8 @@ public static class PrivacyNotice
     public const string Key = "privacy_text";
 
     public static string Text =>
-        Localization.GetTranslation(Key)
+        Localization
+            .GetTranslation(Key)
             .Replace("{profile}", Profile.FileName, StringComparison.Ordinal)
             .Replace("{analytics}", AnalyticsLog.FileName, StringComparison.Ordinal)
             .Replace("{folder}", Profile.DataDirectory, StringComparison.Ordinal);
