@@ -25,6 +25,16 @@ internal static class GameWorld
         return component;
     }
 
+    /// <summary>Spawns an object with the component into the running world, on whatever profile is open.</summary>
+    public static T WithOnCurrentProfile<T>(T component)
+        where T : Component
+    {
+        var holder = new SceneObject(typeof(T).Name);
+        holder.Add(component);
+        Scenes.Spawn(holder);
+        return component;
+    }
+
     /// <summary>Lets the in-process publisher services finish initialising now.</summary>
     public static void InitialisePublisher() => ((LocalPublisherServices)ZorvikBrix.Services).FinishInitialising();
 
