@@ -39,7 +39,8 @@ public class CardEconomyTests
     [InlineData(74, 13500)]
     [InlineData(75, 15000)]
     [InlineData(76, 20000)]
-    public void Card_prices_follow_the_step_table(int level, float cards) => Assert.Equal(cards, EconomyController.TallyfenLikePrice(level));
+    public void Card_prices_follow_the_step_table(int level, float cards) =>
+        Assert.Equal(cards, EconomyController.TallyfenLikePrice(level));
 
     private static EconomyController Economy(bool reviving, params EconomyUpgradeItemTemplate[] templates)
     {
@@ -56,7 +57,12 @@ public class CardEconomyTests
     {
         var economy = Economy(
             false,
-            new EconomyUpgradeItemTemplate { UpgradeType = CardTypeEnum.GUN, index = 0, moneyStartPrice = 1000 },
+            new EconomyUpgradeItemTemplate
+            {
+                UpgradeType = CardTypeEnum.GUN,
+                index = 0,
+                moneyStartPrice = 1000,
+            },
             new EconomyUpgradeItemTemplate
             {
                 UpgradeType = CardTypeEnum.GUN,
@@ -157,7 +163,13 @@ public class CardEconomyTests
         for (int seed = 1; seed <= 20; seed++)
         {
             Rng.SeedGlobal(seed);
-            var cards = CardIncomeGenerator.GetCardItemsForUpgradesAlreadyOwnedByPlayer(0, owned, new Vector2(1, 5), new Vector2(2, 3), null)!;
+            var cards = CardIncomeGenerator.GetCardItemsForUpgradesAlreadyOwnedByPlayer(
+                0,
+                owned,
+                new Vector2(1, 5),
+                new Vector2(2, 3),
+                null
+            )!;
             Assert.Equal(2, cards.Count);
             Assert.All(cards, c => Assert.InRange(c.Amount, 1, 4));
             var noHelpers = CardIncomeGenerator.GetCardItemsForUpgradesAlreadyOwnedByPlayer(

@@ -34,7 +34,8 @@ public class NumberFormatTests
     [InlineData(9999, "9999" + Dollar)]
     [InlineData(10000, "10<color=yellow>K</color>" + Dollar)]
     [InlineData(12345, "12.34<color=yellow>K</color>" + Dollar)]
-    public void The_dollar_form_colours_the_suffix_and_the_sign(double value, string text) => Assert.Equal(text, CalcUtils.FormatNumber(value, true));
+    public void The_dollar_form_colours_the_suffix_and_the_sign(double value, string text) =>
+        Assert.Equal(text, CalcUtils.FormatNumber(value, true));
 
     [Theory]
     [InlineData(5, "aa")]

@@ -24,7 +24,14 @@ public class PoolTests
                 return o;
             }
         );
-        return GameWorld.With(new ShellPool { objectTemplate = template, numOfObjectsAtStart = atStart, toggleSetActiveWhenEnteringExiting = toggle });
+        return GameWorld.With(
+            new ShellPool
+            {
+                objectTemplate = template,
+                numOfObjectsAtStart = atStart,
+                toggleSetActiveWhenEnteringExiting = toggle,
+            }
+        );
     }
 
     [Fact]

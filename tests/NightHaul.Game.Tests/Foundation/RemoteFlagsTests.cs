@@ -76,7 +76,11 @@ public class RemoteFlagsTests
         var gated = new SceneObject("gated");
         var holder = new SceneObject("gate");
         holder.Add(new ABTestObjects { root = gated });
-        var ab = new ABTesting { debugAB = true, versionThreeDebugConfig = new VersionThreeDebugConfig { noAlarm = true } };
+        var ab = new ABTesting
+        {
+            debugAB = true,
+            versionThreeDebugConfig = new VersionThreeDebugConfig { noAlarm = true },
+        };
         var world = GameWorld.Create(() => [AbTest(ab), holder, gated]);
         world.StepFrames(2);
 

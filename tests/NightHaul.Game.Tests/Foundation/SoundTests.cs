@@ -51,7 +51,12 @@ public class SoundTests
         (cooled.useSoundCooldown, cooled.cooldownAfterSoundPlayedInSeconds, cooled.startPitch, cooled.pitchDelta) = (true, 1f, 1f, 0.5f);
         var sound = Service(rising, cooled);
 
-        float[] pitches = [.. Enumerable.Range(0, 3).Select(_ => sound._effectSources[sound.PlaySoundEffect(SoundController.SoundType.Pickup, proggresivePitch: true)].pitch)];
+        float[] pitches =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(_ => sound._effectSources[sound.PlaySoundEffect(SoundController.SoundType.Pickup, proggresivePitch: true)].pitch),
+        ];
         Assert.Equal([1f, 1.1f, 1.2f], pitches, (a, b) => MathF.Abs(a - b) < 1e-5f);
         World.Current.StepFrames(125);
         Assert.Equal(1f, sound._effectSources[sound.PlaySoundEffect(SoundController.SoundType.Pickup, proggresivePitch: true)].pitch);
@@ -65,7 +70,14 @@ public class SoundTests
     public void One_music_clip_loops_and_turns_auto_next_off_with_a_warning()
     {
         int warnings = Log.WarningCount;
-        var sound = GameWorld.With(new SoundController { musicClips = [Beep], autoNext = true, autoPlay = true });
+        var sound = GameWorld.With(
+            new SoundController
+            {
+                musicClips = [Beep],
+                autoNext = true,
+                autoPlay = true,
+            }
+        );
         World.Current.StepFrames(1);
 
         Assert.Equal(warnings + 1, Log.WarningCount);

@@ -10,7 +10,15 @@ public class TweenTests
         var there = new Vector3(10, 0, 0);
         foreach (bool invert in new[] { true, false })
         {
-            var move = GameWorld.With(new GradualMove { maxScale = there, lengthInSeconds = 1f, loop = true, invertOnLoop = invert });
+            var move = GameWorld.With(
+                new GradualMove
+                {
+                    maxScale = there,
+                    lengthInSeconds = 1f,
+                    loop = true,
+                    invertOnLoop = invert,
+                }
+            );
             World.Current.StepFrames(1);
             move.StartScalling(false, false);
             World.Current.StepFrames(75);
@@ -22,7 +30,14 @@ public class TweenTests
     [Fact]
     public void A_looping_tween_of_no_length_waits_a_frame_between_runs()
     {
-        var scale = GameWorld.With(new GradualScale { lengthInSeconds = 0f, loop = true, maxScale = new Vector3(2) });
+        var scale = GameWorld.With(
+            new GradualScale
+            {
+                lengthInSeconds = 0f,
+                loop = true,
+                maxScale = new Vector3(2),
+            }
+        );
         World.Current.StepFrames(1);
 
         scale.StartScalling(false, false);
@@ -37,7 +52,14 @@ public class TweenTests
     {
         var o = new SceneObject("turned");
         o.Transform.LocalRotation = QuaternionX.Yaw(90);
-        var rotate = o.Add(new GradualRotate { minScale = Vector3.Zero, maxScale = new Vector3(0, 30, 0), lengthInSeconds = 0.5f });
+        var rotate = o.Add(
+            new GradualRotate
+            {
+                minScale = Vector3.Zero,
+                maxScale = new Vector3(0, 30, 0),
+                lengthInSeconds = 0.5f,
+            }
+        );
         GameWorld.Create(() => [o]);
         World.Current.StepFrames(1);
         rotate.StartScalling(false, false);
@@ -52,7 +74,12 @@ public class TweenTests
         var material = new Material("skin");
         var renderer = o.Add(new MeshRenderer { mesh = new Mesh("m"), material = material });
         var flash = o.Add(
-            new GradualColorLerp { maxColor = Color.Red, lengthInSeconds = 0.5f, _targetMaterialAndRenderers = [new TargetMaterialAndRenderer { targetMeshRenderer = renderer }] }
+            new GradualColorLerp
+            {
+                maxColor = Color.Red,
+                lengthInSeconds = 0.5f,
+                _targetMaterialAndRenderers = [new TargetMaterialAndRenderer { targetMeshRenderer = renderer }],
+            }
         );
         GameWorld.Create(() => [o]);
         World.Current.StepFrames(1);
