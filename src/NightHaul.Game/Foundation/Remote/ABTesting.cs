@@ -32,16 +32,15 @@ public sealed class ABTesting : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
+        var first = Instance;
+        Instance = SingleInstance.Claim(this, first);
+        if (Instance != this)
         {
             // A later hideout's copy: its loading screen must not come back over a game that is already set up.
-            if (Instance.isInit && loadingScreen.Exists())
+            if (first!.isInit && loadingScreen.Exists())
                 loadingScreen.SetActive(false);
-            Object.Destroy();
             return;
         }
-        Instance = this;
-        Object.KeepAcrossScenes();
         if (debugAB)
             ApplyDebugConfig();
         ZorvikBrix.SubscribeOnInitFinishedEvent(_ => OnInit());
