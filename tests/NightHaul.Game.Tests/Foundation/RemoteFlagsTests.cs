@@ -88,4 +88,27 @@ public class RemoteFlagsTests
         Assert.True(IterationThree.config.noAlarm);
         Assert.False(gated.ActiveSelf);
     }
+
+    [Fact]
+    public void Safe_descriptions_wait_for_the_flags_and_follow_skip_tickets()
+    {
+        var labels = new SceneObject("labels");
+        var (silver, gold, rainbow) = (labels.Add(new Text()), labels.Add(new Text()), labels.Add(new Text()));
+        labels.Add(
+            new ChangeText
+            {
+                silver = silver,
+                gold = gold,
+                rainbow = rainbow,
+            }
+        );
+        var world = GameWorld.Create(() => [AbTest(new ABTesting()), labels]);
+        LocalizationLanguageCode.SystemLocale = () => "en_US";
+        world.StepFrames(1);
+        Assert.Equal("", silver.text);
+
+        Assert.True(world.StepUntil(() => silver.text != "", 1f));
+        Assert.Equal(Localization.GetTranslation("IAP_booster_info_safe0_skipitsAB"), silver.text);
+        Assert.Equal(Localization.GetTranslation("IAP_booster_info_safe2_skipitsAB"), rainbow.text);
+    }
 }

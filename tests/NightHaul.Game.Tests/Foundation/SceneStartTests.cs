@@ -24,7 +24,14 @@ public class SceneStartTests
         var settings = services.Add(new SettingsController());
         services.Add(new PlayerCardInventoryController());
         var entry = new SceneObject("Entry");
-        entry.Add(new LogicEntryPoint { gameController = game, soundController = sound, ABTesting = flags });
+        entry.Add(
+            new LogicEntryPoint
+            {
+                gameController = game,
+                soundController = sound,
+                ABTesting = flags,
+            }
+        );
         var title = new SceneObject("Title");
         title.Add(new Text());
         title.Add(new Translator { key = "settings_title" });

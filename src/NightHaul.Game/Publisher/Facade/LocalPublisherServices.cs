@@ -84,6 +84,7 @@ public sealed class LocalPublisherServices : IPublisherServices
         current = new SponsorBreak(placement, SponsorBreak.DefaultSeconds, watched => EndBreak(watched, onComplete));
         pausedFrom = Time.Scale;
         Time.Scale = 0f;
+        AudioListener.Paused = true;
         PublisherScreens.SponsorBreak.Show(current);
         EnsureRunning();
     }
@@ -129,13 +130,15 @@ public sealed class LocalPublisherServices : IPublisherServices
         // Only the pause this break made is lifted: a game that something else stopped stays stopped.
         if (Time.Scale == 0f)
             Time.Scale = pausedFrom;
+        AudioListener.Paused = false;
         Track("rewarded_closed", new Dictionary<string, object?> { ["placement"] = ended.Placement, ["watched"] = watched });
         onComplete(watched);
     }
 
     private void EnsureRunning()
     {
-        if (runner.Exists() || World.Current is null)
+        // Before a world has a scene there is nowhere to run; the next request tries again.
+        if (runner.Exists() || World.Current?.ActiveScene is null)
             return;
         var holder = new SceneObject("Publisher Services");
         runner = holder.Add(new PublisherRunner { services = this });
