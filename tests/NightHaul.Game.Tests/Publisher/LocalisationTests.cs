@@ -115,4 +115,25 @@ public class LocalisationTests
         Assert.Equal("Ton", text.text);
         Assert.Equal("> TONVibration <", groupText.text);
     }
+
+    [Fact]
+    public void The_developer_keys_cycle_the_languages_and_show_the_longest_texts()
+    {
+        var world = GameWorld.Create();
+        LocalizationLanguageCode.SystemLocale = () => "en_US";
+        Assert.Equal("EN", Localization.LanguageCode);
+        Assert.NotNull(Scenes.FindComponent<LocalizationDebugger>());
+
+        foreach (var expected in new[] { "EN", "DE" })
+        {
+            world.Input.QueueKey(Key.L, true);
+            world.StepFrames(1);
+            world.Input.QueueKey(Key.L, false);
+            world.StepFrames(1);
+            Assert.Equal(expected, Localization.LanguageCode);
+        }
+        world.Input.QueueKey(Key.O, true);
+        world.StepFrames(1);
+        Assert.Equal("Конфиденциальность", Localization.GetTranslation("settings_privacy"));
+    }
 }

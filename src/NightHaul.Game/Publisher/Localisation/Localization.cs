@@ -145,6 +145,18 @@ public static class Localization
             return;
         }
         _languageCode = LocalizationLanguageCode.GetLanguageCode(_set);
+        CreateDebugger();
+    }
+
+    /// <summary>Developer builds get the language keys; a player's build has none.</summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    private static void CreateDebugger()
+    {
+        if (World.Current?.ActiveScene is null)
+            return;
+        var holder = new SceneObject("Localization Debugger");
+        holder.Add(new LocalizationDebugger());
+        Scenes.Spawn(holder);
     }
 
     private static void Mount() => (_languageCodes, _translationKeys, _set) = LocalizationIO.SetupSheet();
