@@ -106,6 +106,19 @@ public class CardEconomyTests
     }
 
     [Fact]
+    public void Saved_price_items_replace_the_templates_when_loaded_from_the_device()
+    {
+        var economy = Economy(false, new EconomyUpgradeItemTemplate { UpgradeType = CardTypeEnum.SKIN, index = 4, moneyStartPrice = 900 });
+        economy.SaveEconomySettings();
+        var o = new SceneObject("economy");
+        var loaded = o.Add(new EconomyController { debug = true, LoadFromDevice = true });
+        Scenes.Spawn(o);
+
+        Assert.Equal(900, loaded.GetPriceFor(CardTypeEnum.SKIN, 0, 4).moneyPrice);
+        Assert.Same(loaded, EconomyController.instance);
+    }
+
+    [Fact]
     public void Stage_income_grows_per_stage()
     {
         var o = new SceneObject("economy");

@@ -14,6 +14,7 @@ public sealed class EconomyUpgradeItemData
     public float cardDifferentStartPrice { get; set; }
 
     /// <summary>The price of the first level: while helpers can die, the unlock price fixed for this archetype.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public double MoneyDifferentStartPrice =>
         IterationThree.config.isReviving ? RevivingPrices.UnlockPrice(UpgradeType, index) : moneyDifferentStartPrice;
 }
