@@ -1,0 +1,4 @@
+namespace NightHaul.Game;
+
+/// <summary>A floating damage number; its behaviour comes with the combat actors.</summary>
+public partial class DamagePopupPoolable : Component { }

@@ -1,0 +1,4 @@
+namespace NightHaul.Game;
+
+/// <summary>The pool of the newer enemies' bullets.</summary>
+public sealed class BulletDeluxPool : GenericObjectPool<BulletDelux>;

@@ -1,0 +1,4 @@
+namespace NightHaul.Game;
+
+/// <summary>The pool of the raft level's piranhas.</summary>
+public sealed class PiranhaPool : GenericObjectPool<Piranha>;

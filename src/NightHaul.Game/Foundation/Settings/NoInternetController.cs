@@ -1,0 +1,79 @@
+using System.Collections;
+using System.Globalization;
+
+namespace NightHaul.Game;
+
+/// <summary>
+/// After the player has made progress since the previous start, checks the network once a second and freezes the
+/// game behind a panel while there is none. It lifts only the freeze it made itself.
+/// </summary>
+public sealed class NoInternetController : Component
+{
+    public required SceneObject panel;
+    public SceneObject? button;
+    public SceneObject? loading;
+    public Routine? checkRoutine;
+
+    /// <summary>Whether the time scale is at 0 because this gate stopped it.</summary>
+    private bool frozeTime;
+
+    protected override void OnStart()
+    {
+        int attempt = SavedKeys.Attempt.Get();
+        int map = SavedKeys.Map_Fake.Get();
+        string previous = SavedKeys.PreviousSession.Get();
+        SavedKeys.PreviousSession.Set(string.Create(CultureInfo.InvariantCulture, $"{attempt};{map}"));
+        // A first start, or a value that is not two numbers, counts as no previous session: nothing to check.
+        if (!TryParseSession(previous, out int lastAttempt, out int lastMap))
+            return;
+        if (lastAttempt != attempt || lastMap != map)
+            checkRoutine = StartRoutine(Check());
+    }
+
+    public void RestartChecker()
+    {
+        StopRoutine(checkRoutine);
+        checkRoutine = StartRoutine(Check());
+    }
+
+    public static bool TryParseSession(string value, out int attempt, out int map)
+    {
+        attempt = map = 0;
+        var parts = value.Split(';');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out attempt)
+            && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out map);
+    }
+
+    private IEnumerator Check()
+    {
+        while (true)
+        {
+            if (Connectivity.IsReachable())
+            {
+                panel.SetActive(false);
+                if (frozeTime)
+                {
+                    frozeTime = false;
+                    if (Time.Scale == 0f)
+                        Time.Scale = 1f;
+                }
+                yield return new WaitRealSeconds(1f);
+                continue;
+            }
+            bool wasHidden = !panel.ActiveSelf;
+            panel.SetActive(true);
+            if (wasHidden)
+            {
+                panel.GetComponent<Animator>()?.Play("ShowNoInternet");
+                yield return new WaitRealSeconds(1f);
+                if (!frozeTime && Time.Scale != 0f)
+                {
+                    Time.Scale = 0f;
+                    frozeTime = true;
+                }
+            }
+            yield return new WaitRealSeconds(1f);
+        }
+    }
+}

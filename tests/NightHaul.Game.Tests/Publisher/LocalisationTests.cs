@@ -1,0 +1,139 @@
+namespace NightHaul.Game.Tests.Publisher;
+
+public class LocalisationTests
+{
+    [Fact]
+    public void Every_language_of_the_game_has_a_table_with_every_english_key()
+    {
+        GameWorld.Create();
+        var sheet = LocalizationIO.Sheet!;
+        Assert.Equal(["EN", "DE", "ES", "FR", "IT", "PT", "RU"], sheet.languageCodes);
+        var assembly = typeof(Localization).Assembly;
+        foreach (var code in sheet.languageCodes)
+        {
+            using var stream = assembly.GetManifestResourceStream($"NightHaul.Game.Localisation.{code.ToLowerInvariant()}.txt")!;
+            var texts = LocalizationTableText.Parse(new StreamReader(stream).ReadToEnd(), code);
+            Assert.Equal(sheet.translationRows.Select(r => r.key).Order(), texts.Keys.Order());
+            Assert.All(texts.Values, t => Assert.NotEqual("", t));
+        }
+    }
+
+    [Theory]
+    [InlineData("fr_FR.UTF-8", "FR")]
+    [InlineData("de_AT", "DE")]
+    [InlineData("pt-BR", "PT")]
+    [InlineData("zh_TW.UTF-8", "ZH-TW")]
+    [InlineData("zh_CN", "ZH-CN")]
+    [InlineData("hi_IN", "EN")]
+    [InlineData(null, "EN")]
+    public void Locales_map_to_table_codes(string? locale, string code) => Assert.Equal(code, LocalizationLanguageCode.FromLocale(locale));
+
+    [Fact]
+    public void A_language_without_a_table_falls_back_to_english_with_a_warning()
+    {
+        GameWorld.Create();
+        LocalizationLanguageCode.SystemLocale = () => "ko_KR.UTF-8";
+        int warnings = Log.WarningCount;
+        Assert.Equal("EN", Localization.LanguageCode);
+        Assert.Equal(warnings + 1, Log.WarningCount);
+        Assert.Equal("Settings", Localization.GetTranslation("settings_title"));
+
+        Localization.SetLanguage("RU");
+        Assert.Equal("Настройки", Localization.GetTranslation("settings_title"));
+        Assert.Equal("Réglages", Localization.GetTranslation("settings_title", "fr"));
+    }
+
+    [Fact]
+    public void An_unknown_key_gives_the_empty_text_and_names_the_key()
+    {
+        GameWorld.Create();
+        int errors = Log.ErrorCount;
+        Assert.Equal("", Localization.GetTranslation("no_such_key"));
+        Assert.Equal(errors + 1, Log.ErrorCount);
+        Assert.Contains("no_such_key", Log.LastError);
+    }
+
+    [Fact]
+    public void Longest_text_mode_picks_by_rough_width()
+    {
+        Assert.Equal((7, 8), (Localization.GetRoughLength("Mill"), Localization.GetRoughLength("Abcd")));
+        var data = new LocalizationData
+        {
+            selectedSheetIndex = 5,
+            sheetVersions =
+            [
+                new LocalizationSheet
+                {
+                    name = "test",
+                    languageCodes = ["en", "fr"],
+                    translationRows = [new LocalizationRow { key = "k", translations = ["Mill", "Abcd"] }],
+                },
+            ],
+        };
+        GameWorld.Create();
+        LocalizationIO.Use(data);
+        Assert.Equal("Mill", Localization.GetTranslation("k", "en"));
+        Localization.LongestStringMode = true;
+        Assert.Equal("Abcd", Localization.GetTranslation("k"));
+    }
+
+    [Fact]
+    public void Labels_translate_themselves_and_a_group_joins_its_parts()
+    {
+        var label = new SceneObject("label");
+        var text = label.Add(new Text());
+        label.Add(new Translator { key = "settings_sound" });
+        var group = new SceneObject("group");
+        var groupText = group.Add(new Text());
+        var a = new Translator { key = "settings_sound", _atStart = false };
+        var b = new Translator { key = "settings_vibration", _atStart = false };
+        group.Add(a);
+        group.Add(b);
+        group.Add(
+            new TranslatorGroup
+            {
+                _label = groupText,
+                listOfTranslatorData =
+                [
+                    new TranslatorGroup.TranslationDataSet
+                    {
+                        inFront = "> ",
+                        Translator = a,
+                        localizedTextToUpperCase = true,
+                    },
+                    new TranslatorGroup.TranslationDataSet { Translator = b, inBack = " <" },
+                ],
+            }
+        );
+        var world = GameWorld.Create(() => [label, group]);
+        LocalizationLanguageCode.SystemLocale = () => "en_GB";
+        world.StepFrames(1);
+        Assert.Equal("Sound", text.text);
+        Assert.Equal("> SOUNDVibration <", groupText.text);
+
+        Localization.SetLanguage("DE");
+        Assert.Equal("Ton", text.text);
+        Assert.Equal("> TONVibration <", groupText.text);
+    }
+
+    [Fact]
+    public void The_developer_keys_cycle_the_languages_and_show_the_longest_texts()
+    {
+        var world = GameWorld.Create();
+        LocalizationLanguageCode.SystemLocale = () => "en_US";
+        Assert.Equal("EN", Localization.LanguageCode);
+        Assert.NotNull(Scenes.FindComponent<LocalizationDebugger>());
+
+        foreach (var expected in new[] { "EN", "DE" })
+        {
+            world.Input.QueueKey(Key.L, true);
+            world.StepFrames(1);
+            world.Input.QueueKey(Key.L, false);
+            world.StepFrames(1);
+            Assert.Equal(expected, Localization.LanguageCode);
+        }
+        world.Input.QueueKey(Key.O, true);
+        world.StepFrames(1);
+        Assert.Equal("Конфиденциальность", Localization.GetTranslation("settings_privacy"));
+    }
+}
