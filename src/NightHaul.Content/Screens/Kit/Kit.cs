@@ -66,7 +66,7 @@ public static partial class Kit
             );
 
     /// <summary>A nine-sliced shape stretched over its rectangle.</summary>
-    public static Image Shape(SceneObject parent, string name, Sprite sprite, UiRect rect, Color? tint = null, bool catchesPointer = false) =>
+    public static Image Shape(SceneObject? parent, string name, Sprite sprite, UiRect rect, Color? tint = null, bool catchesPointer = false) =>
         Node(name, rect, parent)
             .Object.Add(
                 new Image
@@ -99,6 +99,15 @@ public static partial class Kit
             sizeDelta = size,
             anchoredPosition = new Vector2(x, 0),
         };
+
+    /// <summary>The rectangle at the top of a piece that is not yet placed, which the screen parents and moves.</summary>
+    public static UiRect RootOf(Component piece)
+    {
+        var t = piece.Transform;
+        while (t.Parent is not null)
+            t = t.Parent;
+        return t.Object.GetComponent<UiRect>()!;
+    }
 
     /// <summary>The size of a text laid out on one line at its full size.</summary>
     internal static float WidthOf(string text, float size) =>

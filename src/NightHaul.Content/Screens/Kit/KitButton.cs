@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightHaul.Engine;
 
 namespace NightHaul.Content;
@@ -37,6 +38,16 @@ public sealed class KitButton : Component
         if (icon is not null)
             icon.Object.SetActive(state != ButtonState.Locked);
         lockIcon?.Object.SetActive(state == ButtonState.Locked);
+    }
+
+    /// <summary>
+    /// Keeps the face down on its base, as the chosen tab of a row stays pressed; a tap still works as usual.
+    /// </summary>
+    public void SetHeld(bool held)
+    {
+        var rect = face.GetComponent<UiRect>()!;
+        rect.SetOffsets(new Vector2(0, held ? Kit.ButtonDepth - 2 : Kit.ButtonDepth), new Vector2(0, held ? -(Kit.ButtonDepth - 2) : 0));
+        face.color = held ? button.pressedColor : Color.White;
     }
 
     /// <summary>Changes the label, and the price when the button has one.</summary>

@@ -27,6 +27,9 @@ public sealed class KitMotion : Component
         running.Add((channel, Math.Max(0f, seconds), 0f, apply, done));
     }
 
+    /// <summary>Stops a movement where it stands, without its ending.</summary>
+    public void Stop(string channel) => running.RemoveAll(r => r.channel == channel);
+
     public bool IsPlaying(string channel) => running.Exists(r => r.channel == channel);
 
     /// <summary>Jumps every running movement to its end.</summary>
