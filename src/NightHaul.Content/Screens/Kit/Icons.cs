@@ -1,5 +1,5 @@
-using NightHaul.Engine;
 using System.Text;
+using NightHaul.Engine;
 
 namespace NightHaul.Content;
 
@@ -28,8 +28,7 @@ public static class Icons
     public static string Svg(Icon icon)
     {
         using var stream =
-            typeof(Icons).Assembly.GetManifestResourceStream(ResourceName(icon))
-            ?? throw new FileNotFoundException($"No icon '{icon}'");
+            typeof(Icons).Assembly.GetManifestResourceStream(ResourceName(icon)) ?? throw new FileNotFoundException($"No icon '{icon}'");
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }

@@ -6,10 +6,12 @@ namespace NightHaul.Content;
 public static partial class Kit
 {
     /// <summary>A figure with its icon on a dark pill; the icon stands over the pill's left end. Plus opens a shop.</summary>
-    public static KitCounter Counter(Icon icon, string figure, float width = 330f, bool plus = false)
+    public static KitCounter Counter(Icon icon, string figure, float? width = null, bool plus = false)
     {
         const float height = 96f;
-        var root = Node($"Counter {icon}", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(width, height + 24)));
+        // Room for seven characters, "999.99T", beside the icon and the plus.
+        float w = width ?? (plus ? 390f : 330f);
+        var root = Node($"Counter {icon}", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(w, height + 24)));
         Shape(root.Object, "Pill", KitSprites.Pill, Inset(30, 0, 12, 12));
         var image = IconImage(root.Object, icon, LeftMiddle(new Vector2(120, 120)));
         float right = plus ? 96 : 28;
@@ -80,7 +82,9 @@ public static partial class Kit
         var fill = Shape(area.Object, "Fill", KitSprites.ButtonFace(ToneOf(colour)), UiRect.Stretch());
         // The fill's rim is drawn thinner than a button's, to suit a slim bar.
         fill.pixelsPerUnitMultiplier = 2.4f;
-        var bar = track.Transform.Parent!.Object.Add(new KitBar { fill = fill.GetComponent<UiRect>()!, trail = trail?.GetComponent<UiRect>() });
+        var bar = track.Transform.Parent!.Object.Add(
+            new KitBar { fill = fill.GetComponent<UiRect>()!, trail = trail?.GetComponent<UiRect>() }
+        );
         bar.Value = 1f;
         return bar;
     }

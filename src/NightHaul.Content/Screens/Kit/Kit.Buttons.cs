@@ -23,7 +23,15 @@ public static partial class Kit
     public static KitButton IconButton(Icon icon, Tone tone, float side, string name = "") =>
         MakeButton(name, tone, new Vector2(side, side), icon, null, Icon.Money, iconOnly: true);
 
-    private static KitButton MakeButton(string text, Tone tone, Vector2 size, Icon? icon, string? price, Icon currency, bool iconOnly = false)
+    private static KitButton MakeButton(
+        string text,
+        Tone tone,
+        Vector2 size,
+        Icon? icon,
+        string? price,
+        Icon currency,
+        bool iconOnly = false
+    )
     {
         var root = Node($"Button {(iconOnly ? icon.ToString() : text)}", UiRect.At(new Vector2(0.5f, 0.5f), size));
         var bed = Shape(root.Object, "Base", KitSprites.ButtonBase(tone), UiRect.Stretch());
@@ -57,7 +65,11 @@ public static partial class Kit
             var row = PriceRow(face.Object, price, currency, h * 0.36f, Inset(pad, pad, h * 0.46f, h * 0.1f));
             (priceText, priceImage) = row;
             float lockSide = h * 0.34f;
-            lockImage = IconImage(face.Object, Icon.Lock, UiRect.At(new Vector2(1, 1), new Vector2(lockSide, lockSide), new Vector2(-10, -8)));
+            lockImage = IconImage(
+                face.Object,
+                Icon.Lock,
+                UiRect.At(new Vector2(1, 1), new Vector2(lockSide, lockSide), new Vector2(-10, -8))
+            );
         }
         else
         {
@@ -70,7 +82,9 @@ public static partial class Kit
             }
             else
                 lockImage = IconImage(face.Object, Icon.Lock, LeftMiddle(new Vector2(h * 0.5f, h * 0.5f), pad * 0.5f));
-            label = Label(face.Object, "Label", text, Inset(left, pad, 0, 0), Math.Min(h * 0.44f, 64f));
+            label = Label(face.Object, "Label", text, Inset(left, pad, 8, 8), Math.Min(h * 0.44f, 64f));
+            // A long label takes two lines before it gets small.
+            label.wrap = true;
         }
         var kit = root.Object.Add(
             new KitButton

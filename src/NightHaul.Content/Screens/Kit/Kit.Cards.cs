@@ -51,20 +51,28 @@ public static partial class Kit
         titleRect.anchorMax = new Vector2(1, 0);
         titleRect.pivot = new Vector2(0.5f, 0);
         titleRect.sizeDelta = new Vector2(-36, 52);
-        titleRect.anchoredPosition = new Vector2(0, 70);
+        titleRect.anchoredPosition = new Vector2(0, 76);
         var bar = StealBar(Icon.Plus, CardSize.X - 36);
         var barRect = bar.GetComponent<UiRect>()!;
         barRect.Transform.SetParent(root.Transform);
         barRect.anchorMin = barRect.anchorMax = barRect.pivot = new Vector2(0.5f, 0);
-        barRect.sizeDelta = new Vector2(CardSize.X - 36, 60);
-        barRect.anchoredPosition = new Vector2(0, 14);
-        bar.figure!.fontSize = bar.figure.maxSize = 36f;
+        barRect.sizeDelta = new Vector2(CardSize.X - 36, 76);
+        barRect.anchoredPosition = new Vector2(0, 8);
+        bar.figure!.fontSize = bar.figure.maxSize = 34f;
         bar.figure.GetComponent<UiRect>()!.SetOffsets(new Vector2(34, 0), new Vector2(-10, 0));
         var frame = barRect.Transform.Find("Frame")!.Object.GetComponent<UiRect>()!;
-        frame.sizeDelta = new Vector2(60, 60);
+        frame.sizeDelta = new Vector2(66, 66);
         frame.Transform.Find("Plus")!.Object.GetComponent<UiRect>()!.sizeDelta = new Vector2(40, 40);
         var cover = Node("Locked", UiRect.Stretch(), root.Object);
-        cover.Object.Add(new Image { sprite = KitSprites.Window, type = ImageType.Sliced, color = new Color(0.4f, 0.4f, 0.5f, 0.78f), raycastTarget = false });
+        cover.Object.Add(
+            new Image
+            {
+                sprite = KitSprites.Window,
+                type = ImageType.Sliced,
+                color = new Color(0.4f, 0.4f, 0.5f, 0.78f),
+                raycastTarget = false,
+            }
+        );
         IconImage(cover.Object, Icon.Lock, Centred(new Vector2(130, 130), new Vector2(0, 40)));
         var tag = NewTag();
         tag.Transform.SetParent(root.Transform);

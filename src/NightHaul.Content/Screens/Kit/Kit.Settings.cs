@@ -17,7 +17,12 @@ public static partial class Kit
         Shape(track.Object, "Off knob", KitSprites.Disc(Palette.Cream), LeftMiddle(new Vector2(84, 84), 4));
         var onGraphic = Shape(track.Object, "On", KitSprites.ButtonFace(Tone.Go), UiRect.Stretch());
         Label(onGraphic.Object, "Text", "ON", Inset(20, 96, 10, 16), 36f);
-        Shape(onGraphic.Object, "Knob", KitSprites.Disc(Palette.White), UiRect.At(new Vector2(1, 0.5f), new Vector2(84, 84), new Vector2(-4, 0)));
+        Shape(
+            onGraphic.Object,
+            "Knob",
+            KitSprites.Disc(Palette.White),
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(84, 84), new Vector2(-4, 0))
+        );
         var toggle = track.Object.Add(new Toggle { isOn = on, graphic = onGraphic.Object });
         onGraphic.Object.SetActive(on);
         return toggle;
@@ -70,11 +75,19 @@ public static partial class Kit
     {
         var root = Node("Joystick", UiRect.At(new Vector2(0.5f, 0.5f), area));
         var ring = Node("Ring", Centred(new Vector2(330, 330)), root.Object);
-        ring.Object.Add(new Image { sprite = KitSprites.Disc(Palette.Ink), color = new Color(1, 1, 1, 0.28f), raycastTarget = false });
+        ring.Object.Add(
+            new Image
+            {
+                sprite = KitSprites.Disc(Palette.Ink),
+                color = new Color(1, 1, 1, 0.28f),
+                raycastTarget = false,
+            }
+        );
         Shape(ring.Object, "Rim", KitSprites.Ring(12), UiRect.Stretch(), Palette.White.WithAlpha(0.75f));
         var knob = Node("Knob", Centred(new Vector2(150, 150)), ring.Object);
-        Shape(knob.Object, "Shadow", KitSprites.Disc(Palette.Ink), UiRect.Stretch(), Palette.White.WithAlpha(0.35f)).GetComponent<UiRect>()!.anchoredPosition =
-            new Vector2(0, -10);
+        Shape(knob.Object, "Shadow", KitSprites.Disc(Palette.Ink), UiRect.Stretch(), Palette.White.WithAlpha(0.35f))
+            .GetComponent<UiRect>()!
+            .anchoredPosition = new Vector2(0, -10);
         Shape(knob.Object, "Face", KitSprites.Disc(Palette.White), UiRect.Stretch());
         var stick = root.Object.Add(
             new FloatingJoystick

@@ -105,16 +105,21 @@ public static partial class Kit
         float left = 90;
         if (icon is { } i)
         {
-            IconImage(band.Object, i, LeftMiddle(new Vector2(120, 120), 80), "Icon").GetComponent<UiRect>()!.anchoredPosition = new Vector2(80, 8);
+            IconImage(band.Object, i, LeftMiddle(new Vector2(120, 120), 80), "Icon").GetComponent<UiRect>()!.anchoredPosition = new Vector2(
+                80,
+                8
+            );
             left = 210;
         }
         var label = Label(band.Object, "Text", text, Inset(left, 90, 16, 44), 96f);
-        var banner = root.Object.Add(new KitBanner
+        var banner = root.Object.Add(
+            new KitBanner
             {
                 rect = root,
                 band = band.GetComponent<UiRect>()!,
                 label = label,
-            });
+            }
+        );
         root.Object.SetActive(false);
         return banner;
     }

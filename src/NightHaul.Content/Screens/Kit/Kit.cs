@@ -21,7 +21,15 @@ public static partial class Kit
     /// A line of bold text that shrinks to fit its rectangle down to about half its size. Light text gets an ink
     /// outline; the pointer passes through it to the control below.
     /// </summary>
-    public static Text Label(SceneObject parent, string name, string text, UiRect rect, float size, Color? color = null, TextAlign align = TextAlign.Center)
+    public static Text Label(
+        SceneObject parent,
+        string name,
+        string text,
+        UiRect rect,
+        float size,
+        Color? color = null,
+        TextAlign align = TextAlign.Center
+    )
     {
         Color c = color ?? Palette.White;
         bool light = c.R * 0.3f + c.G * 0.59f + c.B * 0.11f > 0.45f;
@@ -66,7 +74,14 @@ public static partial class Kit
             );
 
     /// <summary>A nine-sliced shape stretched over its rectangle.</summary>
-    public static Image Shape(SceneObject? parent, string name, Sprite sprite, UiRect rect, Color? tint = null, bool catchesPointer = false) =>
+    public static Image Shape(
+        SceneObject? parent,
+        string name,
+        Sprite sprite,
+        UiRect rect,
+        Color? tint = null,
+        bool catchesPointer = false
+    ) =>
         Node(name, rect, parent)
             .Object.Add(
                 new Image
@@ -116,7 +131,9 @@ public static partial class Kit
             text = text,
             fontSize = size,
             wrap = false,
-        }.PreferredSize.X;
+        }
+            .PreferredSize
+            .X;
 
     /// <summary>The kit's motion player on an object, added on first use.</summary>
     internal static KitMotion MotionOf(SceneObject obj) => obj.GetComponent<KitMotion>() ?? obj.Add(new KitMotion());

@@ -56,12 +56,12 @@ public sealed class KitBanner : Component
         motion.Play(
             "slide",
             OutSeconds,
-                t => rect.anchoredPosition = at + new Vector2(Travel * t * t, 0),
-                () =>
-                {
-                    rect.anchoredPosition = at;
-                    Object.SetActive(false);
-                }
-            );
+            t => rect.anchoredPosition = at + new Vector2(Travel * t * t, 0),
+            () =>
+            {
+                rect.anchoredPosition = at;
+                Object.SetActive(false);
+            }
+        );
     }
 }

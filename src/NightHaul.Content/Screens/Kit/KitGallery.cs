@@ -42,7 +42,7 @@ public static class KitGallery
     private static void AddCounters(SceneObject parent)
     {
         Place(parent, Kit.Counter(Icon.Money, "12.34K"), 190, 80);
-        Place(parent, Kit.Counter(Icon.Gem, "85", plus: true), 540, 80);
+        Place(parent, Kit.Counter(Icon.Gem, "85", 330, plus: true), 540, 80);
         Place(parent, Kit.Counter(Icon.SkipTicket, "3"), 890, 80);
         Place(parent, Kit.StealBar(Icon.Painting, 700), 390, 220).SetProgress(3, 9);
         Place(parent, Kit.Countdown(150), 910, 220).Set(0.62f, "27");
@@ -67,46 +67,45 @@ public static class KitGallery
 
     private static void AddBadgesAndBars(SceneObject parent)
     {
-        var settings = Place(parent, Kit.IconButton(Icon.Settings, Tone.Panel, 120, "Settings"), 90, 880);
+        var settings = Place(parent, Kit.IconButton(Icon.Settings, Tone.Panel, 120, "Settings"), 90, 892);
         var badge = Kit.CountBadge(3).Transform.Parent!.Object.GetComponent<UiRect>()!;
         badge.Transform.SetParent(settings.Transform);
         badge.anchorMin = badge.anchorMax = Vector2.One;
         badge.anchoredPosition = new Vector2(-6, -6);
-        Place(parent, Kit.IconButton(Icon.SoundOn, Tone.Crew, 120, "Sound"), 230, 880);
-        Place(parent, Kit.IconButton(Icon.Close, Tone.Danger, 120, "Close"), 370, 880);
-        Place(parent, Kit.NewTag(), 500, 880);
-        Place(parent, Kit.HealthBar(enemy: false, new Vector2(200, 44)), 680, 855);
-        var hurt = Place(parent, Kit.HealthBar(enemy: true, new Vector2(200, 44)), 680, 910);
+        Place(parent, Kit.IconButton(Icon.SoundOn, Tone.Crew, 120, "Sound"), 244, 892);
+        Place(parent, Kit.IconButton(Icon.Close, Tone.Danger, 120, "Close"), 380, 892);
+        Place(parent, Kit.NewTag(), 518, 892);
+        Place(parent, Kit.HealthBar(enemy: false, new Vector2(200, 44)), 700, 862);
+        var hurt = Place(parent, Kit.HealthBar(enemy: true, new Vector2(200, 44)), 700, 918);
         hurt.Value = 0.45f;
-        var crew = Place(parent, Kit.HealthBar(enemy: false, new Vector2(200, 44)), 930, 855);
+        var crew = Place(parent, Kit.HealthBar(enemy: false, new Vector2(200, 44)), 935, 890);
         crew.Value = 0.7f;
-        Place(parent, Kit.IconButton(Icon.Info, Tone.Panel, 80, "Info"), 930, 910);
     }
 
     private static void AddBanners(SceneObject parent)
     {
-        var wave = Place(parent, Kit.Banner("WAVE INCOMING", Tone.Gold, Icon.Alarm), 540, 1015, 0.7f);
+        var wave = Place(parent, Kit.Banner("WAVE INCOMING", Tone.Gold, Icon.Alarm), 540, 1025, 0.7f);
         wave.Play(float.PositiveInfinity);
-        var alarm = Place(parent, Kit.Banner("ALARM!", Tone.Danger, Icon.Timer), 540, 1150, 0.55f);
+        var alarm = Place(parent, Kit.Banner("ALARM!", Tone.Danger, Icon.Timer), 540, 1155, 0.5f);
         alarm.Play(float.PositiveInfinity);
     }
 
     private static void AddCards(SceneObject parent)
     {
-        var helper = Place(parent, Kit.Card("LOCKSMITH", Tone.Crew), 190, 1380, 0.8f);
+        var helper = Place(parent, Kit.Card("LOCKSMITH", Tone.Crew), 190, 1395, 0.8f);
         helper.SetLevel(3);
         helper.SetProgress(4, 10);
-        var gun = Place(parent, Kit.Card("SNUB NOSE", Tone.Gold, Icons.Get(Icon.Gun, 200)), 540, 1380, 0.8f);
+        var gun = Place(parent, Kit.Card("SNUB NOSE", Tone.Gold, Icons.Get(Icon.Gun, 200)), 540, 1395, 0.8f);
         gun.SetLevel(7);
         gun.SetProgress(10, 10);
         gun.SetNew(true);
-        var skin = Place(parent, Kit.Card("NIGHT OWL", Tone.Danger, Icons.Get(Icon.Skin, 200)), 890, 1380, 0.8f);
+        var skin = Place(parent, Kit.Card("NIGHT OWL", Tone.Danger, Icons.Get(Icon.Skin, 200)), 890, 1395, 0.8f);
         skin.SetLocked(true);
     }
 
     private static void AddSettings(SceneObject parent)
     {
-        var window = Kit.Window("SETTINGS", new Vector2(900, 640));
+        var window = Kit.Window("SETTINGS", new Vector2(900, 620));
         var content = window.content.Object;
         PlaceRow(content, Kit.Switch(Icon.SoundOn, "SOUND", true, 820), 0);
         PlaceRow(content, Kit.Switch(Icon.Vibration, "VIBRATION", false, 820), 1);
@@ -117,7 +116,7 @@ public static class KitGallery
         window.Transform.SetParent(parent.Transform);
         window.Show();
         window.Object.GetComponent<KitMotion>()!.Complete();
-        Place(window.Object, window.panel, 250, 1755, 0.5f);
+        Place(window.Object, window.panel, 250, 1760, 0.5f);
 
         Place(parent, Kit.Joystick(new Vector2(340, 340), hideWhenIdle: false), 900, 1800, 0.55f);
         Place(parent, Kit.Message(640), 800, 1650, 0.6f).Show("Not enough money!", Icon.Money, float.PositiveInfinity);
@@ -130,6 +129,6 @@ public static class KitGallery
         rect.Transform.SetParent(content.Transform);
         rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 1);
         rect.pivot = new Vector2(0.5f, 1);
-        rect.anchoredPosition = new Vector2(0, -index * (Kit.RowHeight + 8));
+        rect.anchoredPosition = new Vector2(0, -index * (Kit.RowHeight + 4));
     }
 }

@@ -19,21 +19,36 @@ public static class KitSprites
     private static readonly Dictionary<string, Sprite> made = [];
 
     /// <summary>A window: the panel colour in an ink outline, with a lighter rim along the inside of its top.</summary>
-    public static Sprite Window => Make("window", () => RoundedBox(PanelRadius, Palette.Panel, Palette.PanelLight, Palette.Shade(Palette.Panel), 0.0f));
+    public static Sprite Window =>
+        Make("window", () => RoundedBox(PanelRadius, Palette.Panel, Palette.PanelLight, Palette.Shade(Palette.Panel), 0.0f));
 
     /// <summary>A slot set into a window: a darker well with no highlight.</summary>
-    public static Sprite Well => Make("well", () => RoundedBox(20, Palette.Shade(Palette.Panel), Palette.Shade(Palette.Panel), Palette.Shade(Palette.Panel), 0f, outline: 0));
+    public static Sprite Well =>
+        Make(
+            "well",
+            () => RoundedBox(20, Palette.Shade(Palette.Panel), Palette.Shade(Palette.Panel), Palette.Shade(Palette.Panel), 0f, outline: 0)
+        );
 
     /// <summary>The face of a chunky button in a tone: a gloss on top, a shade at the bottom, in an ink outline.</summary>
     public static Sprite ButtonFace(Tone tone) =>
-        Make($"face {tone}", () => RoundedBox(ButtonRadius, Palette.Of(tone), Palette.Light(Palette.Of(tone)), Palette.Shade(Palette.Of(tone)), 0.42f));
+        Make(
+            $"face {tone}",
+            () => RoundedBox(ButtonRadius, Palette.Of(tone), Palette.Light(Palette.Of(tone)), Palette.Shade(Palette.Of(tone)), 0.42f)
+        );
 
     /// <summary>The side a button stands on, seen below its face until it is pressed.</summary>
     public static Sprite ButtonBase(Tone tone) =>
-        Make($"base {tone}", () => RoundedBox(ButtonRadius, Palette.Shade(Palette.Shade(Palette.Of(tone))), Palette.Shade(Palette.Of(tone)), Palette.Ink, 0f));
+        Make(
+            $"base {tone}",
+            () => RoundedBox(ButtonRadius, Palette.Shade(Palette.Shade(Palette.Of(tone))), Palette.Shade(Palette.Of(tone)), Palette.Ink, 0f)
+        );
 
     /// <summary>The dark pill that counters and bars sit on.</summary>
-    public static Sprite Pill => Make("pill", () => RoundedBox(30, Palette.Ink.WithAlpha(0.82f), Palette.Ink.WithAlpha(0.82f), Palette.Ink.WithAlpha(0.82f), 0f, outline: 0));
+    public static Sprite Pill =>
+        Make(
+            "pill",
+            () => RoundedBox(30, Palette.Ink.WithAlpha(0.82f), Palette.Ink.WithAlpha(0.82f), Palette.Ink.WithAlpha(0.82f), 0f, outline: 0)
+        );
 
     /// <summary>A plain rounded shape in white, to tint: the fills of bars.</summary>
     public static Sprite Round => Make("round", () => RoundedBox(16, Color.White, Color.White, Color.White, 0f, outline: 0));
@@ -149,7 +164,15 @@ public static class KitSprites
         const int side = 192;
         var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
-        using (var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = thickness, Color = SKColors.White })
+        using (
+            var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = thickness,
+                Color = SKColors.White,
+            }
+        )
         {
             canvas.Clear(SKColors.Transparent);
             canvas.DrawCircle(side / 2f, side / 2f, side / 2f - thickness / 2f - 1, paint);
