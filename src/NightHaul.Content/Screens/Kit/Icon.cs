@@ -27,6 +27,7 @@ public enum Icon
     Settings,
     SoundOn,
     SoundOff,
+    Music,
     Vibration,
     Star,
     Trophy,

@@ -82,9 +82,10 @@ public static partial class Kit
             }
             else
                 lockImage = IconImage(face.Object, Icon.Lock, LeftMiddle(new Vector2(h * 0.5f, h * 0.5f), pad * 0.5f));
-            label = Label(face.Object, "Label", text, Inset(left, pad, 8, 8), Math.Min(h * 0.44f, 64f));
-            // A long label takes two lines before it gets small.
-            label.wrap = true;
+            float labelSize = Math.Min(h * 0.44f, 64f);
+            label = Label(face.Object, "Label", text, Inset(left, pad, 8, 8), labelSize);
+            // A label that would have to shrink by more than a quarter takes two lines instead.
+            label.wrap = WidthOf(text, labelSize) * 0.75f > size.X - left - pad;
         }
         var kit = root.Object.Add(
             new KitButton

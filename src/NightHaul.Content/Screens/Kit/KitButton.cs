@@ -50,6 +50,13 @@ public sealed class KitButton : Component
         face.color = held ? button.pressedColor : Color.White;
     }
 
+    /// <summary>Changes the icon, as an offer paid by video turns into one paid by a skip ticket.</summary>
+    public void SetIcon(Icon symbol)
+    {
+        if (icon is not null)
+            icon.sprite = Icons.Get(symbol, (int)MathF.Ceiling(icon.GetComponent<UiRect>()!.sizeDelta.Y));
+    }
+
     /// <summary>Changes the label, and the price when the button has one.</summary>
     public void Set(string text, string? cost = null)
     {

@@ -109,7 +109,7 @@ public static class KitGallery
         var content = window.content.Object;
         PlaceRow(content, Kit.Switch(Icon.SoundOn, "SOUND", true, 820), 0);
         PlaceRow(content, Kit.Switch(Icon.Vibration, "VIBRATION", false, 820), 1);
-        PlaceRow(content, Kit.SliderRow(Icon.Speed, "MUSIC", 0.6f, 820), 2);
+        PlaceRow(content, Kit.SliderRow(Icon.Music, "MUSIC", 0.6f, 820), 2);
         PlaceRow(content, Kit.Field("Your name", 820), 3);
         // Shown open, without the dimmer that would cover the rest of the gallery.
         window.Transform.Find("Dimmer")!.Object.SetActive(false);
