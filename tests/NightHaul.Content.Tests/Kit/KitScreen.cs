@@ -6,16 +6,26 @@ namespace NightHaul.Content.Tests.Kit;
 internal sealed class KitScreen
 {
     public KitScreen()
+        : this(EmptyWorld()) { }
+
+    /// <summary>Adds a canvas to a world that is already running.</summary>
+    public KitScreen(World world)
     {
-        World = World.Create(new SceneCatalog().Add(0, "Empty", () => []));
-        World.Start(0);
-        World.Input.ScreenSize = Canvas.ReferenceSize;
+        World = world;
         Root = new SceneObject("Canvas");
         Root.Add(new Canvas());
         World.Spawn(Root);
     }
 
     public World World { get; }
+
+    private static World EmptyWorld()
+    {
+        var world = World.Create(new SceneCatalog().Add(0, "Empty", () => []));
+        world.Start(0);
+        world.Input.ScreenSize = Canvas.ReferenceSize;
+        return world;
+    }
 
     public SceneObject Root { get; }
 

@@ -82,17 +82,19 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void Nothing_in_the_gallery_overlaps_another_piece()
+    public void The_gallery_runs_without_error_and_nothing_in_it_overlaps_another_piece()
     {
-        var screen = new KitScreen();
-        foreach (var root in KitGallery.Build())
-            screen.World.Spawn(root);
+        var catalog = new SceneCatalog().Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
+        using var host = new HeadlessHost(new GameSetup("Kit", catalog, KitGallery.BuildIndex));
+        var screen = new KitScreen(host.World);
         screen.Settle();
+        var run = host.RunFor(1);
+        Assert.True(run.Succeeded, run.Describe());
 
         var pieces = screen.World.ActiveScene.AllObjects().First(o => o.Name == "Pieces").Transform.Children;
         var bounds = pieces.Select(p => (p.Object.Name, box: DrawnBounds(screen, p.Object))).ToList();
         Assert.True(bounds.Count > 20, $"{bounds.Count} pieces");
-        var canvas = new RectF(0, 0, 1080, 1920);
+        var canvas = new RectF(0, 0, host.World.Input.ScreenSize.X, host.World.Input.ScreenSize.Y);
         foreach (var (piece, box) in bounds)
             Assert.True(Overlap(box, canvas) >= box.Width * box.Height - 1, $"{piece} runs off the screen: {box}");
         for (int i = 0; i < bounds.Count; i++)
@@ -172,6 +174,29 @@ public sealed class KitTests
 
         bar.Value = 0.9f;
         Assert.Equal(0.9f, bar.TrailValue);
+    }
+
+    [Fact]
+    public void A_clear_fade_lets_taps_through_and_a_dark_one_stops_them()
+    {
+        var screen = new KitScreen();
+        var button = NightHaul.Content.Kit.Button("GO", Tone.Go, new Vector2(400, 160));
+        screen.Add(button);
+        var fade = NightHaul.Content.Kit.Fade();
+        screen.Add(fade);
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        screen.Settle();
+        var face = button.face.GetComponent<UiRect>()!;
+
+        screen.Tap(face);
+        Time.Scale = 0;
+        fade.StartRoutine(fade.To(1f, 0.2f));
+        screen.World.StepFrames(20);
+        Assert.Equal(1f, fade.Alpha);
+        screen.Tap(face);
+        Assert.Equal(1, clicks);
+        Time.Scale = 1;
     }
 
     private static RectF DrawnBounds(KitScreen screen, SceneObject piece)

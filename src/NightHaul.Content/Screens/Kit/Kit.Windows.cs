@@ -45,7 +45,14 @@ public static partial class Kit
                 close = close,
             }
         );
-        var tap = dimmer.Object.Add(new Button { sinkDepth = 0, pressedColor = Color.White });
+        var tap = dimmer.Object.Add(
+            new Button
+            {
+                sinkDepth = 0,
+                pressedColor = Color.White,
+                disabledColor = Color.White,
+            }
+        );
         tap.onClick.AddListener(window.DimmerTapped);
         root.Object.SetActive(false);
         return window;

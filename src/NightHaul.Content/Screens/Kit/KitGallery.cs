@@ -9,13 +9,18 @@ namespace NightHaul.Content;
 /// </summary>
 public static class KitGallery
 {
+    /// <summary>Where the gallery sits among the scenes, well clear of the game's own.</summary>
+    public const int BuildIndex = 900;
+
+    public const string Name = "Interface kit";
+
     public static IReadOnlyList<SceneObject> Build()
     {
-        var root = new SceneObject("Interface kit");
+        // The camera draws nothing but the night-blue backdrop that the pieces are seen on.
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera { background = Color.Hex("#262248") });
+        var root = new SceneObject(Name);
         root.Add(new Canvas());
-        var backdrop = UiRect.Stretch();
-        backdrop.fillWindow = true;
-        new SceneObject("Backdrop", root.Transform).Add(backdrop).Object.Add(new Image { color = Color.Hex("#262248") });
         var pieces = new SceneObject("Pieces", root.Transform).Add(UiRect.Stretch()).Object;
         AddCounters(pieces);
         AddButtons(pieces);
@@ -23,7 +28,7 @@ public static class KitGallery
         AddBanners(pieces);
         AddCards(pieces);
         AddSettings(pieces);
-        return [root];
+        return [camera, root];
     }
 
     /// <summary>Puts a piece with its centre at a point given from the canvas's top-left, y down.</summary>
