@@ -64,12 +64,10 @@ public static partial class Kit
             label = Label(face.Object, "Label", text, Inset(pad, pad, h * 0.1f, h * 0.52f), h * 0.3f);
             var row = PriceRow(face.Object, price, currency, h * 0.36f, Inset(pad, pad, h * 0.46f, h * 0.1f));
             (priceText, priceImage) = row;
-            float lockSide = h * 0.34f;
-            lockImage = IconImage(
-                face.Object,
-                Icon.Lock,
-                UiRect.At(new Vector2(1, 1), new Vector2(lockSide, lockSide), new Vector2(-10, -8))
-            );
+            // A locked offer has no price yet: the lock stands where the price would.
+            float lockSide = h * 0.4f;
+            var lockRect = UiRect.At(new Vector2(0.5f, 0), new Vector2(lockSide, lockSide), new Vector2(0, h * 0.1f));
+            lockImage = IconImage(face.Object, Icon.Lock, lockRect);
         }
         else
         {

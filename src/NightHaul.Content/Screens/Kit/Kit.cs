@@ -124,6 +124,22 @@ public static partial class Kit
         return t.Object.GetComponent<UiRect>()!;
     }
 
+    /// <summary>
+    /// Parents a piece that is not yet placed and pins its centre at a point of the new parent, given as fractions of
+    /// the parent's rectangle, moved by an offset in canvas units.
+    /// </summary>
+    public static T Put<T>(T piece, SceneObject parent, Vector2 anchor, Vector2 offset = default, float scale = 1f)
+        where T : Component
+    {
+        var rect = piece as UiRect ?? RootOf(piece);
+        rect.Transform.SetParent(parent.Transform);
+        rect.anchorMin = rect.anchorMax = anchor;
+        rect.pivot = new Vector2(0.5f, 0.5f);
+        rect.anchoredPosition = offset;
+        rect.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return piece;
+    }
+
     /// <summary>The size of a text laid out on one line at its full size.</summary>
     internal static float WidthOf(string text, float size) =>
         new Text

@@ -34,7 +34,10 @@ public sealed class KitButton : Component
         bed.sprite = KitSprites.ButtonBase(shown);
         button.interactable = usable;
         if (price is not null)
+        {
             price.color = state == ButtonState.TooDear ? Palette.Danger : Palette.White;
+            price.Transform.Parent!.Object.SetActive(state != ButtonState.Locked);
+        }
         if (icon is not null)
             icon.Object.SetActive(state != ButtonState.Locked);
         lockIcon?.Object.SetActive(state == ButtonState.Locked);

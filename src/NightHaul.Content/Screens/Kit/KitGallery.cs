@@ -33,16 +33,7 @@ public static class KitGallery
 
     /// <summary>Puts a piece with its centre at a point given from the canvas's top-left, y down.</summary>
     private static T Place<T>(SceneObject parent, T piece, float x, float y, float scale = 1f)
-        where T : Component
-    {
-        var rect = piece as UiRect ?? Kit.RootOf(piece);
-        rect.Transform.SetParent(parent.Transform);
-        rect.anchorMin = rect.anchorMax = new Vector2(0, 1);
-        rect.pivot = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = new Vector2(x, -y);
-        rect.Transform.LocalScale = new Vector3(scale, scale, 1);
-        return piece;
-    }
+        where T : Component => Kit.Put(piece, parent, new Vector2(0, 1), new Vector2(x, -y), scale);
 
     private static void AddCounters(SceneObject parent)
     {
