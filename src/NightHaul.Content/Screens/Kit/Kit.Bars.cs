@@ -36,15 +36,17 @@ public static partial class Kit
     }
 
     /// <summary>The stealing bar: an icon in a gold frame, then a gold bar on a dark track with "done / total" over it.</summary>
-    public static KitBar StealBar(Icon icon = Icon.Painting, float width = 680f)
+    public static KitBar StealBar(Icon icon = Icon.Painting, float width = 680f, float height = 110f)
     {
-        const float height = 76f;
-        var root = Node("Steal bar", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(width, 110)));
-        var track = Shape(root.Object, "Track", KitSprites.Pill, Inset(60, 0, (110 - height) / 2, (110 - height) / 2));
-        var bar = Bar(track.Object, Palette.Gold, null, inset: 8);
-        var frame = Shape(root.Object, "Frame", KitSprites.ButtonFace(Tone.Gold), LeftMiddle(new Vector2(110, 110)));
-        IconImage(frame.Object, icon, Centred(new Vector2(74, 74)));
-        bar.figure = Label(track.Object, "Figure", "0 / 0", Inset(60, 20, 4, 4), 50f);
+        float track = height * 0.7f;
+        float edge = (height - track) / 2;
+        var root = Node("Steal bar", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(width, height)));
+        var back = Shape(root.Object, "Track", KitSprites.Pill, Inset(height * 0.55f, 0, edge, edge));
+        var bar = Bar(back.Object, Tone.Gold, null, inset: Math.Max(5, track * 0.1f));
+        var frame = Shape(root.Object, "Frame", KitSprites.ButtonFace(Tone.Gold), LeftMiddle(new Vector2(height, height)));
+        frame.pixelsPerUnitMultiplier = Math.Max(1f, 110f / height);
+        IconImage(frame.Object, icon, Centred(new Vector2(height * 0.67f, height * 0.67f)));
+        bar.figure = Label(back.Object, "Figure", "0 / 0", Inset(height * 0.55f, height * 0.2f, 2, 2), track * 0.66f);
         bar.SetProgress(0, 1);
         return bar;
     }
@@ -55,7 +57,7 @@ public static partial class Kit
         Vector2 s = size ?? new Vector2(170, 40);
         var root = Node("Health bar", UiRect.At(new Vector2(0.5f, 0.5f), s));
         var track = Shape(root.Object, "Track", KitSprites.Pill, UiRect.Stretch());
-        return Bar(track.Object, enemy ? Palette.Danger : Palette.Go, Palette.Cream, inset: Math.Max(5, s.Y * 0.16f));
+        return Bar(track.Object, enemy ? Tone.Danger : Tone.Go, Palette.Cream, inset: Math.Max(5, s.Y * 0.16f));
     }
 
     /// <summary>A countdown ring, gold on a dark track, with its figure in the middle.</summary>
@@ -75,11 +77,11 @@ public static partial class Kit
     }
 
     /// <summary>A fill, with a trail behind it when given a trail colour, inside a track.</summary>
-    private static KitBar Bar(SceneObject track, Color colour, Color? trailColour, float inset)
+    private static KitBar Bar(SceneObject track, Tone tone, Color? trailColour, float inset)
     {
         var area = Node("Area", Inset(inset, inset, inset, inset), track);
         Image? trail = trailColour is { } t ? Shape(area.Object, "Trail", KitSprites.Round, UiRect.Stretch(), t) : null;
-        var fill = Shape(area.Object, "Fill", KitSprites.ButtonFace(ToneOf(colour)), UiRect.Stretch());
+        var fill = Shape(area.Object, "Fill", KitSprites.ButtonFace(tone), UiRect.Stretch());
         // The fill's rim is drawn thinner than a button's, to suit a slim bar.
         fill.pixelsPerUnitMultiplier = 2.4f;
         var bar = track.Transform.Parent!.Object.Add(
@@ -88,10 +90,4 @@ public static partial class Kit
         bar.Value = 1f;
         return bar;
     }
-
-    private static Tone ToneOf(Color c) =>
-        c == Palette.Go ? Tone.Go
-        : c == Palette.Danger ? Tone.Danger
-        : c == Palette.Crew ? Tone.Crew
-        : Tone.Gold;
 }

@@ -31,7 +31,7 @@ public static partial class Kit
     {
         var root = Node($"Card {name}", UiRect.At(new Vector2(0.5f, 0.5f), CardSize));
         Shape(root.Object, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
-        var back = Shape(root.Object, "Back", KitSprites.ButtonFace(family), Inset(16, 16, 16, 128));
+        var back = Shape(root.Object, "Back", KitSprites.ButtonFace(family), Inset(16, 16, 16, 134));
         back.pixelsPerUnitMultiplier = 1.5f;
         var picture = back.Object.AddChild("Portrait").Add(Inset(12, 12, 12, 12));
         var image = picture.Object.Add(
@@ -45,24 +45,8 @@ public static partial class Kit
         var star = Node("Level", UiRect.At(new Vector2(0, 1), new Vector2(96, 96), new Vector2(-4, 4)), root.Object);
         star.Object.Add(new Image { sprite = Icons.Get(Icon.Star, 96), raycastTarget = false });
         var level = Label(star.Object, "Figure", "1", Inset(26, 26, 30, 20), 34f);
-        var title = Label(root.Object, "Name", name, UiRect.TopBand(56), 40f);
-        var titleRect = title.GetComponent<UiRect>()!;
-        titleRect.anchorMin = new Vector2(0, 0);
-        titleRect.anchorMax = new Vector2(1, 0);
-        titleRect.pivot = new Vector2(0.5f, 0);
-        titleRect.sizeDelta = new Vector2(-36, 52);
-        titleRect.anchoredPosition = new Vector2(0, 76);
-        var bar = StealBar(Icon.Plus, CardSize.X - 36);
-        var barRect = bar.GetComponent<UiRect>()!;
-        barRect.Transform.SetParent(root.Transform);
-        barRect.anchorMin = barRect.anchorMax = barRect.pivot = new Vector2(0.5f, 0);
-        barRect.sizeDelta = new Vector2(CardSize.X - 36, 76);
-        barRect.anchoredPosition = new Vector2(0, 8);
-        bar.figure!.fontSize = bar.figure.maxSize = 34f;
-        bar.figure.GetComponent<UiRect>()!.SetOffsets(new Vector2(34, 0), new Vector2(-10, 0));
-        var frame = barRect.Transform.Find("Frame")!.Object.GetComponent<UiRect>()!;
-        frame.sizeDelta = new Vector2(66, 66);
-        frame.Transform.Find("Plus")!.Object.GetComponent<UiRect>()!.sizeDelta = new Vector2(40, 40);
+        var title = Label(root.Object, "Name", name, Inset(18, 18, CardSize.Y - 130, 78), 40f);
+        var bar = Put(StealBar(Icon.Plus, CardSize.X - 36, 66), root.Object, new Vector2(0.5f, 0), new Vector2(0, 44));
         var cover = Node("Locked", UiRect.Stretch(), root.Object);
         cover.Object.Add(
             new Image
