@@ -16,15 +16,9 @@ public static partial class Kit
         var image = IconImage(root.Object, icon, LeftMiddle(new Vector2(120, 120)));
         float right = plus ? 96 : 28;
         var text = Label(root.Object, "Figure", figure, Inset(126, right, 18, 18), 62f);
-        KitButton? plusButton = null;
-        if (plus)
-        {
-            plusButton = IconButton(Icon.Plus, Tone.Go, 84, "Plus");
-            var r = plusButton.GetComponent<UiRect>()!;
-            r.Transform.SetParent(root.Transform);
-            r.anchorMin = r.anchorMax = r.pivot = new Vector2(1, 0.5f);
-            r.anchoredPosition = new Vector2(-10, 0);
-        }
+        KitButton? plusButton = plus
+            ? Put(IconButton(Icon.Plus, Tone.Go, 84, "Plus"), root.Object, new Vector2(1, 0.5f), new Vector2(-52, 0))
+            : null;
         return root.Object.Add(
             new KitCounter
             {

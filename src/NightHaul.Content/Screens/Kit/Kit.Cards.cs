@@ -47,21 +47,9 @@ public static partial class Kit
         var level = Label(star.Object, "Figure", "1", Inset(26, 26, 30, 20), 34f);
         var title = Label(root.Object, "Name", name, Inset(18, 18, CardSize.Y - 130, 78), 40f);
         var bar = Put(StealBar(Icon.Plus, CardSize.X - 36, 66), root.Object, new Vector2(0.5f, 0), new Vector2(0, 44));
-        var cover = Node("Locked", UiRect.Stretch(), root.Object);
-        cover.Object.Add(
-            new Image
-            {
-                sprite = KitSprites.Window,
-                type = ImageType.Sliced,
-                color = new Color(0.4f, 0.4f, 0.5f, 0.78f),
-                raycastTarget = false,
-            }
-        );
+        var cover = Shape(root.Object, "Locked", KitSprites.Window, UiRect.Stretch(), new Color(0.4f, 0.4f, 0.5f, 0.78f));
         IconImage(cover.Object, Icon.Lock, Centred(new Vector2(130, 130), new Vector2(0, 40)));
-        var tag = NewTag();
-        tag.Transform.SetParent(root.Transform);
-        tag.anchorMin = tag.anchorMax = new Vector2(1, 1);
-        tag.anchoredPosition = new Vector2(-50, -24);
+        var tag = Put(NewTag(), root.Object, Vector2.One, new Vector2(-50, -24));
         var card = root.Object.Add(
             new KitCard
             {

@@ -25,16 +25,9 @@ public static partial class Kit
         var band = Shape(panel.Object, "Ribbon", KitSprites.Ribbon(ribbon), ribbonRect);
         var titleText = Label(band.Object, "Title", title, Inset(70, 70, 12, 30), 60f);
         var content = Node("Content", Inset(36, 36, RibbonHeight * 0.5f + 24, 36), panel.Object);
-        KitButton? close = null;
-        if (closable)
-        {
-            close = IconButton(Icon.Close, Tone.Danger, 112, "Close");
-            var closeRect = close.GetComponent<UiRect>()!;
-            closeRect.Transform.SetParent(panel.Transform);
-            closeRect.anchorMin = closeRect.anchorMax = Vector2.One;
-            closeRect.pivot = new Vector2(0.5f, 0.5f);
-            closeRect.anchoredPosition = new Vector2(-18, -18);
-        }
+        KitButton? close = closable
+            ? Put(IconButton(Icon.Close, Tone.Danger, 112, "Close"), panel.Object, Vector2.One, new Vector2(-18, -18))
+            : null;
         var window = root.Object.Add(
             new KitWindow
             {
