@@ -28,6 +28,7 @@ public sealed class KitTests
         ["card"] = () => Ready(NightHaul.Content.Kit.Card("LOCKSMITH", Tone.Crew), c => c.SetProgress(120, 150)),
         ["switch"] = () => NightHaul.Content.Kit.Switch(Icon.Vibration, "VIBRATION", true),
         ["slider"] = () => NightHaul.Content.Kit.SliderRow(Icon.SoundOn, "MUSIC", 0.5f),
+        ["list row"] = () => NightHaul.Content.Kit.ListRow(Icon.FireRate, "FIRE RATE", 940, 340, "LEVEL 12 · +15%", 200),
         ["field"] = () => NightHaul.Content.Kit.Field("Your name"),
         ["joystick"] = () => NightHaul.Content.Kit.Joystick(new Vector2(500, 500), hideWhenIdle: false),
     };

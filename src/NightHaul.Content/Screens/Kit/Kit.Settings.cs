@@ -11,7 +11,7 @@ public static partial class Kit
     /// <summary>A settings row with an on/off switch: green with the knob right when on, dark with it left when off.</summary>
     public static Toggle Switch(Icon icon, string label, bool on, float width = 760f)
     {
-        var row = Row(icon, label, width, 180);
+        var row = ListRow(icon, label, width, 180);
         var track = Node("Switch", UiRect.At(new Vector2(1, 0.5f), new Vector2(180, 92), new Vector2(-16, 0)), row.Object);
         Shape(track.Object, "Off", KitSprites.ButtonBase(Tone.Muted), UiRect.Stretch(), catchesPointer: true);
         Shape(track.Object, "Off knob", KitSprites.Disc(Palette.Cream), LeftMiddle(new Vector2(84, 84), 4));
@@ -31,7 +31,7 @@ public static partial class Kit
     /// <summary>A settings row with a slider: a gold fill on a dark track and a round handle.</summary>
     public static Slider SliderRow(Icon icon, string label, float value, float width = 760f)
     {
-        var row = Row(icon, label, width, width * 0.46f);
+        var row = ListRow(icon, label, width, width * 0.46f);
         var area = Node("Slider", UiRect.At(new Vector2(1, 0.5f), new Vector2(width * 0.46f, 92), new Vector2(-8, 0)), row.Object);
         area.Object.Add(new Image { color = Color.Clear });
         var track = Shape(area.Object, "Track", KitSprites.Pill, Inset(30, 30, 28, 28));
@@ -102,13 +102,33 @@ public static partial class Kit
         return stick;
     }
 
-    /// <summary>A row of a settings panel: a well with an icon and a name on the left; controls go at its right.</summary>
-    private static UiRect Row(Icon icon, string label, float width, float control)
+    /// <summary>
+    /// A row of a list or a settings panel: a well with an icon and a name on the left, an optional second line
+    /// under the name (a level, a description) in the crew colour, and room of controlWidth at the right for the
+    /// screen's controls.
+    /// </summary>
+    public static UiRect ListRow(
+        Icon icon,
+        string title,
+        float width,
+        float controlWidth,
+        string? subtitle = null,
+        float height = RowHeight
+    )
     {
-        var row = Node($"Row {label}", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(width, RowHeight)));
+        var row = Node($"Row {title}", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(width, height)));
         Shape(row.Object, "Well", KitSprites.Well, UiRect.Stretch());
-        IconImage(row.Object, icon, LeftMiddle(new Vector2(84, 84), 20));
-        Label(row.Object, "Name", label, Inset(124, control + 40, 16, 16), 50f, Palette.White, TextAlign.Left);
+        float side = height * 0.7f;
+        IconImage(row.Object, icon, LeftMiddle(new Vector2(side, side), height * 0.16f));
+        float left = side + height * 0.36f;
+        float right = controlWidth + 40;
+        if (subtitle is null)
+            Label(row.Object, "Name", title, Inset(left, right, 16, 16), 50f, Palette.White, TextAlign.Left);
+        else
+        {
+            Label(row.Object, "Name", title, Inset(left, right, height * 0.12f, height * 0.46f), 52f, Palette.White, TextAlign.Left);
+            Label(row.Object, "Detail", subtitle, Inset(left, right, height * 0.56f, height * 0.1f), 38f, Palette.Crew, TextAlign.Left);
+        }
         return row;
     }
 }
