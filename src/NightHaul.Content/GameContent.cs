@@ -11,5 +11,11 @@ public static class GameContent
     public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First);
 
     /// <summary>Every scene of the game; the playtest tool loads each of them.</summary>
-    public static SceneCatalog Catalog() => new SceneCatalog().Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+    public static SceneCatalog Catalog()
+    {
+        var catalog = new SceneCatalog();
+        catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+        catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
+        return catalog;
+    }
 }
