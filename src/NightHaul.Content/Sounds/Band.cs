@@ -21,8 +21,13 @@ internal static class Band
     public static float[] Rim() =>
         Shape.Add(Layers.Burst(0.08f, 21, Pass.Band, 1800f, 3f, 0.0005f, 0.012f), Layers.Mallet(520f, 0.08f, 0.02f), 0.5f);
 
-    public static float[] Hat(int seed, float decay = 0.025f) =>
-        Layers.Burst(Math.Max(0.06f, decay * 6f), seed, Pass.High, 7500f, 0.7f, 0.0005f, decay);
+    /// <summary>A hi-hat: noise above 7 kHz, with the airy top rounded off so sixteenths do not hiss.</summary>
+    public static float[] Hat(int seed, float decay = 0.025f)
+    {
+        var hat = Layers.Burst(Math.Max(0.06f, decay * 6f), seed, Pass.High, 7500f, 0.7f, 0.0005f, decay);
+        Filter.Apply(hat, Pass.Low, 13000f);
+        return hat;
+    }
 
     /// <summary>A round, warm bass: sine with a touch of triangle, plucked.</summary>
     public static float[] SoftBass(float frequency, float seconds)

@@ -27,6 +27,12 @@ public sealed class SoundBank
     public AudioClip Effect(int kind) =>
         (uint)kind < effects.Length ? effects[kind].Value : throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a sound kind");
 
+    /// <summary>
+    /// Makes every effect not yet made on a worker thread, so that not even a first play waits. A kind asked for
+    /// meanwhile is made once all the same: whoever comes first makes it and the other waits for it.
+    /// </summary>
+    public Task PrepareEffects() => Task.Run(() => Array.ForEach(effects, effect => _ = effect.Value));
+
     /// <summary>How the scene's sound table should play a kind.</summary>
     public static EffectStyle Style(string kind) => EffectTable.Recipes[SoundKinds.Names[IndexOf(kind)]].Style;
 

@@ -63,12 +63,14 @@ public sealed class EffectBankTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_kind_is_made_once_and_found_by_name_or_value()
+    public async Task A_kind_is_made_once_and_found_by_name_or_value()
     {
         var bank = new SoundBank();
+        var shot = bank.Effect("Shoot");
+        await bank.PrepareEffects();
 
         Assert.Equal(25, SoundKinds.Names.Distinct().Count());
-        Assert.Same(bank.Effect("Shoot"), bank.Effect("Shoot"));
+        Assert.Same(shot, bank.Effect("Shoot"));
         Assert.Same(bank.Effect("GuardShoot"), bank.Effect(23));
         Assert.Equal("BulletRicochetMetal", bank.Effect(24).Name);
         Assert.Throws<ArgumentException>(() => bank.Effect("Gunshot"));
