@@ -29,13 +29,14 @@ internal static class CombatSounds
         return Shape.Add(shot, echo, 0.3f, 0.085f);
     }
 
-    /// <summary>A blow landing on the robber: a padded punch with a sharp slap on top.</summary>
+    /// <summary>A blow landing on the robber: a padded punch, a sharp slap and a short grunt.</summary>
     public static float[] Hit()
     {
-        var body = Layers.Thump(240f, 70f, 0.22f, 0.05f);
-        var slap = Layers.Burst(0.22f, 401, Pass.Band, 2000f, 1.4f, 0.0005f, 0.018f);
-        var smack = Layers.Burst(0.22f, 402, Pass.Band, 700f, 2f, 0.001f, 0.03f);
-        return Shape.Add(Shape.Add(body, slap, 0.9f), smack, 0.6f);
+        var body = Layers.Thump(240f, 70f, 0.3f, 0.05f);
+        Shape.Add(body, Layers.Burst(0.3f, 401, Pass.Band, 2000f, 1.4f, 0.0005f, 0.018f), 0.9f);
+        var grunt = Layers.Voice(0.22f, t => 190f - 200f * t, Vowel.U, Vowel.A, 0.02f, 0.1f, 402);
+        Shape.By(grunt, t => MathF.Min(1f, t / 0.01f) * MathF.Exp(-t / 0.05f));
+        return Shape.Add(body, Shape.Edges(grunt), 0.8f, 0.03f);
     }
 
     /// <summary>A grenade going off: a falling roar over a deep drop, with crackle in the tail.</summary>

@@ -18,7 +18,7 @@ internal static class InterfaceSounds
         var sound = Layers.Whoosh(0.16f, 1301, 500f, 2500f, 2000f, 1.2f);
         Synth.Scale(sound, 0.5f);
         sound = Shape.Add(new float[Osc.Frames(0.55f)], sound);
-        Shape.Add(sound, Layers.Mallet(Layers.Note(79), 0.4f, 0.14f), 0.8f, 0.08f);
+        Shape.Add(sound, Layers.Mallet(Layers.Note(79), 0.47f, 0.14f), 0.8f, 0.08f);
         return Shape.Add(sound, Layers.Mallet(Layers.Note(86), 0.4f, 0.18f), 0.8f, 0.15f);
     }
 
