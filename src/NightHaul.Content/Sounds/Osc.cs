@@ -6,6 +6,8 @@ namespace NightHaul.Content.Sounds;
 /// <summary>
 /// Band-limited oscillators. The engine's plain square and saw fold their upper harmonics back as a hiss above a few
 /// hundred hertz; the edges here are smoothed (poly-BLEP), so bright tones stay clean at any pitch.
+/// Every sound is made once, so the sample loops of this folder would spend their whole life as unoptimised
+/// first-tier code: they are compiled optimised from the start.
 /// </summary>
 internal static class Osc
 {
@@ -33,11 +35,7 @@ internal static class Osc
 
     public static float[] Render(Wave wave, float seconds, float frequency) => Render(wave, seconds, _ => frequency);
 
-    /// <summary>A glide from one frequency to another, even in octaves, over the whole sound.</summary>
-    public static float[] Glide(Wave wave, float seconds, float from, float to) =>
-        Render(wave, seconds, t => from * MathF.Pow(to / from, Math.Min(1f, t / seconds)));
-
-    public static float Sample(Wave wave, double phase, double dt, float pulseWidth = 0.5f) =>
+    private static float Sample(Wave wave, double phase, double dt, float pulseWidth = 0.5f) =>
         wave switch
         {
             Wave.Sine => MathF.Sin(2f * MathF.PI * (float)phase),
