@@ -16,10 +16,11 @@ public sealed class EffectBankTests(ITestOutputHelper output)
         try
         {
             var clock = Stopwatch.StartNew();
-            foreach (string kind in SoundKinds.Names)
-                WavFile.Write(Path.Combine(folder, kind + ".wav"), bank.Effect(kind));
+            var clips = SoundKinds.Names.Select(bank.Effect).ToList();
             // Start-up has two seconds for everything; the effects must be a small part of it.
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"making every effect took {clock.Elapsed.TotalMilliseconds:0} ms");
+            foreach (var clip in clips)
+                WavFile.Write(Path.Combine(folder, clip.Name + ".wav"), clip);
 
             output.WriteLine($"{"kind", -20} {"length", 7} {"peak dB", 8} {"RMS dB", 7} {"loud dB", 8} {"50 ms dB", 8}");
             foreach (string kind in SoundKinds.Names)
