@@ -108,7 +108,15 @@ public class CardEconomyTests
     [Fact]
     public void Saved_price_items_replace_the_templates_when_loaded_from_the_device()
     {
-        var economy = Economy(false, new EconomyUpgradeItemTemplate { UpgradeType = CardTypeEnum.SKIN, index = 4, moneyStartPrice = 900 });
+        var economy = Economy(
+            false,
+            new EconomyUpgradeItemTemplate
+            {
+                UpgradeType = CardTypeEnum.SKIN,
+                index = 4,
+                moneyStartPrice = 900,
+            }
+        );
         economy.SaveEconomySettings();
         var o = new SceneObject("economy");
         var loaded = o.Add(new EconomyController { debug = true, LoadFromDevice = true });

@@ -122,8 +122,14 @@ public class LocalisationTests
         var world = GameWorld.Create();
         LocalizationLanguageCode.SystemLocale = () => "en_US";
         Assert.Equal("EN", Localization.LanguageCode);
+#if DEBUG
         Assert.NotNull(Scenes.FindComponent<LocalizationDebugger>());
+#else
+        // A player's build has no developer keys.
+        Assert.Null(Scenes.FindComponent<LocalizationDebugger>());
+#endif
 
+#if DEBUG
         foreach (var expected in new[] { "EN", "DE" })
         {
             world.Input.QueueKey(Key.L, true);
@@ -135,5 +141,6 @@ public class LocalisationTests
         world.Input.QueueKey(Key.O, true);
         world.StepFrames(1);
         Assert.Equal("Конфиденциальность", Localization.GetTranslation("settings_privacy"));
+#endif
     }
 }
