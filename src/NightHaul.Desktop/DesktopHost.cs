@@ -42,6 +42,13 @@ public static class DesktopHost
         }
     }
 
+    /// <summary>Tells the player something before or without a game window: on the console, and in a message box where one can be shown.</summary>
+    public static unsafe void ShowMessage(string title, string message)
+    {
+        Console.Error.WriteLine($"{title}: {message}");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+    }
+
     private static int Fail(GameSetup setup, string why)
     {
         Console.Error.WriteLine($"{setup.Title}: {why}");
@@ -63,6 +70,8 @@ public static class DesktopHost
         var pump = new InputPump(window);
         var frame = new WindowFrame(renderer);
         long last = Stopwatch.GetTimestamp();
+        bool focused = true,
+            paused = false;
         while (true)
         {
             long started = Stopwatch.GetTimestamp();
@@ -74,9 +83,16 @@ public static class DesktopHost
                 return;
             float delta = options.FixedFps is int fps and > 0 ? 1f / fps : (float)Stopwatch.GetElapsedTime(last, started).TotalSeconds;
             last = started;
-            world.Step(delta);
-            if (!pump.Minimised)
+            if (pump.Focused != focused)
+                world.NotifyApplicationFocus(focused = pump.Focused);
+            if (pump.Minimised != paused)
+                world.NotifyApplicationPause(paused = pump.Minimised);
+            // Minimised, the game stands still, as an app in the background does; it only keeps its events flowing.
+            if (!paused)
+            {
+                world.Step(delta);
                 DrawFrame(world, window, renderer);
+            }
             frame.Milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             if (options.AfterFrame is { } after && !after(world, frame))
                 return;

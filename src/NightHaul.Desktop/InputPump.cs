@@ -16,8 +16,11 @@ internal sealed unsafe class InputPump(SdlWindow window)
     private InputState input = new();
     private bool mouseHeld;
 
-    /// <summary>The window's minimised state; drawing is skipped while it holds.</summary>
+    /// <summary>The window's minimised state; the game is paused while it holds, as an app sent to the background is.</summary>
     public bool Minimised { get; private set; }
+
+    /// <summary>Whether the window has the keyboard focus.</summary>
+    public bool Focused { get; private set; } = true;
 
     /// <summary>Takes every waiting event into the given input; returns false once the window should close.</summary>
     public bool Pump(InputState into)
@@ -39,7 +42,11 @@ internal sealed unsafe class InputPump(SdlWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 return false;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Focused = false;
                 ReleaseAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Focused = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Minimised = true;
@@ -111,7 +118,8 @@ internal sealed unsafe class InputPump(SdlWindow window)
             return;
         }
         fingers.Remove(key);
-        input.QueuePointer(new PointerEvent(pointer, PointerPhase.Up, at));
+        var phase = type == SDL_EventType.SDL_EVENT_FINGER_CANCELED ? PointerPhase.Cancel : PointerPhase.Up;
+        input.QueuePointer(new PointerEvent(pointer, phase, at));
     }
 
     private void ReleaseAll()

@@ -2,14 +2,14 @@ using NightHaul.Content;
 using NightHaul.Desktop;
 using NightHaul.Engine;
 
-// The player's profile, and the one running copy that may write it.
-Profile.OpenDefault();
-if (!Profile.TryLockInstance(out string refusal))
+Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
+
+// Only one running copy may write the player's profile; it claims the folder before reading anything in it.
+if (!Profile.TryOpenExclusive(Profile.DefaultDirectory, out string refusal))
 {
-    Console.Error.WriteLine(refusal);
+    DesktopHost.ShowMessage(GameContent.Title, refusal);
     return 1;
 }
-Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
 try
 {
     return DesktopHost.Run(GameContent.Setup());

@@ -17,6 +17,7 @@ public sealed class InputState
     private readonly Dictionary<int, Vector2> pointersHeld = [];
     private readonly System.Text.StringBuilder queuedText = new();
     private float queuedWheel;
+    private bool releaseAll;
 
     /// <summary>The drawable size of the window (or the virtual screen) in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(540, 960);
@@ -75,14 +76,11 @@ public sealed class InputState
 
     public bool WentUp(Key key) => wentUp.Contains(key);
 
-    /// <summary>Forgets everything held, as when the window loses focus.</summary>
-    public void ReleaseAll()
-    {
-        foreach (var (id, position) in pointersHeld.ToArray())
-            QueuePointer(new PointerEvent(id, PointerPhase.Up, position));
-        foreach (var key in held.ToArray())
-            QueueKey(key, false);
-    }
+    /// <summary>
+    /// Forgets everything held, as when the window loses focus: at the start of the next frame, after what is
+    /// already queued, every pointer still down is cancelled (ending without a tap) and every key still held lifts.
+    /// </summary>
+    public void ReleaseAll() => Volatile.Write(ref releaseAll, true);
 
     internal void BeginFrame()
     {
@@ -97,6 +95,13 @@ public sealed class InputState
         lock (queuedKeys)
             while (queuedKeys.TryDequeue(out var k))
                 ApplyKey(k.key, k.down);
+        if (Interlocked.Exchange(ref releaseAll, false))
+        {
+            foreach (var (id, position) in pointersHeld.ToArray())
+                Apply(new PointerEvent(id, PointerPhase.Cancel, position));
+            foreach (var key in held.ToArray())
+                ApplyKey(key, false);
+        }
         lock (queuedText)
         {
             Text = queuedText.ToString();
@@ -122,6 +127,7 @@ public sealed class InputState
                     pointersHeld[e.Id] = e.Position;
                 break;
             case PointerPhase.Up:
+            case PointerPhase.Cancel:
                 pointersHeld.Remove(e.Id);
                 PointerWentUp = true;
                 break;

@@ -7,6 +7,9 @@ public enum PointerPhase
     Down,
     Move,
     Up,
+
+    /// <summary>The pointer was taken away (the window lost focus): it ends without a tap.</summary>
+    Cancel,
 }
 
 /// <summary>One pointer happening, in window pixels from the top-left corner. The mouse is pointer 0.</summary>

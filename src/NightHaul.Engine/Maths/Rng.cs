@@ -13,10 +13,13 @@ public sealed class Rng
         s2,
         s3;
 
+    /// <summary>The seed of the global generator in a fresh world, unless a host seeds it otherwise.</summary>
+    public const int DefaultSeed = 1;
+
     public Rng(int seed) => Reseed(seed);
 
-    /// <summary>The global generator that every rule draws from.</summary>
-    public static Rng Global { get; private set; } = new(1);
+    /// <summary>The global generator that every rule draws from; a new world starts it from <see cref="DefaultSeed"/>.</summary>
+    public static Rng Global { get; private set; } = new(DefaultSeed);
 
     public static void SeedGlobal(int seed) => Global = new Rng(seed);
 

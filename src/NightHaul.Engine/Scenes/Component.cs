@@ -73,6 +73,12 @@ public abstract class Component : ISceneEntity
 
     protected virtual void OnDestroyed() { }
 
+    /// <summary>The window (or app) gained or lost the player's focus.</summary>
+    protected virtual void OnApplicationFocus(bool focused) { }
+
+    /// <summary>The app was sent to the background (true) or came back (false); the world does not step meanwhile.</summary>
+    protected virtual void OnApplicationPause(bool paused) { }
+
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnTriggerStay(Collider other) { }
@@ -109,6 +115,10 @@ public abstract class Component : ISceneEntity
     internal void CallOnCollisionEnter(Collision collision) => OnCollisionEnter(collision);
 
     internal void CallOnCollisionExit(Collision collision) => OnCollisionExit(collision);
+
+    internal void CallOnApplicationFocus(bool focused) => OnApplicationFocus(focused);
+
+    internal void CallOnApplicationPause(bool paused) => OnApplicationPause(paused);
 
     internal int Rank => FirstFrameRank;
 

@@ -47,6 +47,7 @@ public sealed partial class World
     {
         Current?.Shutdown();
         Time.Reset();
+        Rng.SeedGlobal(Rng.DefaultSeed);
         ProcessState.Reset();
         Current = new World(catalog, clock ?? TimeProvider.System);
         return Current;
@@ -238,6 +239,27 @@ public sealed partial class World
         pendingAssets.RemoveAll(p => p.requested < Time.FrameCount);
         foreach (var (handle, _) in ready)
             handle.Complete();
+    }
+
+    /// <summary>Tells every live component that the window gained or lost focus.</summary>
+    public void NotifyApplicationFocus(bool focused) =>
+        ForEachLive(c => Guard(c, "OnApplicationFocus", x => x.CallOnApplicationFocus(focused)));
+
+    /// <summary>Tells every live component that the app went to the background or came back.</summary>
+    public void NotifyApplicationPause(bool paused) =>
+        ForEachLive(c => Guard(c, "OnApplicationPause", x => x.CallOnApplicationPause(paused)));
+
+    private void ForEachLive(Action<Component> call)
+    {
+        var live = new List<Component>();
+        foreach (var scene in SearchOrder())
+            foreach (var obj in scene.AllObjects())
+                foreach (var component in obj.Components)
+                    if (component.Live && !component.IsDestroyed)
+                        live.Add(component);
+        foreach (var component in live)
+            if (component.Live && !component.IsDestroyed)
+                call(component);
     }
 
     // ---- going live and dormant ----

@@ -50,8 +50,20 @@ public sealed partial class Profile : IDisposable
     public static Profile Current => current ??= new Profile(null, DiskFileSystem.Instance);
 
     /// <summary>Where a profile lives unless a host or a tool says otherwise.</summary>
-    public static string DefaultDirectory =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "NightHaul");
+    public static string DefaultDirectory => Path.Combine(LocalDataRoot(), "NightHaul");
+
+    /// <summary>
+    /// The user's local application data folder, created if need be. Never a relative path: a profile must not land
+    /// in whatever folder the game was started from.
+    /// </summary>
+    private static string LocalDataRoot()
+    {
+        string root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        if (Path.IsPathRooted(root))
+            return root;
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.IsPathRooted(home) ? Path.Combine(home, ".local", "share") : Path.GetTempPath();
+    }
 
     /// <summary>The folder of the current profile, for files of its own such as a level's JSON save.</summary>
     public static string DataDirectory => Current.Directory;
@@ -81,6 +93,19 @@ public sealed partial class Profile : IDisposable
 
     /// <summary>Opens the profile in <see cref="DefaultDirectory"/> and makes it current.</summary>
     public static Profile OpenDefault() => Open(DefaultDirectory);
+
+    /// <summary>
+    /// Claims the folder for this run of the game and only then reads its profile and makes it current. False, with
+    /// a message for the player, when another running copy holds it; nothing is read or set aside then.
+    /// </summary>
+    public static bool TryOpenExclusive(string directory, out string message)
+    {
+        if (!TryTakeLock(directory, out var held, out message))
+            return false;
+        var profile = Open(directory);
+        profile.instanceLock = held;
+        return true;
+    }
 
     internal static Profile Open(string directory, IProfileFileSystem files)
     {
@@ -151,9 +176,20 @@ public sealed partial class Profile : IDisposable
         message = "";
         if (instanceLock is not null || writer is null)
             return true;
+        if (!TryTakeLock(Directory, out var held, out message))
+            return false;
+        instanceLock = held;
+        return true;
+    }
+
+    private static bool TryTakeLock(string folder, out FileStream? held, out string message)
+    {
+        message = "";
+        held = null;
         try
         {
-            instanceLock = new FileStream(Path.Combine(Directory, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            System.IO.Directory.CreateDirectory(folder);
+            held = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return true;
         }
         catch (IOException)

@@ -33,7 +33,10 @@ public sealed partial class UiSystem
                     Move(e.Id, e.Position);
                     break;
                 case PointerPhase.Up:
-                    Release(e.Id, e.Position);
+                    Release(e.Id, e.Position, click: true);
+                    break;
+                case PointerPhase.Cancel:
+                    Release(e.Id, e.Position, click: false);
                     break;
             }
         }
@@ -110,11 +113,11 @@ public sealed partial class UiSystem
         Call(drag, h => ((IDragHandler)h).OnDrag(pointer));
     }
 
-    private void Release(int id, Vector2 position)
+    private void Release(int id, Vector2 position, bool click)
     {
         if (!pointers.Remove(id, out var pointer))
             return;
-        EndPointer(pointer, position, click: true);
+        EndPointer(pointer, position, click);
         if (pointer.OverInterface)
             finished.Add(id);
     }

@@ -114,6 +114,29 @@ public class LifeCycleTests
         }
     }
 
+    [Fact]
+    public void ANewWorldPutsTheGlobalGeneratorBackAndTellsComponentsOfFocusAndPause()
+    {
+        TestWorld.Create();
+        int first = Rng.Global.Range(0, 1_000_000);
+        var world = TestWorld.Create();
+        Assert.Equal(first, Rng.Global.Range(0, 1_000_000));
+
+        var watcher = world.Spawn(new SceneObject("watcher")).Add(new AppWatcher());
+        world.NotifyApplicationFocus(false);
+        world.NotifyApplicationPause(true);
+        Assert.Equal(["focus False", "pause True"], watcher.heard);
+    }
+
+    private sealed class AppWatcher : Component
+    {
+        public readonly List<string> heard = [];
+
+        protected override void OnApplicationFocus(bool focused) => heard.Add($"focus {focused}");
+
+        protected override void OnApplicationPause(bool paused) => heard.Add($"pause {paused}");
+    }
+
     private sealed class Thrower : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("boom");
