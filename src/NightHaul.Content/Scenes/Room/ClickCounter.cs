@@ -1,8 +1,9 @@
 using NightHaul.Engine;
+using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes;
 
-/// <summary>Counts the taps on the room's button and shows the count.</summary>
+/// <summary>Counts the taps on the room's button, clicking for each, and shows the count.</summary>
 public sealed class ClickCounter : Component
 {
     public required Button button;
@@ -19,6 +20,7 @@ public sealed class ClickCounter : Component
     private void Tapped()
     {
         Count++;
+        GlobalRef.soundController?.PlaySoundEffect(SoundController.SoundType.Click);
         Show();
     }
 

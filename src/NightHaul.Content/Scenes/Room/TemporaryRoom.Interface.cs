@@ -1,5 +1,7 @@
 using System.Numerics;
+using NightHaul.Content.Screens;
 using NightHaul.Engine;
+using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes;
 
@@ -9,15 +11,34 @@ public static partial class TemporaryRoom
     private static readonly Color Panel = Color.Hex("#33305a");
     private static readonly Color Gold = Color.Hex("#ffc233");
 
-    /// <summary>A title in rich text, a button that counts its taps, and the joystick over the lower half.</summary>
-    private static (SceneObject canvas, FloatingJoystick joystick) Interface()
+    /// <summary>
+    /// A title with a translated hint, a button that counts its taps, the settings button, a card for a sponsor break,
+    /// and the joystick over the lower half.
+    /// </summary>
+    private static (SceneObject canvas, FloatingJoystick joystick) Interface(SettingsPanel settings)
     {
         var root = new SceneObject("Interface");
         root.Add(new Canvas());
         var joystick = Joystick(root);
         Title(root);
         TapButton(root);
+        SettingsButton(root, settings.controller);
+        CardOffer(root);
         return (root, joystick);
+    }
+
+    private static void SettingsButton(SceneObject root, SettingsController settings)
+    {
+        var button = Kit.Put(Kit.IconButton(Icon.Settings, Tone.Panel, 130, "Settings"), root, new Vector2(0, 1), new Vector2(110, -320));
+        button.onClick.AddListener(settings.ToggleSettings);
+    }
+
+    private static void CardOffer(SceneObject root)
+    {
+        var button = Translated.Bind(Kit.VideoButton("Free card", new Vector2(400, 130)), "room_free_card");
+        Kit.Put(button, root, new Vector2(0.5f, 1), new Vector2(0, -500));
+        var count = Kit.Label(root, "Cards", "", UiRect.At(new Vector2(0.5f, 1), new Vector2(600, 70), new Vector2(0, -610)), 44f);
+        root.Add(new RoomCardOffer { button = button.button, count = count });
     }
 
     private static void Title(SceneObject root)
@@ -28,7 +49,7 @@ public static partial class TemporaryRoom
         text.Add(
             new Text
             {
-                text = "<b><size=64>NIGHT HAUL</size></b>\nDrag low to walk, or press <color=#ffc233>WASD</color>",
+                text = "<b><size=64>NIGHT HAUL</size></b>",
                 fontSize = 40,
                 outlineColor = Ink,
                 outlineWidth = 4,
@@ -37,6 +58,9 @@ public static partial class TemporaryRoom
                 maxSize = 64,
             }
         );
+        text.GetComponent<UiRect>()!.SetOffsets(new Vector2(20, 80), new Vector2(-20, -10));
+        var hint = Kit.Label(band, "Hint", "", Kit.Inset(40, 40, 110, 20), 40f);
+        Translated.Bind(hint, "room_hint");
     }
 
     private static void TapButton(SceneObject root)
