@@ -16,6 +16,9 @@ public sealed class SettingsPanel : Component
     public required KitButton languageButton;
     public required KitButton privacyButton;
 
+    /// <summary>The controller's toggle as this panel last followed it.</summary>
+    private bool followed;
+
     protected override void OnCreate()
     {
         soundSwitch.onValueChanged.AddListener(SoundSwitched, this);
@@ -31,9 +34,11 @@ public sealed class SettingsPanel : Component
 
     protected override void OnFrame()
     {
-        if (controller.toggle != window.IsShown)
+        // Only a change of the toggle moves the window: a window closing by itself is not opened again meanwhile.
+        if (controller.toggle != followed)
         {
-            if (controller.toggle)
+            followed = controller.toggle;
+            if (followed)
                 window.Show();
             else
                 window.Hide();
@@ -60,6 +65,7 @@ public sealed class SettingsPanel : Component
     {
         if (controller.toggle)
             controller.ToggleSettings();
+        followed = false;
     }
 
     private void NextLanguage()
