@@ -48,6 +48,9 @@ public static partial class FoundationScreens
             Palette.Gold
         );
         var bar = Kit.Put(Kit.HealthBar(false, new Vector2(700, 64)), root.Object, new Vector2(0.5f, 0.5f), new Vector2(0, -260));
+        // Progress only grows: the pale trail that shows a loss of health has nothing to show here.
+        bar.trail?.Object.SetActive(false);
+        bar.trail = null;
         var label = Kit.Label(root.Object, "Loading", "", Kit.Centred(new Vector2(700, 80), new Vector2(0, -350)), 48f, Palette.Cream);
         Translated.Bind(label, "loading");
         return root.Object.Add(new LoadingScreen { bar = bar });

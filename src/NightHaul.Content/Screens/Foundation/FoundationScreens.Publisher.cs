@@ -27,7 +27,9 @@ public static partial class FoundationScreens
             52f,
             Palette.Cream
         );
-        var skip = Translated.Bind(Kit.Button("Skip", Tone.Danger, new Vector2(620, 140), Icon.Close), "sponsor_break_close");
+        var skip = Translated.Bind(Kit.Button("Skip", Tone.Danger, new Vector2(720, 150), Icon.Close), "sponsor_break_close");
+        // Most languages say "skip, no reward" at length: two lines read better than one shrunk.
+        skip.label.wrap = true;
         Kit.Put(skip, content, new Vector2(0.5f, 0), new Vector2(0, 100));
         return holder.Object.Add(
             new SponsorBreakCard

@@ -32,7 +32,7 @@ public static partial class FoundationScreens
     public static SettingsPanel Settings()
     {
         var holder = Kit.Node("Settings", UiRect.Stretch());
-        var window = Translated.Bind(Kit.Window("Settings", new Vector2(880, 1160)), "settings_title");
+        var window = Translated.Bind(Kit.Window("Settings", new Vector2(880, 1000)), "settings_title");
         window.Transform.SetParent(holder.Transform);
         var content = window.content.Object;
 
@@ -97,13 +97,13 @@ public static partial class FoundationScreens
             content,
             "Name heading",
             "Your name",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(RowWidth, 60), new Vector2(0, -fromTop)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(RowWidth, 60), new Vector2(0, 40 - fromTop)),
             40f,
             Palette.Cream,
             TextAlign.Left
         );
         Translated.Bind(heading, "settings_name");
-        var field = Kit.Put(Kit.Field("Player", RowWidth), content, new Vector2(0.5f, 1), new Vector2(0, -fromTop - 90));
+        var field = Kit.Put(Kit.Field("Player", RowWidth), content, new Vector2(0.5f, 1), new Vector2(0, -fromTop - 80));
         field.Object.Add(new PlayerName { playerNameInputText = field, playerNamePlaceholder = field.placeholder });
     }
 }
