@@ -47,6 +47,8 @@ public static partial class FoundationScreens
             170f,
             Palette.Gold
         );
+        // The bar's own track is ink, as the screen is: a lighter well shows where it will fill.
+        Kit.Shape(root.Object, "Bar well", KitSprites.ButtonBase(Tone.Panel), Kit.Centred(new Vector2(736, 100), new Vector2(0, -260)));
         var bar = Kit.Put(Kit.HealthBar(false, new Vector2(700, 64)), root.Object, new Vector2(0.5f, 0.5f), new Vector2(0, -260));
         // Progress only grows: the pale trail that shows a loss of health has nothing to show here.
         bar.trail?.Object.SetActive(false);
