@@ -1,3 +1,4 @@
+using NightHaul.Content.Foundation;
 using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 
@@ -8,7 +9,8 @@ public static class GameContent
 {
     public const string Title = "Night Haul";
 
-    public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First);
+    /// <summary>The sounds start being made before the first scene, on worker threads, so that no scene waits for them.</summary>
+    public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First, _ => SoundTable.Prepare());
 
     /// <summary>Every scene of the game; the playtest tool loads each of them.</summary>
     public static SceneCatalog Catalog()

@@ -1,10 +1,14 @@
+using System.Globalization;
 using NightHaul.Engine;
+using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes;
 
-/// <summary>Counts the taps on the room's button and shows the count.</summary>
+/// <summary>Counts the taps on the room's button, clicking for each, and shows the count in the player's language.</summary>
 public sealed class ClickCounter : Component
 {
+    public const string Key = "room_taps";
+
     public required Button button;
     public required Text label;
 
@@ -12,15 +16,19 @@ public sealed class ClickCounter : Component
 
     protected override void OnCreate()
     {
-        button.onClick.AddListener(Tapped);
+        button.onClick.AddListener(Tapped, this);
+        Localization.languageChanged += Show;
         Show();
     }
+
+    protected override void OnDestroyed() => Localization.languageChanged -= Show;
 
     private void Tapped()
     {
         Count++;
+        GlobalRef.soundController?.PlaySoundEffect(SoundController.SoundType.Click);
         Show();
     }
 
-    private void Show() => label.text = $"<b>Taps</b> <color=#ffc233>{Count}</color>";
+    private void Show() => label.text = string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(Key), Count);
 }

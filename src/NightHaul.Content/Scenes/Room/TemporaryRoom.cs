@@ -34,9 +34,10 @@ public static partial class TemporaryRoom
         AddFloor(room);
         AddWalls(room);
         AddFurniture(room);
-        var (canvas, joystick) = Interface();
+        var (foundation, settings) = Foundation();
+        var (canvas, joystick) = Interface(settings);
         var robber = Robber(joystick);
-        return [StreetCamera(), Moon(), Lamp(), room, Ground(), robber, .. Crew(robber.Transform), canvas];
+        return [.. foundation, StreetCamera(), Moon(), Lamp(), room, Ground(), robber, .. Crew(robber.Transform), canvas];
     }
 
     private static SceneObject StreetCamera()

@@ -1,0 +1,113 @@
+using NightHaul.Content.Scenes;
+using NightHaul.Content.Screens;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Tests.Foundation;
+
+public sealed class FoundationScreenTests
+{
+    [Fact]
+    public void Settings_and_cards_chosen_through_the_screens_survive_a_restart()
+    {
+        string folder = Room.ProfileFolder();
+        using (var room = new Room(folder))
+        {
+            room.Tap(SettingsButton());
+            room.Wait(0.5f);
+            room.Tap(room.Settings.soundSwitch);
+            room.Tap(room.Settings.vibrationSwitch);
+            Assert.Equal(0f, AudioListener.Volume);
+            room.Tap(room.Settings.window.close!.button);
+            room.Wait(0.5f);
+            Assert.False(room.Settings.controller.toggle);
+
+            room.Tap(room.Find<RoomCardOffer>().button);
+            room.Wait(SponsorBreak.DefaultSeconds + 0.2f);
+            Assert.Equal(1, PlayerCardInventoryController.instance!.GetNumberOfCardsForItem(CardTypeEnum.HELPER, 0));
+            room.AssertNoError();
+            Assert.True(Profile.Flush());
+        }
+
+        using var again = new Room(folder);
+        var settings = again.Settings;
+        Assert.False(settings.controller.audio);
+        Assert.False(settings.controller.vibrate);
+        Assert.False(settings.soundSwitch.isOn);
+        Assert.Same(settings.controller.soundOff, settings.controller.sound!.sprite);
+        Assert.Equal(0f, AudioListener.Volume);
+        Assert.Equal(1, PlayerCardInventoryController.instance!.GetNumberOfCardsForItem(CardTypeEnum.HELPER, 0));
+        Assert.EndsWith("1", again.Label("Cards").text);
+        again.AssertNoError();
+    }
+
+    [Fact]
+    public void A_sponsor_break_pauses_the_game_and_answers_true_after_three_seconds_and_false_when_skipped()
+    {
+        using var room = new Room();
+        var answers = new List<bool>();
+
+        ZorvikBrix.ShowRewardedVideo(answers.Add, "Test");
+        room.Wait(1f);
+        Assert.Equal(0f, Time.Scale);
+        Assert.True(room.SponsorBreak.window.IsShown);
+        Assert.Equal("2", room.SponsorBreak.ring.figure.text);
+        room.Wait(SponsorBreak.DefaultSeconds - 1f + 0.1f);
+        Assert.Equal([true], answers);
+        Assert.Equal(1f, Time.Scale);
+
+        room.Wait(0.5f);
+        ZorvikBrix.ShowRewardedVideo(answers.Add, "Test");
+        room.Wait(1f);
+        room.Tap(room.SponsorBreak.skip.button);
+        Assert.Equal([true, false], answers);
+        Assert.Equal(1f, Time.Scale);
+        room.Wait(0.5f);
+        Assert.False(room.SponsorBreak.window.IsShown);
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void The_no_connection_panel_freezes_the_game_while_offline_and_lifts_when_the_connection_returns()
+    {
+        using var room = new Room();
+        var gate = room.Find<NoInternetController>();
+        bool online = false;
+        Connectivity.IsReachable = () => online;
+
+        gate.RestartChecker();
+        room.Wait(2.5f);
+        Assert.True(gate.panel.ActiveSelf);
+        Assert.True(room.Find<NoConnectionPanel>().window.IsShown);
+        Assert.Equal(0f, Time.Scale);
+
+        online = true;
+        room.Tap(room.Find<NoConnectionPanel>().retry.button);
+        room.Wait(0.2f);
+        Assert.False(gate.panel.ActiveSelf);
+        Assert.Equal(1f, Time.Scale);
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void The_privacy_button_shows_where_the_profile_is_kept_and_closes()
+    {
+        using var room = new Room();
+        room.Tap(SettingsButton());
+        room.Wait(0.5f);
+        room.Tap(room.Settings.privacyButton.button);
+        room.Wait(0.5f);
+        var privacy = room.Find<PrivacyScreen>();
+
+        Assert.True(privacy.window.IsShown);
+        Assert.Contains(Profile.FileName, privacy.text.text);
+        Assert.Contains(Profile.DataDirectory, privacy.text.text);
+        room.Tap(privacy.close.button);
+        room.Wait(0.5f);
+        Assert.False(privacy.window.IsShown);
+        Assert.True(room.Settings.window.IsShown);
+        room.AssertNoError();
+    }
+
+    private static Button SettingsButton() =>
+        Engine.Scenes.Find("Button Settings", includeInactive: true)!.GetComponentInChildren<Button>()!;
+}

@@ -1,0 +1,87 @@
+using NightHaul.Content.Scenes;
+using NightHaul.Content.Screens;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Tests.Foundation;
+
+public sealed class RoomFoundationTests
+{
+    [Fact]
+    public void The_room_starts_from_its_entry_object_reads_its_flags_and_drops_the_loading_screen()
+    {
+        string folder = Room.ProfileFolder();
+        File.WriteAllText(Path.Combine(folder, RemoteConfig.FileName), """{"IterationThree": {"pvp": true}}""");
+        using var room = new Room(folder);
+
+        var entry = room.Find<LogicEntryPoint>();
+        Assert.Same(entry.soundController, GlobalRef.soundController);
+        Assert.Same(entry.gameController, GlobalRef.gameController);
+        Assert.True(ABTesting.Ready);
+        Assert.True(IterationThree.config.pvp);
+        Assert.False(room.Find<LoadingScreen>().Object.ActiveSelf);
+
+        // A later visit keeps the flags and does not bring the loading screen back.
+        Engine.Scenes.Load(SceneIndex.TemporaryRoom);
+        room.Host.Step();
+        room.Host.Step();
+        Assert.False(room.Find<LoadingScreen>().Object.ActiveSelf);
+        Assert.True(IterationThree.config.pvp);
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void A_room_opened_again_before_start_up_finishes_still_loses_its_loading_screen()
+    {
+        using var host = new HeadlessHost(GameContent.Setup());
+        host.Step();
+        Engine.Scenes.Load(SceneIndex.TemporaryRoom);
+        host.Step();
+        Assert.False(ABTesting.Ready);
+
+        host.RunFor(1);
+
+        Assert.True(ABTesting.Ready);
+        Assert.False(Engine.Scenes.FindComponent<LoadingScreen>(includeInactive: true)!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hideout_loop_plays_and_a_tap_clicks()
+    {
+        using var room = new Room();
+        room.AwaitMusic();
+        var sound = GlobalRef.soundController!;
+        Assert.True(sound._musicSource!.IsPlaying);
+        Assert.True(sound._musicSource.loop);
+
+        room.Tap(room.Find<ClickCounter>().button);
+
+        Assert.Equal(1, room.Find<ClickCounter>().Count);
+        Assert.Contains(sound._effectSources, s => s.IsPlaying && s.clip?.Name == "Click");
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void Labels_and_the_language_button_follow_the_language()
+    {
+        using var room = new Room();
+        var hint = room.Label("Hint");
+        string english = hint.text;
+        Assert.Contains("WASD", english);
+
+        room.Tap(SettingsButton(room));
+        room.Wait(0.5f);
+        Assert.True(room.Settings.window.IsShown);
+        room.Tap(room.Settings.languageButton.button);
+
+        string code = Localization.LanguageCode;
+        Assert.NotEqual("EN", code);
+        Assert.NotEqual(english, hint.text);
+        Assert.Equal(Localization.GetTranslation("room_hint", code), hint.text);
+        Assert.Equal(Localization.GetTranslation("settings_title", code), room.Settings.window.title.text);
+        Assert.Equal(LanguageNames.Of(code), room.Settings.languageButton.label.text);
+        room.AssertNoError();
+    }
+
+    private static Button SettingsButton(Room room) =>
+        Engine.Scenes.Find("Button Settings", includeInactive: true)!.GetComponentInChildren<Button>()!;
+}
