@@ -68,6 +68,7 @@ public sealed class PlaytestCliTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void Check_names_the_scene_seed_and_time_of_an_error_and_of_a_broken_mesh()
     {
         var run = ToolRun.Of(Fixtures.BrokenGame, "check", "--seed", "7");
