@@ -146,6 +146,20 @@ public sealed class PlaytestCliTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
+    public void Bench_fails_on_an_error_logged_in_the_window_and_names_where_and_when()
+    {
+        var run = ToolRun.Of(Fixtures.TwoRooms, new FakeWindow(failsToDrawFrame: 30), "bench", "--seed", "5");
+        var failure = run.Json.GetProperty("failure");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("lost the context", failure.GetProperty("reason").GetString());
+        Assert.Equal(5, failure.GetProperty("seed").GetInt32());
+        Assert.Equal("First", failure.GetProperty("scene").GetString());
+        Assert.Equal(0.5, failure.GetProperty("gameSeconds").GetDouble(), 1);
+    }
+
+    [Fact]
     public void Bench_reports_every_field_even_those_it_cannot_measure_yet()
     {
         var run = ToolRun.Of(GameContent.Setup, "bench");
