@@ -4,9 +4,9 @@ namespace NightHaul.Playtest.Tests;
 
 /// <summary>
 /// Stands in for the desktop host: runs the world at the fixed rate asked for (60 otherwise) and writes a stub
-/// file for every picture, noting which scene it showed and when.
+/// file for every picture, noting which scene it showed and when. It may fail to draw one frame, as a driver can.
 /// </summary>
-internal sealed class FakeWindow(int exitCode = 0, int maxFrames = 5000)
+internal sealed class FakeWindow(int exitCode = 0, int maxFrames = 5000, int? failsToDrawFrame = null)
 {
     public List<(string path, string scene, double gameSeconds)> Pictures { get; } = [];
 
@@ -17,6 +17,8 @@ internal sealed class FakeWindow(int exitCode = 0, int maxFrames = 5000)
         for (int i = 0; i < maxFrames; i++)
         {
             world.Step(1f / (options.FixedFps ?? 60));
+            if (i == failsToDrawFrame)
+                Log.Error("the graphics driver lost the context while drawing the frame");
             if (options.AfterFrame?.Invoke(world, frame) == false)
                 break;
         }

@@ -68,6 +68,7 @@ public sealed class PlaytestCliTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void Check_names_the_scene_seed_and_time_of_an_error_and_of_a_broken_mesh()
     {
         var run = ToolRun.Of(Fixtures.BrokenGame, "check", "--seed", "7");
@@ -142,6 +143,20 @@ public sealed class PlaytestCliTests
     {
         var run = ToolRun.Of(GameContent.Setup, new FakeWindow(), "bench");
         Assert.Equal(8, run.Json.GetProperty("frameMs").GetArrayLength());
+    }
+
+    [Fact]
+    [ExpectsLoggedErrors]
+    public void Bench_fails_on_an_error_logged_in_the_window_and_names_where_and_when()
+    {
+        var run = ToolRun.Of(Fixtures.TwoRooms, new FakeWindow(failsToDrawFrame: 30), "bench", "--seed", "5");
+        var failure = run.Json.GetProperty("failure");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("lost the context", failure.GetProperty("reason").GetString());
+        Assert.Equal(5, failure.GetProperty("seed").GetInt32());
+        Assert.Equal("First", failure.GetProperty("scene").GetString());
+        Assert.Equal(0.5, failure.GetProperty("gameSeconds").GetDouble(), 1);
     }
 
     [Fact]

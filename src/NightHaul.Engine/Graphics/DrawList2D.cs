@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace NightHaul.Engine;
 
-/// <summary>One corner of an interface triangle, in window pixels from the top-left corner.</summary>
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
-
-/// <summary>A run of triangles that share a texture (null: plain colour) and a clip rectangle.</summary>
-public readonly record struct UiBatch(Texture? Texture, RectI? Clip, int FirstIndex, int IndexCount);
-
-/// <summary>A whole-pixel rectangle: x and y from the top-left corner.</summary>
-public readonly record struct RectI(int X, int Y, int Width, int Height);
-
 /// <summary>
 /// The interface as triangles, in the order they are drawn, filled once per frame by the interface's layout and
 /// drawn over the world by the host's renderer. Colours are premultiplied.

@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace NightHaul.Engine;
 
-public enum LightKind
-{
-    /// <summary>Like the sun or the moon: parallel rays along the transform's forward.</summary>
-    Directional,
-
-    /// <summary>Spreads from a point and fades out at its range.</summary>
-    Point,
-}
-
 /// <summary>A light. The first directional light with shadows casts the shadow map.</summary>
 public sealed class Light : Component
 {

@@ -138,7 +138,7 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// A box on the ground turns toward lying flat on a face and loses its spin, so that it tumbles a little as it
     /// lands and then rests without rocking. It keeps to the face it is nearest to only while it leans less than
-    /// that face could hold it; otherwise it topples onto a broader one, as a painting landing on its edge falls flat.
+    /// that face could hold it; otherwise it topples onto a broader one, as a flat board landing on its edge falls flat.
     /// </summary>
     private static Quaternion Settle(Rigidbody body, Quaternion rotation, float step)
     {

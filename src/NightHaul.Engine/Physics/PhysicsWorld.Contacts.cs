@@ -123,7 +123,7 @@ public sealed partial class PhysicsWorld
     private static bool SweptPast(Collider collider, Vector3 relative, Vector3 otherTravel, Collider other)
     {
         // A move shorter than the mover's own half-size cannot carry it across anything between two looks; one
-        // longer than a jump is a placement (the robber put at its start marker), which passes nothing on the way.
+        // longer than a jump is a placement (an object put down at a spawn point), which passes nothing on the way.
         float reach = collider.Shape.MinExtent;
         float travel = relative.LengthSquared();
         if (travel < reach * reach || travel > LongestSweptMove * LongestSweptMove)

@@ -8,7 +8,8 @@ internal sealed class RoutineRunner
     private readonly List<Routine> routines = [];
     private readonly List<Routine> pass = [];
 
-    public int Count => routines.Count;
+    /// <summary>Routines not yet ended; one taken over by another counts as part of it.</summary>
+    public int Count => routines.Count(static r => !r.IsDone && r.Host is null);
 
     public Routine Start(Component owner, IEnumerator body)
     {
@@ -27,7 +28,7 @@ internal sealed class RoutineRunner
     public void StopAll(Component owner)
     {
         foreach (var routine in routines)
-            if (routine.Owner == owner)
+            if (routine.Owner == owner && routine.Host is null)
                 routine.Stop();
     }
 
@@ -41,6 +42,6 @@ internal sealed class RoutineRunner
             if (routine.IsReady(phase))
                 routine.Advance();
         if (phase != RoutinePhase.PhysicsStep)
-            routines.RemoveAll(static r => r.IsDone);
+            routines.RemoveAll(static r => r.IsDone || r.Host is not null);
     }
 }

@@ -1,12 +1,5 @@
 namespace NightHaul.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>
 /// The engine's log. Diagnostics go here and nowhere else; sinks decide where they end up. Errors are counted, so
 /// tests and playtests can fail a run on any unexpected one.

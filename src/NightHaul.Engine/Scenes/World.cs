@@ -253,10 +253,10 @@ public sealed partial class World
     {
         var live = new List<Component>();
         foreach (var scene in SearchOrder())
-            foreach (var obj in scene.AllObjects())
-                foreach (var component in obj.Components)
-                    if (component.Live && !component.IsDestroyed)
-                        live.Add(component);
+        foreach (var obj in scene.AllObjects())
+        foreach (var component in obj.Components)
+            if (component.Live && !component.IsDestroyed)
+                live.Add(component);
         foreach (var component in live)
             if (component.Live && !component.IsDestroyed)
                 call(component);

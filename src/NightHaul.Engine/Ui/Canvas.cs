@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace NightHaul.Engine;
 
-public enum CanvasMode
-{
-    /// <summary>Drawn over the world, fitted into the window.</summary>
-    Screen,
-
-    /// <summary>Placed in the world by its transform and seen through the main camera.</summary>
-    World,
-}
-
 /// <summary>
 /// The root of a tree of interface rectangles. A screen canvas is <see cref="ReferenceSize"/> canvas units, scaled
 /// to fit the window and centred in it; a world canvas takes its size from its own <see cref="UiRect"/> and follows

@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace NightHaul.Engine;
 
-/// <summary>A glyph in the atlas: its texture coordinates and where its bitmap sits from the pen, in pixels.</summary>
-internal readonly record struct AtlasGlyph(Vector2 UvMin, Vector2 UvMax, Vector2 Offset, Vector2 Size);
-
 /// <summary>
 /// Glyph bitmaps packed into one texture, each rasterised once for the pixel size it is drawn at, with or without
 /// a stroke (for bold and for outlines). Coverage is stored as premultiplied white, so vertex colours tint it.

@@ -3,9 +3,6 @@ using System.Text;
 
 namespace NightHaul.Engine;
 
-/// <summary>One placed glyph: its pen position in the label (x right, y down from the top), size and run.</summary>
-internal readonly record struct PlacedGlyph(ushort Glyph, Vector2 Pen, float Size, int Run, Vector2 Box);
-
 /// <summary>
 /// Lays rich text out in lines: greedy word wrapping at spaces (a word longer than the width is cut), explicit line
 /// breaks, superscripts raised and shrunk, lines aligned in the label's rectangle. Units are canvas units.

@@ -8,6 +8,3 @@ public readonly record struct TextStyle(Color? Color, float Size, float SizeScal
 {
     public static readonly TextStyle Plain = new(null, 0, 1, false, false, -1);
 }
-
-/// <summary>A stretch of the shown characters with one style.</summary>
-public readonly record struct TextRun(int Start, int Length, TextStyle Style);

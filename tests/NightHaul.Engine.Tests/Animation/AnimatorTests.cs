@@ -60,6 +60,7 @@ public class AnimatorTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void UnknownNamesAreLoggedAsErrorsAndNeverThrow()
     {
         var world = TestWorld.Create();

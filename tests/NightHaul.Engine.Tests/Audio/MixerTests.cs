@@ -149,6 +149,7 @@ public sealed class MixerTests
 
         bool done = false;
         float worst = 0;
+        int reads = 0;
         var device = new Thread(() =>
         {
             var own = new float[512];
@@ -156,6 +157,7 @@ public sealed class MixerTests
             {
                 world.Audio.Read(own);
                 worst = MathF.Max(worst, float.IsFinite(Loudness.Peak(own)) ? Loudness.Peak(own) : 2f);
+                Interlocked.Increment(ref reads);
             }
         });
         device.Start();
@@ -164,6 +166,9 @@ public sealed class MixerTests
             foreach (var source in sources.Where((_, i) => (i + frame) % 7 == 0))
                 source.PlayOneShot(clip);
             world.Step(1f / 60f);
+            // On a busy machine the device thread may not be scheduled at all during the frames; let it read now and then.
+            int seen = Volatile.Read(ref reads);
+            SpinWait.SpinUntil(() => Volatile.Read(ref reads) > seen, TimeSpan.FromSeconds(1));
         }
         Volatile.Write(ref done, true);
         device.Join();

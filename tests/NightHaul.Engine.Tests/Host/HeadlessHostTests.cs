@@ -15,6 +15,7 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void A_logged_error_ends_the_run_and_is_named_with_seed_scene_and_time()
     {
         using var host = new HeadlessHost(Game(() => [Failing(afterSeconds: 0.5f)]), seed: 9);
@@ -27,6 +28,7 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void A_scene_that_cannot_be_built_fails_the_run_before_its_first_frame()
     {
         var run = HeadlessHost.Run(Game(() => throw new InvalidOperationException("no floor")), _ => true, maxGameSeconds: 1);
@@ -37,6 +39,7 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void Errors_logged_before_the_host_was_made_do_not_count_against_it()
     {
         Log.Error("from an earlier run");

@@ -87,6 +87,7 @@ public class LifeCycleTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void ExceptionInCallbackIsLoggedWithPathAndFrameGoesOn()
     {
         var world = TestWorld.Create();

@@ -17,6 +17,7 @@ public sealed class ProfileDurabilityTests : IDisposable
     [InlineData(WriteStep.FlushTemporary)]
     [InlineData(WriteStep.KeepBackup)]
     [InlineData(WriteStep.Replace)]
+    [ExpectsLoggedErrors]
     public void AWriteThatFailsAtAnyStepLeavesTheOldStateAndIsTriedAgain(WriteStep step)
     {
         var files = new FlakyFiles();

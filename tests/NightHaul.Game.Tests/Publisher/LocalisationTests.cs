@@ -44,6 +44,7 @@ public class LocalisationTests
     }
 
     [Fact]
+    [ExpectsLoggedErrors]
     public void An_unknown_key_gives_the_empty_text_and_names_the_key()
     {
         GameWorld.Create();

@@ -35,7 +35,9 @@ internal static class BenchCommand
         if (host.Failed)
             return playtest.Finish(new FailureReport(playtest.Fail(host.Result())), false);
 
-        var frameMs = DrawnFrames(playtest);
+        var (frameMs, failure) = DrawnFrames(playtest);
+        if (failure is not null)
+            return playtest.Finish(new FailureReport(failure), false);
         using var process = Process.GetCurrentProcess();
         var report = new BenchReport(
             Round(simMs),
@@ -105,8 +107,11 @@ internal static class BenchCommand
         return process.WorkingSet64 / Megabyte;
     }
 
-    /// <summary>Median whole-frame milliseconds at each quality level, in the window; null when no window can be had.</summary>
-    private static IReadOnlyList<double>? DrawnFrames(PlaytestContext playtest)
+    /// <summary>
+    /// Median whole-frame milliseconds at each quality level, in the window; null when no window can be had. An
+    /// error logged in the window fails the bench as it would a headless run.
+    /// </summary>
+    private static (IReadOnlyList<double>? frameMs, Failure? failure) DrawnFrames(PlaytestContext playtest)
     {
         var samples = Enumerable.Range(0, QualityLevels).Select(_ => new List<double>()).ToArray();
         int level = 0;
@@ -124,12 +129,14 @@ internal static class BenchCommand
                 return true;
             }
         );
+        if (run.ErrorCount > 0)
+            return (null, playtest.Fail(run.Reason, World.Current?.ActiveScene?.Name ?? "(none)", Time.Elapsed));
         if (!run.Succeeded || level < QualityLevels)
         {
             playtest.Progress($"bench: no drawn frames measured ({run.Reason})");
-            return null;
+            return (null, null);
         }
-        return [.. samples.Select(s => Round(Median(s.Skip(s.Count / 10).ToList())))];
+        return ([.. samples.Select(s => Round(Median(s.Skip(s.Count / 10).ToList())))], null);
     }
 
     private static double Median(List<double> values)

@@ -13,7 +13,10 @@ internal static class Window
     /// <param name="host">Opens the window and runs the game in it; the real desktop host but in tests.</param>
     /// <param name="setup">The game, opening on the scene wanted.</param>
     /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
-    /// <param name="afterFrame">Asked after each drawn frame; false closes the window. An exception closes it too, as an error.</param>
+    /// <param name="afterFrame">
+    /// Asked after each drawn frame; false closes the window. An exception closes it too, as an error, and so does
+    /// any logged error, so that the run ends where and when it went wrong as a headless one does.
+    /// </param>
     public static WindowRun Run(WindowHost host, GameSetup setup, int? fixedFps, Func<World, DesktopFrame, bool>? afterFrame = null)
     {
         using var watch = new LogWatch();
@@ -24,7 +27,7 @@ internal static class Window
                 Width = Width,
                 Height = Height,
                 FixedFps = fixedFps,
-                AfterFrame = afterFrame is null ? null : (world, frame) => Guarded(afterFrame, world, frame),
+                AfterFrame = afterFrame is null ? null : (world, frame) => watch.ErrorCount == 0 && Guarded(afterFrame, world, frame),
             }
         );
         return new WindowRun(code, watch.ErrorCount, watch.FirstError);

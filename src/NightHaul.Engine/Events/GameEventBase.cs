@@ -1,0 +1,66 @@
+namespace NightHaul.Engine;
+
+/// <summary>
+/// An event with listeners that belong to components. A listener's owner is the component given, or else the
+/// component whose method the listener is. Listeners of inactive objects still run; those of destroyed objects are
+/// dropped the next time the event is raised. An exception in a listener is logged and the others still run.
+/// </summary>
+public abstract class GameEventBase<TListener>
+    where TListener : Delegate
+{
+    private readonly List<(TListener listener, Component? owner)> listeners = [];
+    private (TListener listener, Component? owner)[] snapshot = [];
+    private bool changed;
+
+    protected GameEventBase(string name) => Name = name;
+
+    public string Name { get; }
+
+    public int ListenerCount => listeners.Count;
+
+    public void AddListener(TListener listener, Component? owner = null)
+    {
+        listeners.Add((listener, owner ?? listener.Target as Component));
+        changed = true;
+    }
+
+    public void RemoveListener(TListener listener)
+    {
+        int index = listeners.FindLastIndex(l => l.listener == listener);
+        if (index >= 0)
+        {
+            listeners.RemoveAt(index);
+            changed = true;
+        }
+    }
+
+    public void RemoveAllListeners()
+    {
+        listeners.Clear();
+        changed = true;
+    }
+
+    protected void Raise<TState>(TState state, Action<TListener, TState> call)
+    {
+        if (listeners.RemoveAll(static l => l.owner is { IsDestroyed: true }) > 0 || changed)
+        {
+            snapshot = [.. listeners];
+            changed = false;
+        }
+        foreach (var (listener, owner) in snapshot)
+        {
+            if (owner is { IsDestroyed: true })
+                continue;
+            try
+            {
+                call(listener, state);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, owner is null ? $"a listener of {Name}" : $"a listener of {Name} on {owner.Object.Path}");
+            }
+        }
+    }
+
+    public override string ToString() => $"{GetType().Name}({Name}, {listeners.Count} listeners)";
+}

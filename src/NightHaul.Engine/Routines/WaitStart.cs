@@ -1,0 +1,3 @@
+namespace NightHaul.Engine;
+
+internal readonly record struct WaitStart(double GameTime, double RealTime, long Frame);

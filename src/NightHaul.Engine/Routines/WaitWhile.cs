@@ -1,0 +1,7 @@
+namespace NightHaul.Engine;
+
+/// <summary>Waits while the condition holds, testing it once a frame from the next frame on.</summary>
+public sealed class WaitWhile(Func<bool> condition) : Wait
+{
+    internal override bool IsOver(in WaitStart start) => !condition();
+}

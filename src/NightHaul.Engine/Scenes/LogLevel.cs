@@ -1,0 +1,8 @@
+namespace NightHaul.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
