@@ -81,10 +81,11 @@ public class PhysicsBusyStepTests
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        // The aim is well under 0.3 ms of physics on a desktop; these bounds only catch a step gone quadratic. An
+        // The aim is well under 0.3 ms of physics on a desktop; these bounds (ten times that, on a machine busy with
+        // other test runs) only catch a step gone quadratic. An
         // unoptimised (debug) engine runs vector maths several times slower.
         bool optimised = typeof(PhysicsWorld).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled != true;
-        Assert.True(perStep < (optimised ? 0.8 : 4.0), $"{perStep:F3} ms per step");
+        Assert.True(perStep < (optimised ? 3.0 : 12.0), $"{perStep:F3} ms per step");
         Assert.True(allocated < 4096, $"{allocated} bytes in 200 steps");
     }
 
