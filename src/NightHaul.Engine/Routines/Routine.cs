@@ -59,7 +59,9 @@ public sealed class Routine
                 var top = stack.Peek();
                 if (!top.MoveNext())
                 {
-                    stack.Pop();
+                    // The body may have stopped its own routine, which already emptied the stack.
+                    if (!IsDone)
+                        stack.Pop();
                     continue;
                 }
                 switch (top.Current)

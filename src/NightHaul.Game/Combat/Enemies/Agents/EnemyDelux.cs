@@ -29,6 +29,7 @@ public partial class EnemyDelux : Component, IPoolable
     public readonly GameEvent OnDieEvent = new(nameof(OnDieEvent));
     public readonly GameEvent OnShieldBreakEvent = new(nameof(OnShieldBreakEvent));
     private bool subscribed;
+    private bool shieldSubscribed;
 
     protected override void OnCreate()
     {
@@ -42,7 +43,11 @@ public partial class EnemyDelux : Component, IPoolable
         {
             subscribed = true;
             healthBar.OnBarValueReach0Event.AddListener(OnDie, this);
-            shieldBar?.OnBarValueReach0Event.AddListener(OnShieldBreak, this);
+        }
+        if (!shieldSubscribed && shieldBar.Exists())
+        {
+            shieldSubscribed = true;
+            shieldBar.OnBarValueReach0Event.AddListener(OnShieldBreak, this);
         }
         if (health != -1f)
             healthBar?.Init(health);
