@@ -55,8 +55,12 @@ internal sealed class Arena
         Replacer = pools.Add(
             new LegacyEnemyReplacerDELUX
             {
-                melee_t0Pool = pools.AddChild("melee").Add(new EnemyDeluxMeleeT0Pool { objectTemplate = MeleeAgent(EnemyDelux.EnemyTypeDelux.MeleeTier0) }),
-                melee_t1Pool = pools.AddChild("big").Add(new EnemyDeluxMeleeT1Pool { objectTemplate = MeleeAgent(EnemyDelux.EnemyTypeDelux.MeleeTier1) }),
+                melee_t0Pool = pools
+                    .AddChild("melee")
+                    .Add(new EnemyDeluxMeleeT0Pool { objectTemplate = MeleeAgent(EnemyDelux.EnemyTypeDelux.MeleeTier0) }),
+                melee_t1Pool = pools
+                    .AddChild("big")
+                    .Add(new EnemyDeluxMeleeT1Pool { objectTemplate = MeleeAgent(EnemyDelux.EnemyTypeDelux.MeleeTier1) }),
             }
         );
         pools.AddChild("bullets").Add(new BulletPool { objectTemplate = Plain<Bullet>("bullet") });
@@ -137,7 +141,14 @@ internal sealed class Arena
                 );
                 brain.Add(new IDie { type = EnemyState.DEAD });
                 root.Add(new AnimationIStateEventTriggerer { iAttackRunningMelee = running, machine = machine });
-                root.Add(new EnemyDelux { TypeDelux = kind, healthBar = bar, _agentStateMachine = machine });
+                root.Add(
+                    new EnemyDelux
+                    {
+                        TypeDelux = kind,
+                        healthBar = bar,
+                        _agentStateMachine = machine,
+                    }
+                );
                 return root;
             }
         );

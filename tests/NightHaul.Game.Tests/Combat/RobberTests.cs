@@ -35,7 +35,14 @@ public class RobberTests
         var skins = new SceneObject("skins");
         var holder = skins.Add(new ArcheTypesHolder { familyKey = "skin" });
         var bonus = new BonusStat { bonusType = StatUpgradeUI.StatType.SPEED, valuePercentIncrease = 10 };
-        holder.skinData.Add(new SkinData { baseHP = 3, HP_increase_per_level = 1, stats = [bonus, bonus] });
+        holder.skinData.Add(
+            new SkinData
+            {
+                baseHP = 3,
+                HP_increase_per_level = 1,
+                stats = [bonus, bonus],
+            }
+        );
         skins.Add(new SkinArcheTypesRef { at = holder });
         GameWorld.Create(() => [skins]);
         var robber = GameWorld.WithOnCurrentProfile(new PlayerController());
