@@ -107,16 +107,14 @@ public class ShotTests
                 }
             );
         arena.World.StepFrames(1);
-        waves.OnAllWaveEnemiesKilled();
-        arena.World.StepFrames(3);
-        Assert.Equal(2, waves.spawnedEnemies);
-        Assert.Equal(1, waves.currWaveIndex);
-        waves.OnAllWaveEnemiesKilled();
-        arena.World.StepFrames(3);
-        waves.OnAllWaveEnemiesKilled();
-        arena.World.StepFrames(3);
-        Assert.Equal(1, waves.currWaveIndex);
-        Assert.Equal(1, waves.spawnedEnemies);
+        var seen = new List<(int spawned, int index)>();
+        for (int k = 0; k < 3; k++)
+        {
+            waves.OnAllWaveEnemiesKilled();
+            arena.World.StepFrames(3);
+            seen.Add((waves.spawnedEnemies, waves.currWaveIndex));
+        }
+        Assert.Equal([(2, 1), (1, 1), (1, 1)], seen);
         arena.NoErrors();
     }
 
