@@ -66,6 +66,8 @@ internal sealed class Arena
         pools.AddChild("bullets").Add(new BulletPool { objectTemplate = Plain<Bullet>("bullet") });
         pools.AddChild("enemy bullets").Add(new EnemyBulletPool { objectTemplate = Plain<EnemyBullet>("enemy bullet") });
         pools.AddChild("agent bullets").Add(new BulletDeluxPool { objectTemplate = Plain<BulletDelux>("agent bullet") });
+        pools.AddChild("bars").Add(new HPBarPool { objectTemplate = Plain<EnemyHPBarPoolable>("bar") });
+        pools.AddChild("numbers").Add(new DamagePopupPool { objectTemplate = Plain<DamagePopupPoolable>("number") });
         pools.AddChild("grenades").Add(new GrenadeDeluxPool { objectTemplate = Plain<GrenadeDelux>("grenade") });
         World.Spawn(pools);
 

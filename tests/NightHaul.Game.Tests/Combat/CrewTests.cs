@@ -106,12 +106,56 @@ public class CrewTests
         brain.GetComponent<CompanionHealth>()!.TakeDamageBullet(0.5f);
         arena.World.StepFrames(2);
 
+        var graphic = bar.GetBarPoolable()!;
+        Assert.True(graphic.Object.ActiveSelf);
         arena.Squad.FindClosest(painting.Transform);
+        Assert.False(graphic.Object.ActiveSelf);
         Assert.True(arena.World.StepUntil(() => brain.carryingPainting, 10f));
         Assert.True(arena.World.StepUntil(() => !brain.carryingPainting, 10f));
+        // Back in the crew, the bar hidden for the errand shows again.
+        Assert.True(graphic.Object.ActiveSelf);
         Assert.Equal(100d, arena.Squad.moneyExported);
         Assert.Contains(brain.Object, arena.Squad.companions);
         Assert.False(painting.ActiveSelf);
+        arena.NoErrors();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crew_is_hired_from_the_card_lists_or_from_the_saved_count(bool oldHelpers)
+    {
+        var arena = new Arena();
+        IterationThree.config.oldHelpers = oldHelpers;
+        var cards = arena.World.Spawn(new SceneObject("helpers"));
+        var holder = cards.Add(new ArcheTypesHolder { familyKey = "helper" });
+        var template = new Template(
+            "hired",
+            () =>
+            {
+                var o = new SceneObject("hired") { Tag = Tags.Companion };
+                o.Add(new CompanionMovement());
+                o.Add(new CompanionHealth());
+                o.Add(new WeaponShootingData());
+                return o;
+            }
+        );
+        holder.archetypes = [.. Enumerable.Range(0, 4).Select(_ => new ArcheType { modelTemplate = template })];
+        cards.Add(new HelperArcheTypesRef { at = holder });
+        arena.Squad.companion = template;
+        arena.Squad.allCompanions.Clear();
+        CombatKeys.HelperAvailable.Set("1,1,-1,1," + string.Join(",", Enumerable.Repeat("0", 20)));
+        CombatKeys.HelperLevels.Set("2,0,3,1," + string.Join(",", Enumerable.Repeat("0", 20)));
+        SavedKeys.Helpers.Set(3);
+        arena.Squad.Init();
+        // Slots 1 (not owned) and 2 (dead) stay home; with the old helpers the zeroed lists are not read.
+        int expected = oldHelpers ? 3 : 2;
+        Assert.Equal(expected, arena.Squad.companions.Count);
+        Assert.Equal(expected + 1, arena.Squad.allCompanions.Count);
+        Assert.Equal(expected, SavedKeys.Helpers.Get());
+        if (!oldHelpers)
+            Assert.Equal([0, 3], arena.Squad.companions.Select(c => c.GetComponent<CompanionHealth>()!.archeTypeSlot));
+        arena.World.StepFrames(3);
         arena.NoErrors();
     }
 

@@ -67,8 +67,7 @@ public partial class EnemyDelux : Component, IPoolable
 
     public void SetTransformProperties(Vector3 position, Vector3 eulerAngles)
     {
-        if (GetComponent<NavAgent>() is { } agent && agent.IsActiveAndEnabled && agent.Warp(position)) { }
-        else
+        if (GetComponent<NavAgent>() is not { IsActiveAndEnabled: true } agent || !agent.Warp(position))
             Transform.Position = position;
         Transform.LocalEulerAngles = eulerAngles;
     }
