@@ -69,4 +69,36 @@ public class WeaponTests
     [InlineData(-1, 3)]
     public void An_opponent_brings_more_helpers_the_higher_its_rating(int rating, int helpers) =>
         Assert.Equal(helpers, CompanionsManager.OpponentCrewSize(rating));
+
+    [Theory]
+    [InlineData(0.5f, 0.25f)]
+    [InlineData(0.12f, 0.1f)]
+    public void The_better_weapon_hits_half_again_as_hard_and_fires_faster(float rate, float boosted)
+    {
+        var gun = GameWorld.With(new PlayerShooting { fireRate = rate, damage = 2f });
+        World.Current.StepFrames(2);
+        gun.fireRate = rate;
+        gun.damage = 2f;
+        gun.ChangeWeapon();
+        Assert.Equal(boosted, gun.fireRate, 4);
+        Assert.Equal(3f, gun.damage, 4);
+    }
+
+    [Fact]
+    public void On_an_assassination_level_a_clear_view_fills_the_meter_and_kills_the_guard_in_two_thirds_of_a_second()
+    {
+        var guard = new SceneObject("guard");
+        var legs = guard.Add(new GuardMovement());
+        var shooter = new SceneObject("shooter");
+        var gun = shooter.Add(new PlayerShooting { assassinationLevel = true });
+        GameWorld.Create(() => [guard, shooter]);
+        guard.Transform.Position = new System.Numerics.Vector3(0, 0, 8);
+        World.Current.StepFrames(1);
+        gun.currShootableCollisionTarget = guard.Transform;
+        World.Current.StepFrames(36);
+        Assert.False(legs.dead);
+        World.Current.StepFrames(6);
+        Assert.True(legs.dead);
+        Assert.True(gun.firingTime < 0.1f, "the meter starts again from empty");
+    }
 }
