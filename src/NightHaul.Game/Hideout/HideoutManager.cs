@@ -1,6 +1,6 @@
 namespace NightHaul.Game;
 
-/// <summary>The hideout's controller; the hideout issue completes it.</summary>
+/// <summary>The hideout's controller; its behaviour comes with the hideout.</summary>
 public partial class HideoutManager : Component
 {
     public bool tutorial;
