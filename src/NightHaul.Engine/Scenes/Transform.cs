@@ -196,6 +196,8 @@ public sealed class Transform : ISceneEntity
         Quaternion rotation = Rotation;
         Vector3 scale = LossyScale;
         bool wasLive = Object.IsLive;
+        // Read before unhooking: a child knows its scene only through its parent.
+        var scene = Object.Scene;
 
         if (Parent is not null)
             Parent.children.Remove(this);
@@ -205,7 +207,7 @@ public sealed class Transform : ISceneEntity
         if (parent is not null)
             parent.children.Add(this);
         else
-            Object.Scene?.AddRoot(Object);
+            scene?.AddRoot(Object);
 
         if (keepWorld)
         {

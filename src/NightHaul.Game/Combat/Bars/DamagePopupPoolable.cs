@@ -1,4 +1,39 @@
+using System.Globalization;
+using System.Numerics;
+
 namespace NightHaul.Game;
 
-/// <summary>A floating damage number; its behaviour comes with the combat actors.</summary>
-public partial class DamagePopupPoolable : Component { }
+/// <summary>A floating damage number above a hit enemy, back in its pool a second later.</summary>
+public partial class DamagePopupPoolable : Component, IPoolable
+{
+    public Text? _label;
+    public Animation? animation;
+
+    /// <summary>The figure shown; kept here as well for scenes whose label is drawn elsewhere.</summary>
+    public string shown = "";
+
+    public void Init(float damage, Vector3 pos)
+    {
+        Transform.Position = pos;
+        shown = damage.ToString("R", CultureInfo.InvariantCulture);
+        if (_label.Exists())
+            _label.text = shown;
+        animation?.Play();
+        StartRoutine(ReturnLater());
+    }
+
+    private IEnumerator<object?> ReturnLater()
+    {
+        yield return new WaitSeconds(1f);
+        DamagePopupPool.instance?.ReturnToPool(this);
+    }
+
+    public void onExitPool()
+    {
+        shown = "";
+        if (_label.Exists())
+            _label.text = "";
+    }
+
+    public void onEnterPool() { }
+}

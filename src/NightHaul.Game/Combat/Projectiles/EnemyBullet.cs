@@ -1,4 +1,9 @@
 namespace NightHaul.Game;
 
-/// <summary>The tracer of older enemies' and guards' shots; its behaviour comes with the combat actors.</summary>
-public partial class EnemyBullet : Component { }
+/// <summary>The tracer of older enemies' and guards' shots.</summary>
+public partial class EnemyBullet : Tracer
+{
+    protected override float AimHeight => 0f;
+
+    protected override void BackToPool() => EnemyBulletPool.instance?.ReturnToPool(this);
+}

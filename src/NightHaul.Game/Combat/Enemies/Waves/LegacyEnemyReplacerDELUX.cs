@@ -1,0 +1,72 @@
+namespace NightHaul.Game;
+
+/// <summary>
+/// Holds the six agent pools of a heist and, with the newer enemy system, replaces every older enemy placed in the
+/// building by a pooled agent of the kind it names, with the health the older enemy was given.
+/// </summary>
+public sealed class LegacyEnemyReplacerDELUX : Component
+{
+    public static LegacyEnemyReplacerDELUX? instance;
+
+    /// <summary>A shielded agent's shield against its health.</summary>
+    public const float ShieldFactor = 2f;
+
+    public List<EnemyTypeHolderDELUX> enemiesLegacy = [];
+    public List<EnemyDelux> enemiesDelux = [];
+    public EnemyDeluxMeleeT0Pool? melee_t0Pool;
+    public EnemyDeluxMeleeT1Pool? melee_t1Pool;
+    public EnemyDeluxRangedPistolT0Pool? rangedPistol_t0Pool;
+    public EnemyDeluxRangedSMGT0Pool? rangedSMG_t0Pool;
+    public EnemyDeluxGrenadierT0Pool? grenadier_t0Pool;
+    public EnemyDeluxMeleeShieldT0Pool? meleeShield_t0Pool;
+
+    static LegacyEnemyReplacerDELUX() => ProcessState.OnReset(() => instance = null);
+
+    protected override void OnCreate() => instance = this;
+
+    public GenericObjectPool<EnemyDelux>? PoolOf(EnemyDelux.EnemyTypeDelux kind) =>
+        kind switch
+        {
+            EnemyDelux.EnemyTypeDelux.MeleeTier0 => melee_t0Pool,
+            EnemyDelux.EnemyTypeDelux.MeleeTier1 => melee_t1Pool,
+            EnemyDelux.EnemyTypeDelux.RangedPistolTier0 => rangedPistol_t0Pool,
+            EnemyDelux.EnemyTypeDelux.RangedSMGTier0 => rangedSMG_t0Pool,
+            EnemyDelux.EnemyTypeDelux.RangedGrenadeTier0 => grenadier_t0Pool,
+            EnemyDelux.EnemyTypeDelux.MeleeShieldTier0 => meleeShield_t0Pool,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no pool for this kind of agent"),
+        };
+
+    protected override void OnStart()
+    {
+        if (!Fight.NewEnemies)
+            return;
+        var holder = Scenes.FindWithTag(Tags.Level)?.Transform.Find("Level Enemies");
+        enemiesLegacy = holder is null ? [] : holder.Object.GetComponentsInChildren<EnemyTypeHolderDELUX>(true);
+        foreach (var old in enemiesLegacy)
+        {
+            if (PoolOf(old.spawnType) is not { } pool)
+                continue;
+            var agent = pool.Get();
+            agent.SetTransformProperties(old.Transform.Position, new System.Numerics.Vector3(0f, Rng.Global.Range(0f, 360f), 0f));
+            enemiesDelux.Add(agent);
+        }
+        StartRoutine(Replace());
+    }
+
+    private IEnumerator<object?> Replace()
+    {
+        yield return Fight.ConfigReady();
+        yield return null;
+        foreach (var old in enemiesLegacy)
+            if (old.Transform.ChildCount > 0)
+                old.Transform.GetChild(0).Object.SetActive(false);
+        for (int k = 0; k < enemiesDelux.Count && k < enemiesLegacy.Count; k++)
+        {
+            float health = enemiesLegacy[k].GetComponent<EnemyHealth>()?.health ?? 1f;
+            float shield = enemiesLegacy[k].spawnType == EnemyDelux.EnemyTypeDelux.MeleeShieldTier0 ? ShieldFactor * health : -1f;
+            enemiesDelux[k].Init(EnemyState.IDLE, health, null, shield);
+        }
+        foreach (var old in enemiesLegacy)
+            old.Object.SetActive(false);
+    }
+}

@@ -1,0 +1,7 @@
+namespace NightHaul.Game;
+
+/// <summary>The make-up of one wave.</summary>
+public sealed class WaveItemTemplate
+{
+    public List<WaveEnemyItem> waveEnemyItems = [];
+}

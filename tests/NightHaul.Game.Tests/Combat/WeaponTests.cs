@@ -1,0 +1,104 @@
+namespace NightHaul.Game.Tests.Combat;
+
+public class WeaponTests
+{
+    private static (WeaponShootingData data, PlayerShooting gun) Robber(bool cards, int gunLevel)
+    {
+        var guns = new SceneObject("guns");
+        var holder = guns.Add(new ArcheTypesHolder { familyKey = "gun" });
+        holder.weapons.Add(
+            new WeaponData
+            {
+                attackDamage = 1,
+                increaseDamagePerLevel = 0.5f,
+                attackPerSecond = 2,
+                increaseFireRatePerLevel = 0.25f,
+            }
+        );
+        guns.Add(new GunArcheTypesRef { at = holder });
+        var robber = new SceneObject("robber");
+        var gun = robber.Add(new PlayerShooting());
+        var data = robber.Add(new WeaponShootingData { playerShooting = gun });
+        GameWorld.Create(() => [guns, robber]);
+        IterationThree.config = new() { archeTypes = cards };
+        CombatKeys.GunLevels.Set(gunLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",0,0");
+        World.Current.StepFrames(2);
+        return (data, gun);
+    }
+
+    [Theory]
+    [InlineData(5, 3f, 3f)]
+    [InlineData(1, 1f, 2f)]
+    [InlineData(0, 1f, 2f)]
+    public void The_gun_grows_with_its_card_level(int level, float damage, float perSecond)
+    {
+        var (data, gun) = Robber(cards: true, level);
+        Assert.Equal(damage, data.damage, 4);
+        Assert.Equal(perSecond, data.fireRate, 4);
+        Assert.Equal(damage, gun.damage, 4);
+        Assert.Equal(1f / perSecond, gun.fireRate, 4);
+    }
+
+    [Fact]
+    public void Without_cards_the_old_upgrades_set_the_gun()
+    {
+        var (data, gun) = Robber(cards: false, 5);
+        Assert.Equal(0f, data.damage);
+        Assert.Equal(0.46f, gun.fireRate, 4);
+        Assert.Equal(1.15f, gun.damage, 4);
+    }
+
+    [Theory]
+    [InlineData(-5, 1, 1)]
+    [InlineData(5000, 1, 2)]
+    [InlineData(5401, 3, 5)]
+    [InlineData(8200, 15, 17)]
+    [InlineData(8201, 1, 1)]
+    [InlineData(9000, 3, 3)]
+    [InlineData(10000, 6, 6)]
+    public void An_opponent_levels_its_gun_by_rating(int rating, int low, int high)
+    {
+        for (int k = 0; k < 20; k++)
+            Assert.InRange(WeaponShootingData.OpponentWeaponLevel(rating), low, high);
+    }
+
+    [Theory]
+    [InlineData(5400, 3)]
+    [InlineData(5401, 5)]
+    [InlineData(8201, 12)]
+    [InlineData(-1, 3)]
+    public void An_opponent_brings_more_helpers_the_higher_its_rating(int rating, int helpers) =>
+        Assert.Equal(helpers, CompanionsManager.OpponentCrewSize(rating));
+
+    [Theory]
+    [InlineData(0.5f, 0.25f)]
+    [InlineData(0.12f, 0.1f)]
+    public void The_better_weapon_hits_half_again_as_hard_and_fires_faster(float rate, float boosted)
+    {
+        var gun = GameWorld.With(new PlayerShooting { fireRate = rate, damage = 2f });
+        World.Current.StepFrames(2);
+        gun.fireRate = rate;
+        gun.damage = 2f;
+        gun.ChangeWeapon();
+        Assert.Equal(boosted, gun.fireRate, 4);
+        Assert.Equal(3f, gun.damage, 4);
+    }
+
+    [Fact]
+    public void On_an_assassination_level_a_clear_view_fills_the_meter_and_kills_the_guard_in_two_thirds_of_a_second()
+    {
+        var guard = new SceneObject("guard");
+        var legs = guard.Add(new GuardMovement());
+        var shooter = new SceneObject("shooter");
+        var gun = shooter.Add(new PlayerShooting { assassinationLevel = true });
+        GameWorld.Create(() => [guard, shooter]);
+        guard.Transform.Position = new System.Numerics.Vector3(0, 0, 8);
+        World.Current.StepFrames(1);
+        gun.currShootableCollisionTarget = guard.Transform;
+        World.Current.StepFrames(36);
+        Assert.False(legs.dead);
+        World.Current.StepFrames(6);
+        Assert.True(legs.dead);
+        Assert.True(gun.firingTime < 0.1f, "the meter starts again from empty");
+    }
+}
