@@ -1,3 +1,4 @@
+using NightHaul.Content.Levels;
 using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 
@@ -11,5 +12,8 @@ public static class GameContent
     public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First);
 
     /// <summary>Every scene of the game; the playtest tool loads each of them.</summary>
-    public static SceneCatalog Catalog() => new SceneCatalog().Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+    public static SceneCatalog Catalog() =>
+        new SceneCatalog()
+            .Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build)
+            .Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
 }
