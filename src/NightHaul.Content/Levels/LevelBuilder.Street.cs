@@ -108,6 +108,20 @@ public static partial class LevelBuilder
                 Solid(front, new Vector3(0f, HouseHeight / 2, depth / 2), new Vector3(HouseWidth, HouseHeight, depth), LevelLayers.Walls);
                 Piece(street, "House block", new Vector3(x, 0f, 0f), block, Materials.World);
             }
+        // A row behind the building shows its fronts over the back wall, so the view ends in lit windows.
+        var backBlock = ArtCache.Get(("house block", HouseWidth), () => HouseBlock(HouseWidth));
+        for (int k = -3; k <= 3; k++)
+        {
+            var at = new Vector3(k * (HouseWidth + 0.5f), 0f, depth + Alley);
+            var front = PropKit.Place(k % 2 == 0 ? Prop.HouseFront : Prop.ShopFront, street.Transform, at);
+            Solid(
+                front,
+                new Vector3(0f, HouseHeight / 2, HouseWidth / 2),
+                new Vector3(HouseWidth, HouseHeight, HouseWidth),
+                LevelLayers.Walls
+            );
+            Piece(street, "House block", at, backBlock, Materials.World);
+        }
     }
 
     /// <summary>The body and roof behind a house front, so that seen from above a neighbour is a whole house.</summary>

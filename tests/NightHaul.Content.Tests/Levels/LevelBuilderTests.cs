@@ -163,4 +163,22 @@ public sealed class LevelBuilderTests
         }
         Assert.True(doorways >= 1);
     }
+
+    [Fact]
+    public void Static_geometry_shares_a_few_materials_and_every_collider_is_on_a_level_layer()
+    {
+        var building = LevelBuilder.Build(SamplePlans.Villa, "villa");
+        var all = building.Roots.SelectMany(r => r.SelfAndDescendants()).ToList();
+
+        var statics = all.SelectMany(o => o.GetComponents<MeshRenderer>()).Where(r => r.isStatic).ToList();
+        Assert.True(statics.Count > 30);
+        // The world material, the building's floors, the pavement: the renderer merges each into one draw.
+        Assert.InRange(statics.Select(r => r.material).Distinct().Count(), 2, 5);
+
+        int[] named = [LevelLayers.Walls, LevelLayers.Floor, LevelLayers.Valuables];
+        Assert.All(all.Where(o => o.GetComponent<Collider>() is not null), o => Assert.Contains(o.Layer, named));
+        Assert.Equal("Walls", Layers.LayerToName(LevelLayers.Walls));
+        Assert.Equal(LayerMask.GetMask("Walls", "Targets"), LevelLayers.WallsAndTargets);
+        Assert.False(LevelLayers.WallsAndTargets.Contains(LevelLayers.Floor));
+    }
 }

@@ -16,6 +16,7 @@ public static class SamplePlans
           = low wall
           . floor
           ~ floor Carpet #c23a4d #ffc233
+          w floor Parquet #d9a066 #b8763e
           D door
           [ barrier 0
           ] barrier 1
@@ -43,13 +44,13 @@ public static class SamplePlans
 
         plan:
         ####################
-        #t...L............t#
-        #4................5#
-        #.........$........#
-        #...d........d.....#
-        #..................#
-        #......m.....m.....#
-        #p................p#
+        #twwwLwwwwwwwwwwwwt#
+        #4wwwwwwwwwwwwwwww5#
+        #wwwwwwwww$wwwwwwww#
+        #wwwdwwwwwwwwdwwwww#
+        #wwwwwwwwwwwwwwwwww#
+        #wwwwwwmwwwwwmwwwww#
+        #pwwwwwwwwwwwwwwwwp#
         #=======]]]]=======#
         #.P................#
         #....c.............#
