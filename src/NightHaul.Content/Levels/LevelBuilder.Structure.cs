@@ -19,6 +19,7 @@ public static partial class LevelBuilder
         Floors(plan, structure);
         Walls(plan, structure, CellKind.Wall, WallHeight);
         Walls(plan, structure, CellKind.LowWall, LowWallHeight);
+        DoorPosts(plan, structure);
         Lamps(plan, structure, rooms);
     }
 
@@ -186,6 +187,43 @@ public static partial class LevelBuilder
         b.Box(new Vector3(0f, size.Y + CapHeight / 2, 0f), new Vector3(size.X + 0.1f, CapHeight, size.Z + 0.1f), wall.Shade(-0.45f), 0.03f);
         b.ShadeTowardFloor(0.8f, 0.15f);
         return b.ToMesh($"Wall {size.X}x{size.Z}");
+    }
+
+    /// <summary>A post of the trim colour where a wall ends at a doorway, a little above the wall, to frame the way through.</summary>
+    private static void DoorPosts(LevelPlan plan, SceneObject structure)
+    {
+        var seen = new bool[plan.Width, plan.Height];
+        foreach (var (x, z, entry) in plan.Cells())
+        {
+            if (!entry.IsOpening || seen[x, z])
+                continue;
+            var cells = PlanChecks.Component(plan, x, z, seen, e => e.IsOpening);
+            int x0 = cells.Min(c => c.x),
+                x1 = cells.Max(c => c.x),
+                z0 = cells.Min(c => c.z),
+                z1 = cells.Max(c => c.z);
+            bool across = x1 - x0 >= z1 - z0;
+            (int x, int z, Vector3 toward)[] ends = across
+                ? [(x0 - 1, z0, Vector3.UnitX), (x1 + 1, z0, -Vector3.UnitX)]
+                : [(x0, z0 - 1, -Vector3.UnitZ), (x0, z1 + 1, Vector3.UnitZ)];
+            foreach (var (wx, wz, toward) in ends)
+            {
+                if (plan.At(wx, wz) is not { IsSolid: true } wall)
+                    continue;
+                float height = (wall.Kind == CellKind.Wall ? WallHeight : LowWallHeight) + 0.12f;
+                Vector3 size = across ? new Vector3(0.3f, height, 1.16f) : new Vector3(1.16f, height, 0.3f);
+                var mesh = ArtCache.Get(("door post", size, plan.Theme.Trim), () => PostMesh(size, plan.Theme.Trim));
+                Piece(structure, "Door post", plan.Center(wx, wz) + toward * 0.35f, mesh, Materials.World);
+            }
+        }
+    }
+
+    private static Mesh PostMesh(Vector3 size, Color trim)
+    {
+        var b = new MeshBuilder();
+        b.Box(new Vector3(0f, size.Y / 2, 0f), size, trim, 0.04f);
+        b.ShadeTowardFloor(0.8f, 0.15f);
+        return b.ToMesh("Door post");
     }
 
     /// <summary>A warm light over each lamp of the plan, or over the middle of each room when the plan names none.</summary>

@@ -28,6 +28,7 @@ public static class SamplePlans
           p furniture Plant
           t furniture TallPlant
           v furniture VelvetRope
+          k furniture DisplayCase
           m enemy melee
           a arrow 0 north
           b arrow 1 north
@@ -56,7 +57,7 @@ public static class SamplePlans
         #....c.............#
         #...h.........h....#
         #..................#
-        #p................p#
+        #p....k......k....p#
         #..................#
         #=======[[[[=======#
         #.......~~~~...P...#
