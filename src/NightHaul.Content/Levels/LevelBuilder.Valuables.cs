@@ -51,7 +51,7 @@ public static partial class LevelBuilder
     }
 
     /// <summary>The artwork of a painting: the legend's, or one picked in turn so that neighbours differ.</summary>
-    private static int ArtOf(LegendEntry entry, int index) => entry.Number > 0 ? entry.Number : index % Artworks.All.Count;
+    private static int ArtOf(LegendEntry entry, int index) => entry.Number >= 0 ? entry.Number : index % Artworks.All.Count;
 
     private static ValuableSite Painting(LevelPlan plan, int column, int row, LegendEntry entry, SceneObject group, int index)
     {

@@ -178,7 +178,7 @@ public sealed partial class PlanReader
 
         LegendEntry? Painting() =>
             First("a painting needs its size", out PaintingSize size)
-                ? Options(Plain(CellKind.Painting) with { Size = size, Worth = "lowMedium" }, ("art", Artworks.All.Count))
+                ? Options(Plain(CellKind.Painting) with { Size = size, Worth = "lowMedium", Number = -1 }, ("art", Artworks.All.Count))
                 : null;
 
         LegendEntry? Statue() =>

@@ -7,6 +7,15 @@ namespace NightHaul.Content.Levels;
 /// <c>theme</c>, one of <see cref="Themes"/>), a <c>legend:</c> with one character and what it stands for to a line,
 /// and a <c>plan:</c> grid of those characters, one unit to a cell, north at the top, spaces outside. Lines starting
 /// with <c>//</c> in the header and legend are comments. Every mistake is reported with its line and column.
+/// <para>
+/// Legend kinds: <c>wall</c>, <c>low wall</c> (for walls that would hide the robber), <c>floor</c> (the theme's, or
+/// <c>floor Pattern #main #second</c>), <c>door</c> (openings at least four wide), <c>barrier 0|1</c>,
+/// <c>furniture Prop [facing]</c>, <c>painting small|medium|large [art=N] [worth=W]</c> (on the wall to its north,
+/// west or east), <c>statue [model=N] [carry=N] [worth=W]</c>, <c>loot Kind [on=Prop] [worth=W]</c>,
+/// <c>truck [facing]</c> (its open back), <c>drop-off</c>, <c>robber</c>, <c>spawn 0..5</c>, <c>enemy kind
+/// [facing]</c>, <c>arrow 0..2 [facing]</c> and <c>lamp</c>. Facings are south (toward the camera, the default),
+/// west, north and east.
+/// </para>
 /// </summary>
 public sealed partial class PlanReader
 {

@@ -10,7 +10,10 @@ namespace NightHaul.Content.Levels;
 /// </summary>
 public sealed record ValuableSite(ValuableKind Kind, int Index, SceneObject Object, LegendEntry Entry)
 {
-    /// <summary>Where the one who takes it stands, on the ground.</summary>
+    /// <summary>
+    /// Where the one who takes it stands, on the ground: a painting's helper, a statue's first slot, or for loot its
+    /// own spot, which the robber takes from anywhere within reach.
+    /// </summary>
     public required Vector3 StandPoint { get; init; }
 
     /// <summary>From the valuable to where its helper stands, level: one unit out from a painting's wall.</summary>
