@@ -17,6 +17,7 @@ internal static class PlanChecks
         Closed(plan, outside, errors);
         Doorways(plan, errors);
         Paintings(plan, errors);
+        Clearance(plan, errors);
         if (errors.Count == 0)
             Reach(plan, errors);
         if (errors.Count == 0)
@@ -159,6 +160,23 @@ internal static class PlanChecks
                 errors.Add(plan.ErrorAt(x, z, "a painting hangs on a wall to its north, west or east, and there is none"));
     }
 
+    /// <summary>
+    /// People stand at markers, and a cell's middle is half a unit from a wall beside it: closer than a body's
+    /// radius and a margin, so no one could get there.
+    /// </summary>
+    private static void Clearance(LevelPlan plan, List<PlanError> errors)
+    {
+        foreach (var (x, z, entry) in plan.Cells())
+        {
+            if (entry.Kind is not (CellKind.Robber or CellKind.Spawn or CellKind.Enemy or CellKind.DropOff))
+                continue;
+            if (Sides.Any(s => plan.At(x + s.dx, z + s.dz)?.IsSolid == true))
+                errors.Add(plan.ErrorAt(x, z, $"this {Named(entry.Kind)} stands against a wall; leave a cell between them"));
+        }
+    }
+
+    private static string Named(CellKind kind) => kind == CellKind.DropOff ? "drop-off" : kind.ToString().ToLowerInvariant();
+
     /// <summary>The way a painting faces: away from the wall it hangs on. The camera never sees a south wall's face.</summary>
     internal static Facing? WallOf(LevelPlan plan, int x, int z) =>
         plan.At(x, z - 1)?.IsSolid == true ? Facing.South
@@ -181,7 +199,7 @@ internal static class PlanChecks
         var reached = Reached(plan, closedFrom: 2);
         foreach (var (x, z, entry) in plan.Cells())
             if (entry.Kind is CellKind.Painting or CellKind.Statue or CellKind.Loot or CellKind.DropOff && !reached[x, z])
-                errors.Add(plan.ErrorAt(x, z, $"the robber cannot reach this {entry.Kind.ToString().ToLowerInvariant()}"));
+                errors.Add(plan.ErrorAt(x, z, $"the robber cannot reach this {Named(entry.Kind)}"));
     }
 
     private static void Guidance(LevelPlan plan, List<PlanError> errors)

@@ -130,8 +130,13 @@ public sealed class LevelBuilderTests
                 );
             }
         }
-        Assert.True(NavSurface.CalculatePath(robber, building.Markers.GetChild(1).Position, path));
-        Assert.Equal(NavPathStatus.Complete, path.Status);
+        // The drop-off and every spawn point are on the same ground as the robber.
+        var spawns = Enumerable.Range(3, 3).SelectMany(m => building.Markers.GetChild(m).Children);
+        foreach (var marker in spawns.Append(building.Markers.GetChild(1)))
+        {
+            Assert.True(NavSurface.CalculatePath(robber, marker.Position with { Y = 0f }, path));
+            Assert.True(path.Status == NavPathStatus.Complete, $"{source}: {marker.Object.Name} cannot be reached");
+        }
     }
 
     [Theory]

@@ -29,18 +29,18 @@ internal static class PlanFixtures
     /// <summary>A room 12 by 8 inside, its doorway south; the robber inside, the markers in the street.</summary>
     public const string Grid = """
         ##############
-        #P..........4#
-        #.....S......#
-        #..$........5#
+        #P...........#
+        #.....S...4..#
+        #..$.......5.#
         #............#
         #............#
         #......R.....#
         #............#
         #............#
         #====DDDD====#
+
         0            2
         1            3
-
           T X
         """;
 

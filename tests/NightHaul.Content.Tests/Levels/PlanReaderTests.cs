@@ -26,8 +26,10 @@ public sealed class PlanReaderTests
             { PlanFixtures.With(7, "#......T.....#").Replace("  T X", "    X"), PlanFixtures.LineOf(7), 8, "must stand in the street" },
             // a painting with no wall behind it
             { PlanFixtures.With(4, "#...P........#").Replace("#P..", "#..."), PlanFixtures.LineOf(4), 5, "hangs on a wall" },
+            // a robber against the wall, where no body fits
+            { PlanFixtures.With(6, "#R...........#").Replace("#......R", "#......."), PlanFixtures.LineOf(6), 2, "against a wall" },
             // a valuable walled off from the robber
-            { PlanFixtures.With(2, "#==...S......#").Replace("#P..", "#P=."), PlanFixtures.LineOf(1), 2, "cannot reach this painting" },
+            { PlanFixtures.With(2, "#==...S...4..#").Replace("#P..", "#P=."), PlanFixtures.LineOf(1), 2, "cannot reach this painting" },
         };
 
     [Theory]
@@ -83,5 +85,18 @@ public sealed class PlanReaderTests
 
         Assert.False(PlanReader.TryParse(text, "test.plan", out _, out var errors));
         Assert.Contains(errors, e => e.Message.StartsWith("barrier 0 needs 1 painting(s) before it, and the robber reaches 0"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("plan:")]
+    [InlineData("building: b\ntheme: Bank\nlegend:\n  x\nplan:\nxx")]
+    [InlineData("building: b\ntheme: Bank\nlegend:\n  . floor\nplan:\n\t..\n...")]
+    [InlineData("building: b\ntheme: Bank\nlegend:\n  # wall\n  R robber\nplan:\n###\n#R#\n###")]
+    public void Half_written_plans_give_errors_and_never_throw(string text)
+    {
+        Assert.False(PlanReader.TryParse(text, "test.plan", out _, out var errors));
+        Assert.NotEmpty(errors);
+        Assert.All(errors, e => Assert.True(e.Line >= 1 && e.Column >= 1, e.ToString()));
     }
 }

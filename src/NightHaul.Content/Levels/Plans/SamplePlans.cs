@@ -46,8 +46,8 @@ public static class SamplePlans
         plan:
         ####################
         #twwwLwwwwwwwwwwwwt#
-        #4wwwwwwwwwwwwwwww5#
-        #wwwwwwwww$wwwwwwww#
+        #wwwwwwwwwwwwwwwwww#
+        #w4wwwwwww$wwwwww5w#
         #wwwdwwwwwwwwdwwwww#
         #wwwwwwwwwwwwwwwwww#
         #wwwwwwmwwwwwmwwwww#
@@ -111,11 +111,11 @@ public static class SamplePlans
 
         plan:
         ####################
-        #4vvvvvvvVvvvvvvvv5#
-        #vvvvvvvvvvvvvvvvvv#
+        #vvvvvvvvVvvvvvvvvv#
+        #v4vvvvvvvvvvvvvv5v#
         #vvGvvvvvvvvvvvvGvv#
-        #vvvvvvvvSvvvvvvvvv#
-        #pvvvvvvvvvvvgvvvvp#
+        #vvvvvvvvSvvvgvvvvv#
+        #pvvvvvvvvvvvvvvvvp#
         #=======DDDD=======#
         #.P.............P..#
         #..................#
@@ -123,7 +123,7 @@ public static class SamplePlans
         #...c.....c.....c..#
         #...o.....o.....o..#
         #..................#
-        #m................m#
+        #.m..............m.#
         #..................#
         #...$.........$....#
         #..................#
@@ -173,13 +173,13 @@ public static class SamplePlans
 
         plan:
         ####################
-        #4wwPwwww#hhhhLhhh5#
-        #wwwwwwww#hhhhhhhhh#
+        #wwwPwwww#hhhhLhhhh#
+        #w4wwwwww#hhhhhhh5h#
         #wwwwwwwwDhhhhhhhhh#
         #wwwSwwwwDhhhhShhhh#
         #PwwwwwwwDhhhhhhhhP#
-        #wwwwwwwwDhhhhhhhhh#
-        #mwwwwwww#hhhhhhhgh#
+        #wmwwwwwwDhhhhhhghh#
+        #wwwwwwww#hhhhhhhhh#
         #===DDDD=#==DDDD===#
         #..................#
         #...o.........o....#
