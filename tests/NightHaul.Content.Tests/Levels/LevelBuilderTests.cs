@@ -6,13 +6,16 @@ namespace NightHaul.Content.Tests.Levels;
 
 public sealed class LevelBuilderTests
 {
-    public static TheoryData<string, string> Samples =>
-        new()
+    public static TheoryData<string, string> Samples
+    {
+        get
         {
-            { "gallery", SamplePlans.Gallery },
-            { "bank", SamplePlans.Bank },
-            { "villa", SamplePlans.Villa },
-        };
+            var data = new TheoryData<string, string>();
+            foreach (var (name, text) in SamplePlans.All)
+                data.Add(name, text);
+            return data;
+        }
+    }
 
     /// <summary>A live scene of the building and a crew surface over it, built as the heist builds its own.</summary>
     private static (HeadlessHost host, Building building) Live(string text, string source)
@@ -185,5 +188,19 @@ public sealed class LevelBuilderTests
         Assert.Equal("Walls", Layers.LayerToName(LevelLayers.Walls));
         Assert.Equal(LayerMask.GetMask("Walls", "Targets"), LevelLayers.WallsAndTargets);
         Assert.False(LevelLayers.WallsAndTargets.Contains(LevelLayers.Floor));
+    }
+
+    [Fact]
+    public void The_sample_scene_runs_without_error_with_the_robber_in_view()
+    {
+        using var host = new HeadlessHost(new GameSetup(GameContent.Title, GameContent.Catalog(), LevelSample.BuildIndex));
+        var run = host.RunFor(1);
+
+        Assert.True(run.Succeeded, run.Describe());
+        var camera = host.World.Graphics.MainCamera!;
+        var robber = NightHaul.Engine.Scenes.FindWithTag(Building.LevelTag)!.Transform.GetChild(0).GetChild(2).Position;
+        Vector3 onScreen = camera.WorldToScreen(robber);
+        Assert.InRange(onScreen.X, 0f, HeadlessHost.ScreenSize.X);
+        Assert.InRange(onScreen.Y, 0f, HeadlessHost.ScreenSize.Y);
     }
 }

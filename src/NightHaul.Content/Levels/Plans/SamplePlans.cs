@@ -196,4 +196,7 @@ public static class SamplePlans
 
              T  X
         """;
+
+    /// <summary>Every sample with the name it is reported under.</summary>
+    public static IReadOnlyList<(string Name, string Text)> All { get; } = [("gallery", Gallery), ("bank", Bank), ("villa", Villa)];
 }
