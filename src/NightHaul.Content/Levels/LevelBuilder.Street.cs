@@ -57,12 +57,20 @@ public static partial class LevelBuilder
             LevelLayers.Floor
         );
 
-        for (float x = -30f; x <= 30f; x += 10f)
+        for (int i = 0; i < 7; i++)
         {
-            var lamp = PropKit.Place(Prop.StreetLamp, street.Transform, new Vector3(x + 5f, 0f, roadNorth + 0.9f));
-            Solid(lamp, new Vector3(0f, 1f, 0f), new Vector3(0.4f, 2f, 0.4f), LevelLayers.Walls);
+            float x = -25f + i * 10f;
+            Kerbside(street, Prop.StreetLamp, new Vector3(x, 0f, roadNorth + 0.9f));
+            Kerbside(street, i % 2 == 0 ? Prop.Bin : Prop.Hydrant, new Vector3(x + (i < 3 ? 1.4f : -1.4f), 0f, roadNorth + 0.7f));
         }
         Neighbours(plan, street);
+    }
+
+    /// <summary>A post, bin or lamp along the kerb, solid as a slim box so people walk round it.</summary>
+    private static void Kerbside(SceneObject street, Prop prop, Vector3 at)
+    {
+        var piece = PropKit.Place(prop, street.Transform, at);
+        Solid(piece, new Vector3(0f, 1f, 0f), new Vector3(0.5f, 2f, 0.5f), LevelLayers.Walls);
     }
 
     private static void GroundQuad(MeshBuilder b, Vector2 min, Vector2 max, float y)
