@@ -23,7 +23,7 @@ public sealed record LegendEntry(char Symbol, CellKind Kind, int Line)
     public Color Main { get; init; }
     public Color Second { get; init; }
 
-    /// <summary>Walls, low walls and barriers are solid from side to side of their cell.</summary>
+    /// <summary>Walls and low walls are solid from side to side of their cell.</summary>
     public bool IsSolid => Kind is CellKind.Wall or CellKind.LowWall;
 
     /// <summary>Whether the cell is part of an opening between rooms.</summary>
