@@ -45,6 +45,22 @@ public static class LevelLayers
             Layers.Register(layer, name);
     }
 
+    /// <summary>
+    /// Which level layers touch: dead bodies rest on the floor and against walls and touch nothing else; valuables
+    /// pass through the people who carry them; zones report only bodies. Everything else touches everything.
+    /// </summary>
+    public static void SetContacts(PhysicsWorld physics)
+    {
+        Register();
+        for (int layer = 0; layer < Layers.Count; layer++)
+        {
+            bool ground = layer is Walls or Floor;
+            physics.SetLayerCollision(Dead, layer, ground);
+            physics.SetLayerCollision(Zones, layer, layer == Targets);
+        }
+        physics.SetLayerCollision(Valuables, Targets, false);
+    }
+
     /// <summary>A shooter's <c>layer</c>: what blocks a shot.</summary>
     public static LayerMask WallsOnly => LayerMask.Of(Walls);
 

@@ -29,6 +29,7 @@ public static class LevelSample
 
     public static IReadOnlyList<SceneObject> Build(string plan, string source)
     {
+        LevelLayers.SetContacts(World.Current.Physics);
         var building = LevelBuilder.Build(plan, source, new SampleRules());
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
         foreach (var piece in building.Guidance.Children)

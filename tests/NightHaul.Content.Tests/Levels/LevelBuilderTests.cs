@@ -191,6 +191,23 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
+    public void Dead_bodies_rest_on_the_ground_carried_valuables_pass_through_people_and_zones_report_only_bodies()
+    {
+        using var host = new HeadlessHost(new GameSetup("Levels", new SceneCatalog().Add(0, "Empty", () => []), 0));
+        var physics = host.World.Physics;
+        LevelLayers.SetContacts(physics);
+        bool Touch(int a, int b) => !physics.GetIgnoreLayerCollision(a, b);
+
+        Assert.True(Touch(LevelLayers.Dead, LevelLayers.Floor) && Touch(LevelLayers.Dead, LevelLayers.Walls));
+        Assert.False(Touch(LevelLayers.Dead, LevelLayers.Targets) || Touch(LevelLayers.Dead, LevelLayers.Dead));
+        Assert.False(Touch(LevelLayers.Valuables, LevelLayers.Targets));
+        Assert.True(Touch(LevelLayers.Valuables, LevelLayers.Floor));
+        Assert.True(Touch(LevelLayers.Zones, LevelLayers.Targets));
+        Assert.False(Touch(LevelLayers.Zones, LevelLayers.Walls) || Touch(LevelLayers.Zones, Layers.Default));
+        Assert.True(Touch(LevelLayers.Targets, LevelLayers.Walls) && Touch(LevelLayers.Targets, LevelLayers.Targets));
+    }
+
+    [Fact]
     public void The_sample_scene_runs_without_error_with_the_robber_in_view()
     {
         using var host = new HeadlessHost(new GameSetup(GameContent.Title, GameContent.Catalog(), LevelSample.BuildIndex));
