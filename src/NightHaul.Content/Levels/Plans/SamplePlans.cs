@@ -84,7 +84,7 @@ public static class SamplePlans
         legend:
           # wall
           = low wall
-          . floor
+          . floor Checker #ece4d6 #c2ad86
           ~ floor Carpet #1d2d6b #d9a441
           v floor Tiles #9aa3b6 #6b7386
           D door
