@@ -222,6 +222,15 @@ internal static class PlanChecks
                 errors.Add(plan.ErrorAt(place.column, place.row, $"the first-heist guidance has no barrier {n}"));
                 continue;
             }
+            var joined = Component(
+                plan,
+                cells[0].column,
+                cells[0].row,
+                new bool[plan.Width, plan.Height],
+                e => e.Kind == CellKind.Barrier && e.Number == n
+            );
+            if (joined.Count != cells.Count)
+                errors.Add(plan.ErrorAt(cells[0].column, cells[0].row, $"barrier {n} is in pieces; a barrier closes one doorway"));
             // Each barrier opens when one more painting has been picked up, so one more must lie before it.
             var reached = Reached(plan, closedFrom: n);
             int paintings = plan.SouthFirst(CellKind.Painting).Count(p => reached[p.column, p.row]);

@@ -85,6 +85,10 @@ public sealed class PlanReaderTests
 
         Assert.False(PlanReader.TryParse(text, "test.plan", out _, out var errors));
         Assert.Contains(errors, e => e.Message.StartsWith("barrier 0 needs 1 painting(s) before it, and the robber reaches 0"));
+
+        // A barrier split over two doorways cannot be one gate.
+        Assert.False(PlanReader.TryParse(text.Replace("#===]]]]=====#", "#===]]]]=[[[[#"), "test.plan", out _, out errors));
+        Assert.Contains(errors, e => e.Message == "barrier 0 is in pieces; a barrier closes one doorway");
     }
 
     [Theory]
