@@ -1,4 +1,5 @@
 using NightHaul.Content.Foundation;
+using NightHaul.Content.Levels;
 using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 
@@ -17,7 +18,9 @@ public static class GameContent
     {
         var catalog = new SceneCatalog();
         catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+        // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
+        catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
         return catalog;
     }
 }

@@ -1,0 +1,18 @@
+using NightHaul.Content.Characters;
+using NightHaul.Engine;
+
+namespace NightHaul.Content.Levels;
+
+/// <summary>Rules for looking at a building: its placed enemies dressed as their kinds and standing ready.</summary>
+internal sealed class SampleRules : ILevelRules
+{
+    public SceneObject Enemy(EnemySite site, Transform group)
+    {
+        var rig = Dresser.Dress(Cast.Agents[site.KindNumber], group);
+        rig.Transform.LocalPosition = site.Position;
+        rig.Transform.LocalRotation = QuaternionX.Yaw(site.Yaw + 180f);
+        rig.Hold(Armory.Pistol);
+        rig.ApplyPose(Poses.IdleArmed);
+        return rig.Object;
+    }
+}

@@ -1,0 +1,223 @@
+using System.Numerics;
+using NightHaul.Content.Levels;
+using NightHaul.Content.Levels.Plans;
+
+namespace NightHaul.Content.Tests.Levels;
+
+public sealed class LevelBuilderTests
+{
+    public static TheoryData<string, string> Samples
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var (name, text) in SamplePlans.All)
+                data.Add(name, text);
+            return data;
+        }
+    }
+
+    /// <summary>A live scene of the building and a crew surface over it, built as the heist builds its own.</summary>
+    private static (HeadlessHost host, Building building) Live(string text, string source)
+    {
+        Building? building = null;
+        var catalog = new SceneCatalog().Add(
+            0,
+            "Level",
+            () =>
+            {
+                building = LevelBuilder.Build(text, source);
+                var surface = new SceneObject("Navigation");
+                surface.Add(new NavSurface { agentRadius = 0.5f, floorsOnly = true });
+                return [.. building.Roots, surface];
+            }
+        );
+        var host = new HeadlessHost(new GameSetup("Levels", catalog, 0));
+        host.World.ActiveScene.AllObjects().Single(o => o.Name == "Navigation").GetComponent<NavSurface>()!.BuildNavMesh();
+        return (host, building!);
+    }
+
+    [Fact]
+    public void The_building_has_the_child_layout_the_heist_reads_with_markers_where_the_plan_puts_them()
+    {
+        var plan = PlanReader.Parse(PlanFixtures.Room, "test.plan");
+        var building = LevelBuilder.Build(plan);
+        var root = building.Root.Transform;
+        Vector3 Cell(char symbol) => plan.Cells().Where(c => c.entry.Symbol == symbol).Select(c => plan.Center(c.column, c.row)).Single();
+
+        Assert.Equal(Building.LevelTag, building.Root.Tag);
+        var markers = root.GetChild(0);
+        Assert.Equal(6, markers.ChildCount);
+        Assert.Equal(Cell('T'), markers.GetChild(0).Position);
+        Assert.Equal(-90f, markers.GetChild(0).Rotation.YawOf(), 3);
+        Assert.Equal(Cell('X'), markers.GetChild(1).Position);
+        Assert.Equal(Cell('R') + new Vector3(0, LevelBuilder.RobberHeight, 0), markers.GetChild(2).Position);
+        for (int n = 0; n < 6; n++)
+        {
+            var spawn = markers.GetChild(3 + n / 2).GetChild(n % 2);
+            Assert.Equal($"Spawn {n}", spawn.Object.Name);
+            Assert.True(Vector3.Distance(Cell((char)('0' + n)) + new Vector3(0, LevelBuilder.BodyHeight, 0), spawn.Position) < 1e-4f);
+        }
+
+        // Valuables in child order from the south: the loot, the statue, then the painting in the far corner.
+        var valuables = root.GetChild(1);
+        Assert.Equal([ValuableKind.Loot, ValuableKind.Statue, ValuableKind.Painting], building.Valuables.Select(v => v.Kind));
+        Assert.Equal(building.Valuables.Select(v => v.Object.Transform), valuables.Children);
+        Assert.Equal(Cell('$'), building.Valuables[0].Object.Transform.Position);
+        var statue = building.Valuables[1];
+        Assert.Equal((4, 2), (statue.Hands.Count, statue.Slots.Count));
+        Assert.All(statue.Slots, s => Assert.Equal(statue.Object.Transform, s.Parent));
+        var painting = building.Valuables[2];
+        Assert.Equal(2, painting.Hands.Count);
+        Assert.Equal(new Vector3(0, 0, -LevelBuilder.StandOff), painting.CompanionOffset);
+
+        Assert.Equal(0, building.Guidance.ChildCount);
+        Assert.Equal("Street", root.GetChild(root.ChildCount - 1).Object.Name);
+        Assert.Equal(Building.EnemiesTag, building.Enemies.Tag);
+        Assert.False(building.Enemies.Transform.GetChild(0).Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_building_puts_its_guidance_at_count_minus_two_and_its_enemies_in_room_groups()
+    {
+        var calls = new List<string>();
+        var building = LevelBuilder.Build(SamplePlans.Gallery, "gallery", new Recorder(calls));
+
+        var guidance = building.Root.Transform.GetChild(building.Root.Transform.ChildCount - 2);
+        Assert.Equal(["Arrow 0", "Arrow 1", "Barrier 0", "Barrier 1", "Arrow 2"], guidance.Children.Select(c => c.Object.Name));
+        Assert.False(guidance.GetChild(2).Object.ActiveSelf);
+        Assert.False(guidance.GetChild(3).Object.ActiveSelf);
+        Assert.Equal(4, building.Valuables.Count);
+        Assert.Equal(["painting 0", "painting 1", "loot 2", "painting 3", "enemy melee room 0", "enemy melee room 0", "group 2"], calls);
+        var placed = building.Enemies.Transform.GetChild(0);
+        Assert.Equal(2, Assert.Single(placed.Children).ChildCount);
+    }
+
+    private sealed class Recorder(List<string> calls) : ILevelRules
+    {
+        public void Painting(ValuableSite site) => calls.Add($"painting {site.Index}");
+
+        public void Loot(ValuableSite site) => calls.Add($"loot {site.Index}");
+
+        public SceneObject Enemy(EnemySite site, Transform group)
+        {
+            calls.Add($"enemy {site.Kind} room {site.Room}");
+            return new SceneObject("Enemy", group);
+        }
+
+        public void EnemyGroup(SceneObject group, Bounds room) => calls.Add($"group {group.Transform.ChildCount}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void Every_stand_point_and_statue_slot_is_reachable_from_the_robber(string source, string text)
+    {
+        var (host, building) = Live(text, source);
+        using var _ = host;
+        Vector3 robber = building.Markers.GetChild(2).Position with { Y = 0f };
+        var path = new NavPath();
+
+        foreach (var site in building.Valuables)
+        {
+            IEnumerable<Vector3> goals =
+                site.Kind == ValuableKind.Statue ? site.Slots.Select(s => s.Position with { Y = 0f }) : [site.StandPoint];
+            foreach (var goal in goals)
+            {
+                Assert.True(NavSurface.CalculatePath(robber, goal, path), $"{source}: no path to {site.Object.Name}");
+                Vector3 end = path.Corners[^1];
+                // Loot is taken from up to four units away; the others are stood at.
+                float reach = site.Kind == ValuableKind.Loot ? 3.5f : 0.15f;
+                Assert.True(
+                    Vector3.Distance(end with { Y = 0f }, goal) < reach,
+                    $"{source}: {site.Object.Name} ends {end}, short of {goal}"
+                );
+            }
+        }
+        // The drop-off and every spawn point are on the same ground as the robber.
+        var spawns = Enumerable.Range(3, 3).SelectMany(m => building.Markers.GetChild(m).Children);
+        foreach (var marker in spawns.Append(building.Markers.GetChild(1)))
+        {
+            Assert.True(NavSurface.CalculatePath(robber, marker.Position with { Y = 0f }, path));
+            Assert.True(path.Status == NavPathStatus.Complete, $"{source}: {marker.Object.Name} cannot be reached");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void Every_doorway_leaves_four_units_clear_between_its_walls(string source, string text)
+    {
+        var (host, building) = Live(text, source);
+        using var _ = host;
+        var plan = building.Plan;
+        var seen = new HashSet<(int, int)>();
+        int doorways = 0;
+
+        foreach (var (column, row, entry) in plan.Cells().Where(c => c.entry.Kind == CellKind.Door))
+        {
+            if (!seen.Add((column, row)) || seen.Contains((column - 1, row)) || seen.Contains((column, row - 1)))
+                continue;
+            bool across = plan.KindAt(column + 1, row) == CellKind.Door;
+            Vector3 step = across ? Vector3.UnitX : -Vector3.UnitZ;
+            Vector3 start = plan.Center(column, row) - step * 0.49f + new Vector3(0, 0.5f, 0);
+            // Nothing solid may stand within the first four units along the doorway.
+            var hits = Physics.RaycastAll(start, step, 3.98f, LayerMask.GetMask("Walls"));
+            Assert.True(
+                hits.Length == 0,
+                $"{source}: doorway at {column},{row} is blocked by {string.Join(", ", hits.Select(h => h.Collider.Object.Name))}"
+            );
+            for (int i = 0; i < 8; i++)
+                seen.Add(across ? (column + i, row) : (column, row + i));
+            doorways++;
+        }
+        Assert.True(doorways >= 1);
+    }
+
+    [Fact]
+    public void Static_geometry_shares_a_few_materials_and_every_collider_is_on_a_level_layer()
+    {
+        var building = LevelBuilder.Build(SamplePlans.Villa, "villa");
+        var all = building.Roots.SelectMany(r => r.SelfAndDescendants()).ToList();
+
+        var statics = all.SelectMany(o => o.GetComponents<MeshRenderer>()).Where(r => r.isStatic).ToList();
+        Assert.True(statics.Count > 30);
+        // The world material, the building's floors, the pavement: the renderer merges each into one draw.
+        Assert.InRange(statics.Select(r => r.material).Distinct().Count(), 2, 5);
+
+        int[] named = [LevelLayers.Walls, LevelLayers.Floor, LevelLayers.Valuables];
+        Assert.All(all.Where(o => o.GetComponent<Collider>() is not null), o => Assert.Contains(o.Layer, named));
+        Assert.Equal("Walls", Layers.LayerToName(LevelLayers.Walls));
+        Assert.Equal(LayerMask.GetMask("Walls", "Targets"), LevelLayers.WallsAndTargets);
+        Assert.False(LevelLayers.WallsAndTargets.Contains(LevelLayers.Floor));
+    }
+
+    [Fact]
+    public void Dead_bodies_rest_on_the_ground_carried_valuables_pass_through_people_and_zones_report_only_bodies()
+    {
+        using var host = new HeadlessHost(new GameSetup("Levels", new SceneCatalog().Add(0, "Empty", () => []), 0));
+        var physics = host.World.Physics;
+        LevelLayers.SetContacts(physics);
+        bool Touch(int a, int b) => !physics.GetIgnoreLayerCollision(a, b);
+
+        Assert.True(Touch(LevelLayers.Dead, LevelLayers.Floor) && Touch(LevelLayers.Dead, LevelLayers.Walls));
+        Assert.False(Touch(LevelLayers.Dead, LevelLayers.Targets) || Touch(LevelLayers.Dead, LevelLayers.Dead));
+        Assert.False(Touch(LevelLayers.Valuables, LevelLayers.Targets));
+        Assert.True(Touch(LevelLayers.Valuables, LevelLayers.Floor));
+        Assert.True(Touch(LevelLayers.Zones, LevelLayers.Targets));
+        Assert.False(Touch(LevelLayers.Zones, LevelLayers.Walls) || Touch(LevelLayers.Zones, Layers.Default));
+        Assert.True(Touch(LevelLayers.Targets, LevelLayers.Walls) && Touch(LevelLayers.Targets, LevelLayers.Targets));
+    }
+
+    [Fact]
+    public void The_sample_scene_runs_without_error_with_the_robber_in_view()
+    {
+        using var host = new HeadlessHost(new GameSetup(GameContent.Title, GameContent.Catalog(), LevelSample.BuildIndex));
+        var run = host.RunFor(1);
+
+        Assert.True(run.Succeeded, run.Describe());
+        var camera = host.World.Graphics.MainCamera!;
+        var robber = NightHaul.Engine.Scenes.FindWithTag(Building.LevelTag)!.Transform.GetChild(0).GetChild(2).Position;
+        Vector3 onScreen = camera.WorldToScreen(robber);
+        Assert.InRange(onScreen.X, 0f, HeadlessHost.ScreenSize.X);
+        Assert.InRange(onScreen.Y, 0f, HeadlessHost.ScreenSize.Y);
+    }
+}
