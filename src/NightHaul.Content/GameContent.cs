@@ -11,5 +11,8 @@ public static class GameContent
     public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First);
 
     /// <summary>Every scene of the game; the playtest tool loads each of them.</summary>
-    public static SceneCatalog Catalog() => new SceneCatalog().Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+    public static SceneCatalog Catalog() =>
+        new SceneCatalog()
+            .Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build)
+            .Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
 }

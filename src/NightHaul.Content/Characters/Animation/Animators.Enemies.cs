@@ -72,7 +72,12 @@ public static partial class Animators
 
     private static AnimatorController LegacyController(Hold hold)
     {
-        var controller = new AnimatorController().AddFloat(MoveForward).AddFloat(MoveSide).AddBool(Attack).AddInt(DeathIndex).AddTrigger(Die);
+        var controller = new AnimatorController()
+            .AddFloat(MoveForward)
+            .AddFloat(MoveSide)
+            .AddBool(Attack)
+            .AddInt(DeathIndex)
+            .AddTrigger(Die);
         var layer = controller.AddLayer("Base");
         var move = layer.AddState("Locomotion", Motions.Locomotion(hold, 1.5f, MoveForward, MoveSide));
         var swing = layer.AddState("Attack", Motions.SwingLoop);
@@ -143,10 +148,25 @@ public static partial class Animators
             var (state, back) in new[]
             {
                 (Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (Swing, "Swing", Motions.Swing(0, MeleeHit, MeleeFinished)))[0], free),
-                (Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (Backhand, "Backhand", Motions.Swing(1, MeleeHit, MeleeFinished)))[0], free),
-                (Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (ShieldBash, "ShieldBash", Motions.Bash(MeleeHit, MeleeFinished)))[0], shieldUp),
+                (
+                    Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (Backhand, "Backhand", Motions.Swing(1, MeleeHit, MeleeFinished)))[0],
+                    free
+                ),
+                (
+                    Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (ShieldBash, "ShieldBash", Motions.Bash(MeleeHit, MeleeFinished)))[0],
+                    shieldUp
+                ),
                 (Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (Shoot, "Shoot", Motions.Shot(armed, RangedHit, RangedFinished)))[0], aim),
-                (Choose(torso, RndTorso, ChangeStateTorso, 0.1f, (AgentMotions.Throw, "Throw", Motions.Throw(GrenadeHit, GrenadeFinished)))[0], free),
+                (
+                    Choose(
+                        torso,
+                        RndTorso,
+                        ChangeStateTorso,
+                        0.1f,
+                        (AgentMotions.Throw, "Throw", Motions.Throw(GrenadeHit, GrenadeFinished))
+                    )[0],
+                    free
+                ),
             }
         )
             state.AddTransition(back).ExitAt(1f).Over(0.1f);

@@ -21,8 +21,7 @@ public static partial class Animators
     private static Animator Attach(CharacterRig rig, AnimatorController controller) =>
         rig.Object.Add(new Animator { controller = controller });
 
-    private static AnimatorController Cached(object key, Func<AnimatorController> build) =>
-        Art.ArtCache.Get(("controller", key), build);
+    private static AnimatorController Cached(object key, Func<AnimatorController> build) => Art.ArtCache.Get(("controller", key), build);
 
     /// <summary>The nine falls, reached from anywhere by "Die" with "DeathIndex" 0 to 8.</summary>
     private static AnimatorState[] AddDeaths(AnimatorLayer layer)

@@ -20,7 +20,8 @@ public static class ClipMaker
     public static AvatarMask UpperMask { get; } = new(PathOf(Joint.Spine));
 
     public static bool IsUpper(Joint joint) =>
-        joint != Joint.Hips && joint is not (Joint.UpperLegL or Joint.LowerLegL or Joint.FootL or Joint.UpperLegR or Joint.LowerLegR or Joint.FootR);
+        joint != Joint.Hips
+        && joint is not (Joint.UpperLegL or Joint.LowerLegL or Joint.FootL or Joint.UpperLegR or Joint.LowerLegR or Joint.FootR);
 
     /// <summary>A bone's path below the person's root object, as the dresser builds it.</summary>
     public static string PathOf(Joint joint)
@@ -48,7 +49,14 @@ public static class ClipMaker
             if (joint == Joint.Hips)
             {
                 Vector3[] places = [.. poses.Select(p => Rig.LocalRest(Joint.Hips) + p.HipsShift)];
-                SetVector(clip, path, AnimatedProperty.PositionX, AnimatedProperty.PositionY, AnimatedProperty.PositionZ, CyclicKeys(places, step));
+                SetVector(
+                    clip,
+                    path,
+                    AnimatedProperty.PositionX,
+                    AnimatedProperty.PositionY,
+                    AnimatedProperty.PositionZ,
+                    CyclicKeys(places, step)
+                );
             }
         }
         return clip;
@@ -70,8 +78,7 @@ public static class ClipMaker
     }
 
     /// <summary>A still clip of one pose, for a held stance.</summary>
-    public static AnimationClip Hold(string name, Pose pose, IReadOnlyList<Joint>? joints = null) =>
-        Loop(name, 1f, [pose], joints);
+    public static AnimationClip Hold(string name, Pose pose, IReadOnlyList<Joint>? joints = null) => Loop(name, 1f, [pose], joints);
 
     /// <summary>Keys over one loop plus the closing key, each slope taken from its neighbours across the seam.</summary>
     private static (float time, Vector3 value, Vector3 slope)[] CyclicKeys(Vector3[] values, float step)
@@ -87,7 +94,14 @@ public static class ClipMaker
         return keys;
     }
 
-    private static void SetVector(AnimationClip clip, string path, string x, string y, string z, (float time, Vector3 value, Vector3 slope)[] keys)
+    private static void SetVector(
+        AnimationClip clip,
+        string path,
+        string x,
+        string y,
+        string z,
+        (float time, Vector3 value, Vector3 slope)[] keys
+    )
     {
         clip.SetCurve(path, x, new AnimationCurve([.. keys.Select(k => new Keyframe(k.time, k.value.X, k.slope.X, k.slope.X))]));
         clip.SetCurve(path, y, new AnimationCurve([.. keys.Select(k => new Keyframe(k.time, k.value.Y, k.slope.Y, k.slope.Y))]));

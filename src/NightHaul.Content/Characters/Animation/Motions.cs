@@ -131,7 +131,12 @@ public static class Motions
             {
                 var clip = ClipMaker.Once(
                     "Knock back",
-                    [(0f, Poses.Idle), (0.1f, Poses.KnockBack), (0.25f, Pose.Blend(Poses.KnockBack, Poses.Idle, 0.6f)), (KnockSeconds, Poses.Idle)]
+                    [
+                        (0f, Poses.Idle),
+                        (0.1f, Poses.KnockBack),
+                        (0.25f, Pose.Blend(Poses.KnockBack, Poses.Idle, 0.6f)),
+                        (KnockSeconds, Poses.Idle),
+                    ]
                 );
                 if (finished is not null)
                     clip.AddEvent(KnockSeconds, finished);
@@ -192,7 +197,12 @@ public static class Motions
                 );
                 var clip = ClipMaker.Once(
                     "Bash",
-                    [(0f, Poses.Guard), (0.25f, PoseMixer.With(Poses.Guard, "BashLoad", (Joint.Spine, new Vector3(-6, 10, 0)))), (SwingContact, shove), (SwingSeconds, Poses.Guard)],
+                    [
+                        (0f, Poses.Guard),
+                        (0.25f, PoseMixer.With(Poses.Guard, "BashLoad", (Joint.Spine, new Vector3(-6, 10, 0)))),
+                        (SwingContact, shove),
+                        (SwingSeconds, Poses.Guard),
+                    ],
                     ClipMaker.Upper
                 );
                 return Announce(clip, SwingContact, hit, finished);
@@ -228,7 +238,13 @@ public static class Motions
             {
                 var clip = ClipMaker.Once(
                     "Throw",
-                    [(0f, Poses.Idle), (0.3f, Poses.Throw[0]), (ThrowRelease, Poses.Throw[1]), (0.7f, Poses.Throw[2]), (ThrowSeconds, Poses.Idle)]
+                    [
+                        (0f, Poses.Idle),
+                        (0.3f, Poses.Throw[0]),
+                        (ThrowRelease, Poses.Throw[1]),
+                        (0.7f, Poses.Throw[2]),
+                        (ThrowSeconds, Poses.Idle),
+                    ]
                 );
                 return Announce(clip, ThrowRelease, released, finished);
             }
@@ -246,7 +262,12 @@ public static class Motions
                     4f,
                     [
                         Poses.Idle,
-                        PoseMixer.With(Poses.Idle, "Look left", (Joint.Neck, new Vector3(0, -35, 0)), (Joint.Spine, new Vector3(0, -10, 0))),
+                        PoseMixer.With(
+                            Poses.Idle,
+                            "Look left",
+                            (Joint.Neck, new Vector3(0, -35, 0)),
+                            (Joint.Spine, new Vector3(0, -10, 0))
+                        ),
                         Poses.Idle,
                         PoseMixer.With(Poses.Idle, "Look right", (Joint.Neck, new Vector3(0, 35, 0)), (Joint.Spine, new Vector3(0, 10, 0))),
                     ]
@@ -259,7 +280,12 @@ public static class Motions
             "Wave",
             () =>
             {
-                Pose up = PoseMixer.With(Poses.Idle, "Wave", (Joint.UpperArmR, new Vector3(0, 0, 140)), (Joint.LowerArmR, new Vector3(0, 0, -30)));
+                Pose up = PoseMixer.With(
+                    Poses.Idle,
+                    "Wave",
+                    (Joint.UpperArmR, new Vector3(0, 0, 140)),
+                    (Joint.LowerArmR, new Vector3(0, 0, -30))
+                );
                 Pose over = PoseMixer.With(up, "Wave over", (Joint.LowerArmR, new Vector3(0, 0, 35)));
                 return ClipMaker.Loop("Wave", 1.2f, [up, over, up, over]);
             }

@@ -10,7 +10,10 @@ public static class Locomotion
     {
         var controller = new AnimatorController().AddFloat("Speed");
         var layer = controller.AddLayer("Base");
-        layer.DefaultState = layer.AddState("Move", new BlendTree("Speed").Add(Motions.Idle(Hold.Bare), 0f).Add(Motions.Run(Hold.Bare), 1f));
+        layer.DefaultState = layer.AddState(
+            "Move",
+            new BlendTree("Speed").Add(Motions.Idle(Hold.Bare), 0f).Add(Motions.Run(Hold.Bare), 1f)
+        );
         return rig.Object.Add(new Animator { controller = controller });
     }
 }
