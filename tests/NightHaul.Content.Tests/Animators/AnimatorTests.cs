@@ -66,7 +66,7 @@ public sealed class AnimatorTests
 
         stage.Animator.SetTrigger("Revive");
         stage.Run(0.3f);
-        Assert.Equal("Revive", stage.State());
+        Assert.Equal("Revive6", stage.State());
         stage.Run(2f);
         Assert.Equal("Locomotion", stage.State());
         Assert.Equal(0, stage.NewErrors);
@@ -91,21 +91,44 @@ public sealed class AnimatorTests
 
     [Theory]
     [MemberData(nameof(DeathIndices))]
-    public void Every_death_index_ends_lying_on_the_floor(int index)
+    public void Every_death_index_falls_to_lie_on_the_floor_and_gets_up_over_it(int index)
     {
         // A plain look: packs and hoods of other looks sink a little into the floor when lying on the back.
-        var stage = new Stage(Cast.Helpers[2], r => Family.Helper(r, Rifle), Rifle);
-        stage.Animator.SetFloat("Move_Forward", 2f);
+        var stage = new Stage(Cast.Helpers[2], r => Family.Robber(r, Rifle), Rifle);
         stage.Run(0.4f);
         stage.Animator.SetInteger("DeathIndex", index);
         stage.Animator.SetTrigger("Die");
-        stage.Run(1.5f);
+        var contact = FloorContact(stage, 1.5f);
 
         Assert.Equal($"Death{index}", stage.State());
-        Vector3[] drawn = Skinning.Pose(stage.Rig);
-        Assert.InRange(drawn.Min(Skinning.Floor), -0.12f, 0.08f);
+        Assert.InRange(Skinning.Pose(stage.Rig).Min(Skinning.Floor), -0.12f, 0.08f);
         Assert.True(Skinning.Floor(stage.Rig.Bone(Joint.Hips).Position) < 0.6f, "the hips are still up");
         Assert.True(Skinning.Floor(stage.Rig.Bone(Joint.Head).Position) < 0.9f, "the head is still up");
+
+        stage.Animator.SetTrigger("Revive");
+        var rising = FloorContact(stage, 1.8f);
+        Assert.Equal("Locomotion", stage.State());
+        // On the move a knee or a shoulder may brush a little into the floor; more would show at playing size.
+        foreach (var (lowest, highest) in new[] { contact, rising })
+        {
+            Assert.True(lowest > -0.2f, $"the body sinks {-lowest:0.00} into the floor");
+            Assert.True(highest < 0.12f, $"the body leaves the floor by {highest:0.00}");
+        }
+    }
+
+    /// <summary>The lowest point of the body each frame for a while: the deepest it went and the highest it rose.</summary>
+    private static (float lowest, float highest) FloorContact(Stage stage, float seconds)
+    {
+        float lowest = float.MaxValue,
+            highest = float.MinValue;
+        for (int frame = 0; frame < seconds * 60f; frame++)
+        {
+            stage.Run(1f / 60f);
+            float low = Skinning.Pose(stage.Rig).Min(Skinning.Floor);
+            lowest = MathF.Min(lowest, low);
+            highest = MathF.Max(highest, low);
+        }
+        return (lowest, highest);
     }
 
     [Theory]
@@ -119,16 +142,7 @@ public sealed class AnimatorTests
         stage.Animator.SetFloat("Move_Forward", forward);
         stage.Animator.SetFloat("Move_Side", side);
         stage.Run(0.3f);
-        Mesh mesh = stage.Rig.body.mesh;
-        float lowest = float.MaxValue,
-            highest = float.MinValue;
-        for (int frame = 0; frame < 60; frame++)
-        {
-            stage.Run(1f / 60f);
-            float low = Skinning.Pose(stage.Rig).Min(Skinning.Floor);
-            lowest = MathF.Min(lowest, low);
-            highest = MathF.Max(highest, low);
-        }
+        var (lowest, highest) = FloorContact(stage, 1f);
 
         Assert.True(lowest > -0.1f, $"a foot sinks {-lowest:0.00} into the floor");
         Assert.True(highest < 0.12f, $"both feet leave the floor by {highest:0.00}");

@@ -61,10 +61,13 @@ public static partial class Animators
             .AddInt(MoveState);
         var layer = controller.AddLayer("Base");
         var move = layer.AddState("Locomotion", Motions.Locomotion(hold, 2f, MoveForward, MoveSide));
-        var revive = layer.AddState("Revive", Motions.Revive);
-        foreach (var death in AddDeaths(layer))
-            death.AddTransition(revive).If(ReviveTrigger).Over(0.2f);
-        revive.AddTransition(move).ExitAt(1f).Over(Fade);
+        var deaths = AddDeaths(layer);
+        for (int i = 0; i < deaths.Length; i++)
+        {
+            var revive = layer.AddState($"Revive{i}", Motions.Revive(i));
+            deaths[i].AddTransition(revive).If(ReviveTrigger).Over(0.1f);
+            revive.AddTransition(move).ExitAt(1f).Over(Fade);
+        }
         AddRecoil(controller);
         return controller;
     }

@@ -100,16 +100,84 @@ public static class Motions
             {
                 Pose lying = Poses.Deaths[index];
                 Pose tip = Pose.Blend(Poses.KnockBack, lying, 0.2f) with { HipsShift = new Vector3(0f, -0.04f, 0f) };
+                // The knees keep straight until the body is down, so bent legs never lift it off the floor mid-fall,
+                Pose falling = Pose.Blend(tip, lying, 0.7f);
+                // and the hips drop ahead of the turn, so a forward fall lands instead of hanging over the floor.
+                falling = falling with
+                {
+                    HipsShift = falling.HipsShift with { Y = lying.HipsShift.Y * 0.85f },
+                    Turns = falling.Turns.ToDictionary(
+                        t => t.Key,
+                        t => t.Key is Joint.LowerLegL or Joint.LowerLegR ? Pose.Blend(tip, lying, 0.2f).Turn(t.Key) : t.Value
+                    ),
+                };
                 return ClipMaker.Once(
                     $"Death {index}",
-                    [(0f, Poses.Idle), (0.18f, tip), (0.5f, Pose.Blend(tip, lying, 0.7f)), (0.68f, lying), (FallSeconds, lying)]
+                    [(0f, Poses.Idle), (0.18f, tip), (0.5f, falling), (0.68f, lying), (FallSeconds, lying)]
                 );
             }
         );
 
-    /// <summary>Getting up from lying on the back.</summary>
-    public static AnimationClip Revive =>
-        Cached("Revive", () => ClipMaker.Once("Revive", [.. Poses.Revive.Select((p, i) => (i * 0.45f, p))]));
+    /// <summary>
+    /// Getting up from one of the falls: from the back by sitting up, from the front or a side by pushing up to a
+    /// kneel. The way between two keys is lifted so the body rolls over the floor rather than through it.
+    /// </summary>
+    public static AnimationClip Revive(int index) =>
+        Cached(
+            $"Revive {index}",
+            () =>
+            {
+                Pose lying = Poses.Deaths[index],
+                    sit = Poses.Revive[1],
+                    kneel = Poses.Revive[2];
+                bool onBack = lying.Turn(Joint.Hips).X < -45f;
+                Pose first = onBack ? sit : kneel;
+                (float, Pose)[] keys = onBack
+                    ?
+                    [
+                        (0f, lying),
+                        (0.25f, Lifted(lying, sit, 0.05f)),
+                        (0.5f, sit),
+                        (0.7f, Lifted(sit, kneel, 0.35f)),
+                        (0.9f, kneel),
+                        (1.35f, Poses.Idle),
+                    ]
+                    :
+                    [
+                        (0f, lying),
+                        (0.2f, Lifted(lying, AllFours, 0.1f)),
+                        (0.4f, AllFours),
+                        (0.6f, Lifted(AllFours, kneel, 0.12f)),
+                        (0.8f, kneel),
+                        (1.2f, Poses.Idle),
+                    ];
+                return ClipMaker.Once($"Revive {index}", keys);
+            }
+        );
+
+    /// <summary>On hands and knees, the way up from lying on the front or a side.</summary>
+    private static readonly Pose AllFours = new(
+        "AllFours",
+        new Dictionary<Joint, Vector3>
+        {
+            [Joint.Hips] = new(55, 0, 0),
+            [Joint.Neck] = new(-30, 0, 0),
+            [Joint.UpperLegL] = new(-55, 0, 0),
+            [Joint.UpperLegR] = new(-55, 0, 0),
+            [Joint.LowerLegL] = new(95, 0, 0),
+            [Joint.LowerLegR] = new(95, 0, 0),
+            [Joint.UpperArmL] = new(-55, 0, -10),
+            [Joint.UpperArmR] = new(-55, 0, 10),
+        },
+        new Vector3(0f, -0.33f, 0.2f)
+    );
+
+    /// <summary>Halfway between two poses near the floor, the hips raised so nothing passes through it.</summary>
+    private static Pose Lifted(Pose a, Pose b, float lift)
+    {
+        Pose between = Pose.Blend(a, b, 0.5f);
+        return between with { HipsShift = between.HipsShift + new Vector3(0f, lift, 0f) };
+    }
 
     public static AnimationClip HandsUp =>
         Cached("Hands up", () => ClipMaker.Loop("Hands up", BreathSeconds, [Poses.HandsUp, PoseMixer.Breathe(Poses.HandsUp)]));

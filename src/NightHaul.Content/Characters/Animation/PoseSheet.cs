@@ -105,7 +105,7 @@ public static class PoseSheet
                     r => Animators.Helper(r),
                     At($"Death{i}", 0, 1f)
                 )),
-            new("Revive", robber, pistol, r => Animators.Robber(r, pistol), At("Revive", 0, 0.55f)),
+            new("Revive", robber, pistol, r => Animators.Robber(r, pistol), At("Revive1", 0, 0.45f)),
         ];
         return [.. moving, .. acting, .. falling];
     }
