@@ -14,10 +14,10 @@ public static class PoseSheet
     public const int BuildIndex = 902;
 
     private const int Columns = 5;
-    private const float Spacing = 3.8f;
-    private const float RowDepth = 3.4f;
+    private const float Spacing = 4.8f;
+    private const float RowDepth = 4f;
     private const float CameraPitch = 55f;
-    private const float ViewWidth = 20f;
+    private const float ViewWidth = 25f;
 
     /// <summary>One person on the sheet: who, holding what, and how to set the animator at its moment.</summary>
     private sealed record Entry(
@@ -25,7 +25,8 @@ public static class PoseSheet
         Look Look,
         GunModel? Gun,
         Func<CharacterRig, Animator> Animate,
-        Action<Animator, CharacterRig> Set
+        Action<Animator, CharacterRig> Set,
+        float Yaw = 200f
     );
 
     public static IReadOnlyList<SceneObject> Build()
@@ -103,7 +104,9 @@ public static class PoseSheet
                     Cast.Helpers[i % Cast.Helpers.Count],
                     null,
                     r => Animators.Helper(r),
-                    At($"Death{i}", 0, 1f)
+                    At($"Death{i}", 0, 1f),
+                    // Falls lie along their column, clear of their neighbours.
+                    0f
                 )),
             new("Revive", robber, pistol, r => Animators.Robber(r, pistol), At("Revive1", 0, 0.45f)),
         ];
@@ -133,7 +136,7 @@ public static class PoseSheet
     {
         var spot = new SceneObject(entry.Name, parent);
         spot.Transform.LocalPosition = at;
-        spot.Transform.LocalRotation = QuaternionX.Euler(0f, 200f, 0f);
+        spot.Transform.LocalRotation = QuaternionX.Euler(0f, entry.Yaw, 0f);
         var rig = Dresser.Dress(entry.Look, spot.Transform);
         if (entry.Gun is { } gun)
             rig.Hold(gun);
@@ -150,7 +153,7 @@ public static class PoseSheet
         float halfHeight = MathF.Tan(view.fieldOfView * 0.5f * MathX.Deg2Rad);
         Vector2 screen = HeadlessHost.ScreenSize;
         float distance = ViewWidth * 0.5f / (halfHeight * screen.X / screen.Y);
-        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0.5f, -1.5f) - rotation.Forward() * distance, rotation);
+        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0.5f, 1f) - rotation.Forward() * distance, rotation);
         return camera;
     }
 
