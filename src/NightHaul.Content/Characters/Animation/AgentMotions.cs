@@ -22,7 +22,10 @@ public static class AgentMotions
 
     public const int StanceArmed = 21;
 
-    /// <summary>The whole-body throw, for a thrower whose torso list is empty.</summary>
+    /// <summary>
+    /// The throw with the legs stepping into it, on the whole body. It carries the throw's events itself, so pair it
+    /// with <see cref="TorsoFree"/> on the torso rather than with <see cref="Throw"/>, or they come twice.
+    /// </summary>
     public const int ThrowWhole = 22;
 
     /// <summary>The first of nine falls, 30 to 38.</summary>

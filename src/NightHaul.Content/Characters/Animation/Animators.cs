@@ -46,6 +46,9 @@ public static partial class Animators
 
     public const string RecoilLayer = "Recoil";
 
-    /// <summary>Plays a shot's kick over whatever the body does; for the shooting components' shot event.</summary>
+    /// <summary>
+    /// Plays a shot's kick over whatever the body does, for the robber and the helpers (whose controllers have the
+    /// recoil layer); wire it to their shooting components' shot event.
+    /// </summary>
     public static void Kick(Animator animator) => animator.Play("Kick", animator.GetLayerIndex(RecoilLayer), 0f);
 }

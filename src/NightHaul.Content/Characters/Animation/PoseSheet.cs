@@ -93,7 +93,7 @@ public static class PoseSheet
             ),
             new("Carry", helper, null, r => Animators.Helper(r), Carry),
             new("Hands up", guard, null, r => Animators.Guard(r), At("HandsUp", 0, 0.2f)),
-            new("Attack", Cast.LegacyEnemies[1], Armory.Baton, r => Animators.LegacyEnemy(r), At("Attack", 0, 0.45f)),
+            new("Attack", Cast.LegacyEnemies[1], Armory.Baton, r => Animators.LegacyEnemy(r), At("Attack", 0, 0.3f)),
         ];
         Entry[] falling =
         [
