@@ -217,4 +217,19 @@ public sealed class AnimatorTests
         stage.Run(0.5f);
         Assert.Equal(0f, stage.Animator.GetLayerWeight(1));
     }
+
+    [Fact]
+    public void A_helper_rearmed_with_a_long_gun_holds_it_with_both_hands_and_still_carries()
+    {
+        var stage = new Stage(Cast.Helpers[1], r => Family.Helper(r, Armory.Pistol), Armory.Pistol);
+        stage.Run(0.2f);
+        Family.Rearm(stage.Rig, Rifle);
+        stage.Animator.SetFloat("Move_Forward", 2f);
+        stage.Run(0.5f);
+
+        Vector3 support = stage.Rig.Grip.TransformPoint(Rifle.Support);
+        Assert.True(Vector3.Distance(Skinning.HandCenter(stage.Rig, Joint.HandL), support) < 0.1f, "the left hand is off the new gun");
+        Assert.Equal(0f, stage.Animator.GetLayerWeight(1));
+        Assert.Equal(0, stage.NewErrors);
+    }
 }

@@ -14,8 +14,7 @@ public static partial class Animators
     /// </summary>
     public static Animator Robber(CharacterRig rig, GunModel? gun = null)
     {
-        Hold hold = HoldOf(gun);
-        var animator = Attach(rig, Cached(("robber", hold), () => RobberController(hold)));
+        var animator = Attach(rig, RobberFor(HoldOf(gun)));
         Hands.Add(rig, gun);
         return animator;
     }
@@ -26,8 +25,7 @@ public static partial class Animators
     /// </summary>
     public static Animator Helper(CharacterRig rig, GunModel? gun = null)
     {
-        Hold hold = HoldOf(gun);
-        var controller = Cached(("helper", hold), () => HelperController(hold));
+        var controller = HelperFor(HoldOf(gun));
         var animator = Attach(rig, controller);
         var hands = Hands.Add(rig, gun);
         rig.Object.Add(
@@ -41,6 +39,31 @@ public static partial class Animators
         );
         return animator;
     }
+
+    /// <summary>
+    /// Puts another gun in the hand of a robber or a helper: the left hand moves to its support point, and the arms
+    /// change hold when a pistol gives way to a long gun or back. Parameters start again from their defaults, which
+    /// the rules set anew every frame.
+    /// </summary>
+    public static void Rearm(CharacterRig rig, GunModel gun)
+    {
+        rig.Hold(gun);
+        if (rig.Object.GetComponent<HandIK>() is { } hands)
+            Hands.OnGun(rig, hands, gun);
+        var animator = rig.Object.GetComponent<Animator>();
+        if (animator is null)
+            return;
+        Hold hold = HoldOf(gun);
+        foreach (var family in new Func<Hold, AnimatorController>[] { RobberFor, HelperFor })
+            if (Enum.GetValues<Hold>().Any(h => family(h) == animator.controller))
+                animator.controller = family(hold);
+        if (rig.Object.GetComponent<CarryArms>() is { } arms)
+            arms.gunTarget = rig.Object.GetComponent<HandIK>()?.left?.target;
+    }
+
+    private static AnimatorController RobberFor(Hold hold) => Cached(("robber", hold), () => RobberController(hold));
+
+    private static AnimatorController HelperFor(Hold hold) => Cached(("helper", hold), () => HelperController(hold));
 
     private static Hold HoldOf(GunModel? gun) =>
         gun switch
