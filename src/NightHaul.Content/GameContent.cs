@@ -21,6 +21,7 @@ public static class GameContent
         // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
+        catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
         return catalog;
     }
 }
