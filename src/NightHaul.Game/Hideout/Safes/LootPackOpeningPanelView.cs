@@ -23,6 +23,13 @@ public sealed class LootPackOpeningPanelView : Component
     public SceneObject? titleHolder;
     public Text? SafeTitleText;
 
+    protected override void OnCreate()
+    {
+        // No opening is on screen until a safe is opened.
+        nextButton?.Object.SetActive(false);
+        fastForwardButton?.Object.SetActive(false);
+    }
+
     public bool NextEnabled => nextButton is { interactable: true } && nextButton.Object.ActiveSelf;
 
     public void SetData(int tier)
