@@ -39,8 +39,8 @@ public sealed partial class FullScreenUpgrade : Component
         GlobalEvents.onEquippedClicked.AddListener(SetEquippedTags, this);
         if (!IterationThree.config.skipIts)
             GlobalEvents.onSkipItsChanged.AddListener(InitPanels, this);
-        Wallet.moneyChanged.AddListener(ShowBalances, this);
-        GlobalEvents.onGemsChanged.AddListener(ShowBalances, this);
+        Wallet.moneyChanged.AddListener(OnBalanceChanged, this);
+        GlobalEvents.onGemsChanged.AddListener(OnBalanceChanged, this);
         SetMoney();
         detailWindowObject?.SetActive(false);
         GlobalEvents.onSafePackOpened.AddListener(InitPanels, this);
@@ -196,6 +196,14 @@ public sealed partial class FullScreenUpgrade : Component
             moneyText.text = CalcUtils.FormatNumber(money);
         if (gemsText is not null)
             gemsText.text = CalcUtils.FormatNumber(gems);
+    }
+
+    /// <summary>A balance changed: the figures and every card's way to pay follow it.</summary>
+    private void OnBalanceChanged()
+    {
+        ShowBalances();
+        if (showing)
+            SetMoneyOnAllItems();
     }
 
     public void SetMoneyOnAllItems()
