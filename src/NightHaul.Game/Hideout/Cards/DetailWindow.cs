@@ -53,6 +53,7 @@ public sealed class DetailWindow : Component
 
     public int ShownButton { get; private set; }
 
+
     /// <summary>Whether the slot shown is owned, and so can be equipped.</summary>
     public bool SlotOwned { get; private set; }
 
@@ -60,7 +61,11 @@ public sealed class DetailWindow : Component
     private Vector2 smallPosition;
     private Vector2 smallSize;
 
-    protected override void OnEnable()
+    protected override void OnCreate() => Subscribe();
+
+    protected override void OnEnable() => Subscribe();
+
+    private void Subscribe()
     {
         if (subscribed)
             return;

@@ -116,7 +116,8 @@ public sealed partial class FullScreenUpgrade : Component
     public void InitPanel(PanelSection panelSection)
     {
         panelSection.panelItems.Clear();
-        var parent = panelSection.fullScreenPanelItemsParent ?? Transform;
+        // A section keeps its cards under a holder of its own, so a refill destroys nothing else.
+        var parent = panelSection.fullScreenPanelItemsParent ??= new SceneObject(panelSection.familyKey + " cards", Transform).Transform;
         foreach (var child in parent.Children.ToList())
             child.Object.Destroy();
         var holder = GetArcheTypeHolder(panelSection.archeType_type);
