@@ -47,12 +47,13 @@ internal sealed class HideoutWorld
         world.Start(0);
         built!.World = world;
         built.Clock = clock;
-        IterationThree.config.isReviving = false;
         if (publisherReady)
         {
             GameWorld.InitialisePublisher();
             world.StepUntil(() => ABTesting.Ready, 2f);
         }
+        // Prices here are the plain ones; the reviving economy has tests of its own.
+        IterationThree.config.isReviving = false;
         return built;
     }
 
