@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class BoostTests
+public class BoostTests : HideoutTest
 {
     [Fact]
     public void A_boost_runs_for_three_hundred_seconds_of_wall_clock_and_survives_a_restart()

@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class CardScreenTests
+public class CardScreenTests : HideoutTest
 {
     private static (HideoutWorld h, FullScreenUpgrade screen, IAP_STORE shop) Screen(double money = 500, int attempt = 3, int map = 1)
     {

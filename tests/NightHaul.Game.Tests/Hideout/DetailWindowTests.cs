@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class DetailWindowTests
+public class DetailWindowTests : HideoutTest
 {
     private static (HideoutWorld h, FullScreenUpgrade screen, DetailWindow window) Window(double money)
     {

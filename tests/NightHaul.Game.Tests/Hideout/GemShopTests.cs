@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class GemShopTests
+public class GemShopTests : HideoutTest
 {
     [Theory]
     [InlineData(12345, false, false, new double[] { 125000, 990000, 3085000, 12345000 })]

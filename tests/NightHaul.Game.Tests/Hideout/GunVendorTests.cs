@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class GunVendorTests
+public class GunVendorTests : HideoutTest
 {
     private static (HideoutWorld h, NewWeaponUpgrading gun) Gun(double money)
     {

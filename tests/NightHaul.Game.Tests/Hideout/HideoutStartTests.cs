@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class HideoutStartTests
+public class HideoutStartTests : HideoutTest
 {
     private static UpgradeData Station(SceneObject parent, UpgradeData.GeneralUpgradeType kind, UpgradeType sells, double price = 500)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace NightHaul.Game.Tests.Hideout;
 
-public class SafeTests
+public class SafeTests : HideoutTest
 {
     [Theory]
     [InlineData(0, 0, true, 4, 21, 2, 4)]

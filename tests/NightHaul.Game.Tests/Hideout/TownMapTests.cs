@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class TownMapTests
+public class TownMapTests : HideoutTest
 {
     private static SceneObject MissionButton(string name, Transform parent)
     {

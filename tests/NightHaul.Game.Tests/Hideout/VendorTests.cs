@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class VendorTests
+public class VendorTests : HideoutTest
 {
     private static (HideoutWorld h, UpgradeData vendor) Vendor(params UpgradeType[] kinds)
     {

@@ -1,6 +1,6 @@
 namespace NightHaul.Game.Tests.Hideout;
 
-public class WarehouseTests
+public class WarehouseTests : HideoutTest
 {
     [Theory]
     [InlineData(19, 1f, 0)]

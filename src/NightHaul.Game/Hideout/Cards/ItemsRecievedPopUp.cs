@@ -46,6 +46,8 @@ public sealed class ItemsRecievedPopUp : Component
         if (m != 0 && m % 5 == 0 && m / 5 >= HideoutKeys.Gangwar_FAKE.Get())
         {
             End();
+            // Hiding its own object ends a routine run by the popup; the extra step lets it end cleanly.
+            yield return null;
             yield break;
         }
         if (firstTimeEnterWarehouse)
@@ -54,6 +56,8 @@ public sealed class ItemsRecievedPopUp : Component
         {
             HideoutKeys.prevMapIndex.Set(m);
             End();
+            // Hiding its own object ends a routine run by the popup; the extra step lets it end cleanly.
+            yield return null;
             yield break;
         }
 
@@ -91,13 +95,17 @@ public sealed class ItemsRecievedPopUp : Component
         }
         HideoutKeys.prevMapIndex.Set(m);
         if (isClosed)
+        {
+            yield return null;
             yield break;
+        }
         float shownFor = 0f;
         while (!isClosed)
         {
             if (shownFor > 1f && canvasGroup is { alpha: 0f })
             {
                 Object.SetActive(false);
+                yield return null;
                 yield break;
             }
             shownFor += Time.Delta;

@@ -42,10 +42,13 @@ public partial class IAP_STORE : Component
         GlobalEvents.onGemsChanged.AddListener(ShowGems, this);
         Wallet.moneyChanged.AddListener(ShowMoney, this);
         RefreshFormatingForNotEnoughGems();
-        if (!showing)
-            Object.SetActive(false);
         if (canvasGroup is not null)
             canvasGroup.alpha = 1f;
+        if (showing)
+            yield break;
+        // Hiding its own object ends this routine; the extra step lets it end cleanly.
+        Object.SetActive(false);
+        yield return null;
     }
 
     public void Show()
