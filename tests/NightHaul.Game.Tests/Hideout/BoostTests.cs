@@ -51,7 +51,10 @@ public class BoostTests : HideoutTest
     public void The_walking_helper_goes_back_and_forth()
     {
         GameWorld.Create();
-        var helper = new SpecialHelper { movePoints = [new SceneObject("A").Transform, new SceneObject("B").Transform, new SceneObject("C").Transform] };
+        var helper = new SpecialHelper
+        {
+            movePoints = [new SceneObject("A").Transform, new SceneObject("B").Transform, new SceneObject("C").Transform],
+        };
         var visited = new List<int> { helper.moveIndex };
         for (int i = 0; i < 5; i++)
         {

@@ -41,7 +41,8 @@ public class CardScreenTests : HideoutTest
             fullScreenPanelItemsParent = new SceneObject(key, o.Transform).Transform,
         };
 
-    private static FullScreenPanelItem Card(FullScreenUpgrade screen, int section, int slot) => screen.panelSections[section].panelItems[slot];
+    private static FullScreenPanelItem Card(FullScreenUpgrade screen, int section, int slot) =>
+        screen.panelSections[section].panelItems[slot];
 
     [Fact]
     public void A_new_player_can_hire_his_first_helper_and_nothing_else()
@@ -49,7 +50,10 @@ public class CardScreenTests : HideoutTest
         var (_, screen, _) = Screen(money: 500, attempt: 0, map: 0);
         var buyable = screen.panelSections.SelectMany(s => s.panelItems).Where(c => c.ActionUsable && c.ShownButton == 0).ToList();
         var hire = Assert.Single(buyable);
-        Assert.Equal((FullScreenUpgrade.ArcheType_Type.HELPER, 1, 500d), (hire.archeType!.archeTypeType, hire.archeTypeIndex, hire.currentPrice));
+        Assert.Equal(
+            (FullScreenUpgrade.ArcheType_Type.HELPER, 1, 500d),
+            (hire.archeType!.archeTypeType, hire.archeTypeIndex, hire.currentPrice)
+        );
         hire.OnActionButtonClicked(false);
         Assert.Equal(0, Wallet.Money);
         Assert.StartsWith("1,1,0", SavedKeys.Levels("helper").Get());

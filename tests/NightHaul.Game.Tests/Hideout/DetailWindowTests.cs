@@ -96,7 +96,12 @@ public class DetailWindowTests : HideoutTest
     public void The_background_switcher_shows_one_family_or_none()
     {
         GameWorld.Create();
-        var switcher = new CardBackgroundSwitcher { helperBG = new("h"), gunBG = new("g"), skinBG = new("s") };
+        var switcher = new CardBackgroundSwitcher
+        {
+            helperBG = new("h"),
+            gunBG = new("g"),
+            skinBG = new("s"),
+        };
         switcher.Set(1);
         Assert.Equal((false, true, false), (switcher.helperBG.ActiveSelf, switcher.gunBG.ActiveSelf, switcher.skinBG.ActiveSelf));
         switcher.Set(3);

@@ -35,7 +35,17 @@ public class GemShopTests : HideoutTest
             var o = new SceneObject("Shop");
             shop = o.Add(new IAP_STORE());
             var analytics = o.Add(new ItemAnalyticsDatabase());
-            analytics.data = [new ItemDataAnalytics { item = ItemNameType.Safe, index = 1, cost = 25, units = 3, currencyCost = CurrencyUsedType.Gem }];
+            analytics.data =
+            [
+                new ItemDataAnalytics
+                {
+                    item = ItemNameType.Safe,
+                    index = 1,
+                    cost = 25,
+                    units = 3,
+                    currencyCost = CurrencyUsedType.Gem,
+                },
+            ];
             var moneyRow = new SceneObject("MoneyRow", o.Transform);
             moneyPack = Pack(moneyRow.Transform, ("Price", "5"));
             var groups = new SceneObject("Groups", o.Transform);
@@ -73,7 +83,15 @@ public class GemShopTests : HideoutTest
 
         Wallet.SetGems(30);
         shop.OpenSafes(safes);
-        Assert.Equal((3, 3, 2, 5), (HideoutKeys.PremiumSafePackLeft.Get(), HideoutKeys.PremiumSafePackMaxCount.Get(), HideoutKeys.PremiumSafePackTier.Get(), Wallet.Gems));
+        Assert.Equal(
+            (3, 3, 2, 5),
+            (
+                HideoutKeys.PremiumSafePackLeft.Get(),
+                HideoutKeys.PremiumSafePackMaxCount.Get(),
+                HideoutKeys.PremiumSafePackTier.Get(),
+                Wallet.Gems
+            )
+        );
         h.Frames(2);
         Assert.True(h.Panel.IsOpen);
         Assert.Null(ItemAnalyticsDatabase.Instance!.GetItem(ItemNameType.Safe, 2));

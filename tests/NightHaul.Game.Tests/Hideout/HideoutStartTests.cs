@@ -33,11 +33,7 @@ public class HideoutStartTests : HideoutTest
                 var alarm = Station(o, UpgradeData.GeneralUpgradeType.alarmUpgrade, UpgradeType.alarm);
                 var gun = Station(o, UpgradeData.GeneralUpgradeType.gunUpgrade, UpgradeType.damage);
                 hideout = o.Add(
-                    new HideoutManager
-                    {
-                        isTesting = isTesting,
-                        upgrades = alarmFirst ? [alarm, gun, crew] : [crew, gun, alarm],
-                    }
+                    new HideoutManager { isTesting = isTesting, upgrades = alarmFirst ? [alarm, gun, crew] : [crew, gun, alarm] }
                 );
                 return [o];
             },
@@ -186,6 +182,14 @@ public class HideoutStartTests : HideoutTest
         HideoutKeys.Station(UpgradeData.GeneralUpgradeType.gunUpgrade).Set(2);
         HideoutKeys.PremiumSafePackLeft.Set(2);
         GameWorld.Restart(folder);
-        Assert.Equal((1234d, 7, 2, 2), (Wallet.Money, Wallet.Gems, HideoutKeys.Station(UpgradeData.GeneralUpgradeType.gunUpgrade).Get(), HideoutKeys.PremiumSafePackLeft.Get()));
+        Assert.Equal(
+            (1234d, 7, 2, 2),
+            (
+                Wallet.Money,
+                Wallet.Gems,
+                HideoutKeys.Station(UpgradeData.GeneralUpgradeType.gunUpgrade).Get(),
+                HideoutKeys.PremiumSafePackLeft.Get()
+            )
+        );
     }
 }

@@ -65,7 +65,11 @@ internal sealed class HideoutWorld
         rules.Add(new isReviveTestUpgradeActionTracker());
         rules.Add(new EconomyController { debug = true, _EconomyUpgradeItemTemplates = Prices() });
         rules.Add(new PlayerCardInventoryController());
-        var helpers = Family(rules, "helper", [.. Enumerable.Range(0, 5).Select(i => Archetype(FullScreenUpgrade.ArcheType_Type.HELPER, i == 4 ? 2 : i * 3, i == 4 ? 50 : 0))]);
+        var helpers = Family(
+            rules,
+            "helper",
+            [.. Enumerable.Range(0, 5).Select(i => Archetype(FullScreenUpgrade.ArcheType_Type.HELPER, i == 4 ? 2 : i * 3, i == 4 ? 50 : 0))]
+        );
         helpers.helperData = [.. Enumerable.Range(0, 5).Select(_ => new HelperData { baseHP = 2, HP_increase_per_level = 0.5f })];
         var guns = Family(rules, "gun", [.. Enumerable.Range(0, 4).Select(i => Archetype(FullScreenUpgrade.ArcheType_Type.GUN, i * 3))]);
         guns.weapons = [.. Enumerable.Range(0, 4).Select(_ => new WeaponData { attackDamage = 10, attackPerSecond = 2 })];

@@ -59,7 +59,10 @@ public class SafeTests : HideoutTest
         h.View.nextButton!.onClick.Invoke();
         Assert.Same(rewards, handed);
         for (int i = 0; i < rewards.Count; i++)
-            Assert.Equal(before[i] + rewards[i].Amount, PlayerCardInventoryController.instance!.GetNumberOfCardsForItem(rewards[i].Type, rewards[i].Index));
+            Assert.Equal(
+                before[i] + rewards[i].Amount,
+                PlayerCardInventoryController.instance!.GetNumberOfCardsForItem(rewards[i].Type, rewards[i].Index)
+            );
     }
 
     [Fact]
@@ -116,7 +119,10 @@ public class SafeTests : HideoutTest
         }
         h.Frames(2);
         Assert.Equal(["1/3", "2/3", "3/3"], shown);
-        Assert.Equal(0, HideoutKeys.PremiumSafePackLeft.Get() + HideoutKeys.PremiumSafePackTier.Get() + HideoutKeys.PremiumSafePackMaxCount.Get());
+        Assert.Equal(
+            0,
+            HideoutKeys.PremiumSafePackLeft.Get() + HideoutKeys.PremiumSafePackTier.Get() + HideoutKeys.PremiumSafePackMaxCount.Get()
+        );
         Assert.False(h.Premium.Running);
     }
 

@@ -34,7 +34,14 @@ public class VendorTests : HideoutTest
     [InlineData(UpgradeType.alarm, 20000, 1, 0, 9, 3900)]
     [InlineData(UpgradeType.alarm, 20000, 1, 0, 30, 4800)]
     [InlineData(UpgradeType.damage, 0, 3, 0, 1, 1000)]
-    public void Prices_follow_the_starting_money_the_map_and_the_attempts(UpgradeType kind, double start, int level, int attempt, int map, double price)
+    public void Prices_follow_the_starting_money_the_map_and_the_attempts(
+        UpgradeType kind,
+        double start,
+        int level,
+        int attempt,
+        int map,
+        double price
+    )
     {
         var (_, vendor) = Vendor(kind);
         SavedKeys.StartingMoney.Set(start);

@@ -17,7 +17,8 @@ public static class HideoutTowns
     public static List<Game.HideoutManager.LevelInfo> Levels() =>
         [.. All.SelectMany(t => t.Buildings).Select(b => new Game.HideoutManager.LevelInfo { name = b, nameKEY = b })];
 
-    public static List<Game.HideoutManager.TownInfo> Towns() => [.. All.Select(t => new Game.HideoutManager.TownInfo { townName = t.Name })];
+    public static List<Game.HideoutManager.TownInfo> Towns() =>
+        [.. All.Select(t => new Game.HideoutManager.TownInfo { townName = t.Name })];
 
     /// <summary>A town and its buildings.</summary>
     public sealed record Town(string Name, IReadOnlyList<string> Buildings);

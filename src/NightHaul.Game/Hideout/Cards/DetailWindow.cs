@@ -53,7 +53,6 @@ public sealed class DetailWindow : Component
 
     public int ShownButton { get; private set; }
 
-
     /// <summary>Whether the slot shown is owned, and so can be equipped.</summary>
     public bool SlotOwned { get; private set; }
 
@@ -74,7 +73,14 @@ public sealed class DetailWindow : Component
         GlobalEvents.onRWAvailable.AddListener(CheckIfMoney, this);
     }
 
-    public void SetData(ArcheType archeType, string status, string level, int index, FullScreenPanelItem fullScreenPanelItem, PanelSection panelSection)
+    public void SetData(
+        ArcheType archeType,
+        string status,
+        string level,
+        int index,
+        FullScreenPanelItem fullScreenPanelItem,
+        PanelSection panelSection
+    )
     {
         if (!windowSet)
         {
@@ -192,7 +198,11 @@ public sealed class DetailWindow : Component
             cardsNeededSlider.value = card.cardsNeeded == 0 ? 1f : (float)card.cardsHave / card.cardsNeeded;
         SetText(
             cardsText,
-            CalcUtils.FormatNumber(card.cardsHave) + "/" + CalcUtils.FormatNumber(card.cardsNeeded) + "\n<size=40>" + HideoutText.Get("I_Cards")
+            CalcUtils.FormatNumber(card.cardsHave)
+                + "/"
+                + CalcUtils.FormatNumber(card.cardsNeeded)
+                + "\n<size=40>"
+                + HideoutText.Get("I_Cards")
         );
         return false;
     }

@@ -210,8 +210,8 @@ public sealed partial class FullScreenUpgrade : Component
     public void SetMoneyOnAllItems()
     {
         foreach (var section in panelSections)
-            foreach (var card in section.panelItems)
-                card.CheckIfMoney();
+        foreach (var card in section.panelItems)
+            card.CheckIfMoney();
     }
 
     /// <summary>Pays from the stored balance, whatever the window last showed.</summary>
@@ -227,7 +227,8 @@ public sealed partial class FullScreenUpgrade : Component
         ShowBalances();
     }
 
-    public void SetActiveAtInd(PanelSection panelSection, int slotInd) => SetEntry(SavedKeys.Available(panelSection.familyKey), slotInd, "1");
+    public void SetActiveAtInd(PanelSection panelSection, int slotInd) =>
+        SetEntry(SavedKeys.Available(panelSection.familyKey), slotInd, "1");
 
     public void UpdateLevel(PanelSection panelSection, int newLevel, int slotInd)
     {

@@ -95,7 +95,10 @@ public sealed partial class HideoutManager
         for (int i = 0; zones is not null && i < zones.ChildCount; i++)
         {
             var button = zones.GetChild(i);
-            SetText(Child(button, 2, 0)?.Object.GetComponent<Text>(), (i + 5 * HideoutKeys.Gangwar_FAKE.Get() - 4).ToString(CultureInfo.InvariantCulture));
+            SetText(
+                Child(button, 2, 0)?.Object.GetComponent<Text>(),
+                (i + 5 * HideoutKeys.Gangwar_FAKE.Get() - 4).ToString(CultureInfo.InvariantCulture)
+            );
             if (i == z)
             {
                 button.Object.SetActive(true);
@@ -206,7 +209,11 @@ public sealed partial class HideoutManager
         int k = HideoutKeys.RandomlyChosenSafe.Get();
         if (safeReward is { Transform.ChildCount: >= 2 })
         {
-            var rects = safeReward.Transform.GetChild(1).Object.SelfAndDescendants().Where(o => o.GetComponent<UiRect>() is not null).ToList();
+            var rects = safeReward
+                .Transform.GetChild(1)
+                .Object.SelfAndDescendants()
+                .Where(o => o.GetComponent<UiRect>() is not null)
+                .ToList();
             for (int i = 1; i < rects.Count; i++)
                 rects[i].SetActive(false);
             if (k + 1 < rects.Count)
@@ -265,7 +272,9 @@ public sealed partial class HideoutManager
                 SetText(xpRewardText, "+400xp");
                 SetText(
                     modeInfoText,
-                    IterationThree.config.levelDoesNotReset ? "STEAL EVERYTHING TO COMPLETE THE LEVEL" : HideoutText.Upper("map_level_desc_heist")
+                    IterationThree.config.levelDoesNotReset
+                        ? "STEAL EVERYTHING TO COMPLETE THE LEVEL"
+                        : HideoutText.Upper("map_level_desc_heist")
                 );
                 Badges(helper: false, xpShown: true, gangWar: false, ticket: false);
                 if (mapIconForMap is not null)
@@ -318,7 +327,9 @@ public sealed partial class HideoutManager
         if (a != 0 && b != 0)
         {
             mainMapProgressHolder?.SetActive(true);
-            string label = IterationThree.config.levelDoesNotReset ? HideoutText.Upper("I_ItemsStolen") : HideoutText.Upper("map_level_best_run");
+            string label = IterationThree.config.levelDoesNotReset
+                ? HideoutText.Upper("I_ItemsStolen")
+                : HideoutText.Upper("map_level_best_run");
             SetText(mainMapProgressText, $"{label} {a.ToString(CultureInfo.InvariantCulture)}/{b.ToString(CultureInfo.InvariantCulture)}");
             targetProgress = (float)a / b;
         }

@@ -6,7 +6,8 @@ public sealed class PlayPosition : Component
     public Animator? playButton;
     public HideoutManager? hideoutManager;
 
-    protected override void OnStart() => hideoutManager ??= Scenes.Find(HideoutManager.ObjectName)?.GetComponent<HideoutManager>() ?? HideoutManager.Current;
+    protected override void OnStart() =>
+        hideoutManager ??= Scenes.Find(HideoutManager.ObjectName)?.GetComponent<HideoutManager>() ?? HideoutManager.Current;
 
     protected override void OnTriggerEnter(Collider other)
     {

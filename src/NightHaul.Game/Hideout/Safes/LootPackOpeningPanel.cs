@@ -81,7 +81,9 @@ public sealed class LootPackOpeningPanel : Component, LootPackOpeningPanelView.I
         // Widgets are made under the hidden view, so they start flying in when it is shown.
         Scenes.Spawn(cardObject, parent);
         int level = Helpers.GetLevelOfArcheTypeCard((int)reward.Type, reward.Index);
-        int needed = EconomyController.instance.Exists() ? EconomyController.instance.GetPriceFor(reward.Type, level, reward.Index).cardPrice : 0;
+        int needed = EconomyController.instance.Exists()
+            ? EconomyController.instance.GetPriceFor(reward.Type, level, reward.Index).cardPrice
+            : 0;
         int owned = PlayerCardInventoryController.instance.Exists()
             ? PlayerCardInventoryController.instance.GetNumberOfCardsForItem(reward.Type, reward.Index)
             : 0;

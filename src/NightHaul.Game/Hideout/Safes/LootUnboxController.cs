@@ -66,8 +66,8 @@ public sealed class LootUnboxController : Component
     {
         var owned = new List<CardType>();
         foreach (var family in new[] { CardTypeEnum.HELPER, CardTypeEnum.GUN, CardTypeEnum.SKIN })
-            foreach (int slot in Helpers.GetOwnedArchetypes(FullScreenUpgrade.FamilyKey((FullScreenUpgrade.ArcheType_Type)family)))
-                owned.Add(new CardType(family, slot));
+        foreach (int slot in Helpers.GetOwnedArchetypes(FullScreenUpgrade.FamilyKey((FullScreenUpgrade.ArcheType_Type)family)))
+            owned.Add(new CardType(family, slot));
         return owned;
     }
 

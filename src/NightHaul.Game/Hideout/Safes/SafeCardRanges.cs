@@ -11,10 +11,7 @@ public static class SafeCardRanges
         if (skipIts)
             return tier switch
             {
-                0 => (
-                    new(Math.Clamp(mapFake + 4, 4, 40), Math.Clamp(2 * mapFake + 21, 20, 201)),
-                    mapFake <= 2 ? new(2, 4) : new(5, 10)
-                ),
+                0 => (new(Math.Clamp(mapFake + 4, 4, 40), Math.Clamp(2 * mapFake + 21, 20, 201)), mapFake <= 2 ? new(2, 4) : new(5, 10)),
                 1 => (new(40, 201), new(5, 10)),
                 2 => (new(400, 2001), new(5, 10)),
                 3 => (new(4000, 20001), new(5, 10)),

@@ -189,7 +189,14 @@ public partial class IAP_STORE : Component
         int gems = Wallet.Gems;
         foreach (var label in safePacksTexts)
         {
-            int price = int.TryParse(new string([.. label.text.Where(char.IsAsciiDigit)]), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
+            int price = int.TryParse(
+                new string([.. label.text.Where(char.IsAsciiDigit)]),
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out int v
+            )
+                ? v
+                : 0;
             label.color = gems < price ? new Color(1f, 0f, 0f, 1f) : Color.White;
         }
     }

@@ -307,7 +307,10 @@ public sealed partial class HideoutManager : Component
 
     private void LabelStation(UpgradeData station)
     {
-        if (!IterationThree.config.archeTypes || station.shopText is null && station.generalUpgradeType != UpgradeData.GeneralUpgradeType.healthUpgrade)
+        if (
+            !IterationThree.config.archeTypes
+            || station.shopText is null && station.generalUpgradeType != UpgradeData.GeneralUpgradeType.healthUpgrade
+        )
             return;
         switch (station.generalUpgradeType)
         {
@@ -400,7 +403,10 @@ public sealed partial class HideoutManager : Component
     public bool FirstVisitHintHolds() => tutorial && tutorialIndex == 0 && CanHireFirstHelper();
 
     /// <summary>The alarm hint holds the player to the alarm station only while he can pay for its level.</summary>
-    public bool AlarmHintHolds() => isAlarmTutorial && upgrades.Find(u => u.type.Length > 0 && u.type[0] == UpgradeType.alarm) is { } alarm && alarm.CanAffordFirstKind();
+    public bool AlarmHintHolds() =>
+        isAlarmTutorial
+        && upgrades.Find(u => u.type.Length > 0 && u.type[0] == UpgradeType.alarm) is { } alarm
+        && alarm.CanAffordFirstKind();
 
     private bool CanHireFirstHelper()
     {

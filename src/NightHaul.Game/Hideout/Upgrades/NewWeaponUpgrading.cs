@@ -83,7 +83,9 @@ public sealed class NewWeaponUpgrading : Component
     protected override void OnFrame()
     {
         currentFill =
-            currentFill < targetFill ? MathF.Min(targetFill, currentFill + 2 * Time.Delta) : MathF.Max(targetFill, currentFill - 3 * Time.Delta);
+            currentFill < targetFill
+                ? MathF.Min(targetFill, currentFill + 2 * Time.Delta)
+                : MathF.Max(targetFill, currentFill - 3 * Time.Delta);
         if (nextGunFill is not null)
             nextGunFill.fillAmount = currentFill;
     }
