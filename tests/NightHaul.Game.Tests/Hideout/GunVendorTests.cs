@@ -13,7 +13,8 @@ public class GunVendorTests : HideoutTest
         });
         Wallet.SetMoney(money);
         SavedKeys.Attempt.Set(1);
-        gun!.UpdatePrice();
+        gun!.attempts = 1;
+        gun.UpdatePrice();
         return (h, gun);
     }
 

@@ -51,6 +51,7 @@ internal sealed class HideoutWorld
         {
             GameWorld.InitialisePublisher();
             world.StepUntil(() => ABTesting.Ready, 2f);
+            world.StepFrames(1);
         }
         // Prices here are the plain ones; the reviving economy has tests of its own.
         IterationThree.config.isReviving = false;
