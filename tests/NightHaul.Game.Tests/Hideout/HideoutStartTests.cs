@@ -165,6 +165,18 @@ public class HideoutStartTests : HideoutTest
         Assert.Equal(2, HideoutKeys.BonusLevel.Get());
     }
 
+    [Fact]
+    public void The_older_helpers_start_every_visit_with_empty_card_lists()
+    {
+        var (h, hideout) = Start(() =>
+        {
+            Returning(map: 2);
+            File.WriteAllText(Path.Combine(Profile.DataDirectory, RemoteConfig.FileName), """{"IterationThree": {"oldHelpers": true}}""");
+        });
+        Assert.True(h.Until(() => hideout.Ready, 15f));
+        Assert.Equal(CardSlots.Join(Enumerable.Repeat("0", CardSlots.Count)), SavedKeys.Levels("helper").Get());
+    }
+
     [Theory]
     [InlineData(1, 8, 0)]
     [InlineData(2, 8, 1)]

@@ -89,4 +89,29 @@ public class StationTests : HideoutTest
         Assert.Equal("300", figure.moneyText!.text);
         Assert.Equal(2, HideoutKeys.Level(UpgradeType.helpers).Get());
     }
+
+    [Fact]
+    public void The_gun_station_opens_the_cards_or_without_them_the_older_gun_vendor()
+    {
+        var (h, _, cards, _, _, _) = Helpers();
+        var vendor = GameWorld.WithOnCurrentProfile(new NewWeaponUpgrading { gunNames = ["Rifle"] });
+        var gunStation = GameWorld.WithOnCurrentProfile(
+            new UpgradesShow
+            {
+                isWeaponUpgrade = true,
+                fullScreenUpgradeWindow = cards,
+                newWeaponUpgrade = vendor,
+            }
+        );
+        h.Frames(1);
+        gunStation.Enter();
+        Assert.True(cards.showing);
+        gunStation.Hide();
+
+        IterationThree.config.archeTypes = false;
+        Wallet.SetMoney(1000);
+        gunStation.Enter();
+        Assert.False(cards.showing);
+        Assert.True(vendor.GunUpgradeOffered);
+    }
 }

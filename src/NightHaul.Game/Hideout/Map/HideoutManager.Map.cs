@@ -356,10 +356,6 @@ public sealed partial class HideoutManager
             if (mainMapProgress is not null)
                 mainMapProgress.fillAmount = currentProgress;
         }
-#if DEBUG
-        if (World.Current.Input.WentDown(Key.M))
-            OpenMap();
-#endif
     }
 
     public void PlayFromMap()

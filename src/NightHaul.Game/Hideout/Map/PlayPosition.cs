@@ -9,6 +9,15 @@ public sealed class PlayPosition : Component
     protected override void OnStart() =>
         hideoutManager ??= Scenes.Find(HideoutManager.ObjectName)?.GetComponent<HideoutManager>() ?? HideoutManager.Current;
 
+#if DEBUG
+    /// <summary>The developer's key M opens the map directly.</summary>
+    protected override void OnFrame()
+    {
+        if (World.Current.Input.WentDown(Key.M))
+            hideoutManager?.OpenMap();
+    }
+#endif
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == Tags.Player)
