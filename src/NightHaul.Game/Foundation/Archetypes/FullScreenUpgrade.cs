@@ -1,7 +1,7 @@
 namespace NightHaul.Game;
 
 /// <summary>The card screen; here only its family enumeration, its behaviour comes with the hideout.</summary>
-public static partial class FullScreenUpgrade
+public sealed partial class FullScreenUpgrade
 {
     /// <summary>The three card families; their save-file family keys are "helper", "gun" and "skin".</summary>
     public enum ArcheType_Type

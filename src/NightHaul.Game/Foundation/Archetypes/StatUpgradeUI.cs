@@ -1,7 +1,7 @@
 namespace NightHaul.Game;
 
 /// <summary>The card detail window's stat rows; here only the stat kinds, its behaviour comes with the hideout.</summary>
-public static partial class StatUpgradeUI
+public sealed partial class StatUpgradeUI
 {
     /// <summary>The kind of a skin's bonus and of a stat row.</summary>
     public enum StatType

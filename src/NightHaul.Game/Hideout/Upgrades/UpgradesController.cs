@@ -1,8 +1,12 @@
 namespace NightHaul.Game;
 
-/// <summary>The older vendors' saved upgrade levels; its behaviour comes with the hideout.</summary>
+/// <summary>The template game's abilities; its saving and reading are kept empty on purpose.</summary>
 public partial class UpgradesController : Component
 {
+    public JumpUpgrade? jumpUpgrade;
+
+    public void SaveUpdatePrefs() { }
+
     /// <summary>Reads the saved upgrade levels.</summary>
     public void SetFromPrefs() { }
 }

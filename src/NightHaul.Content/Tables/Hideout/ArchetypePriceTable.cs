@@ -1,0 +1,52 @@
+using NightHaul.Game;
+
+namespace NightHaul.Content.Tables.Hideout;
+
+/// <summary>
+/// What each archetype's levels cost. Level 0 (the unlock) never takes cards; the first hire costs what a new
+/// player holds.
+/// </summary>
+public static class ArchetypePriceTable
+{
+    public const float FirstHirePrice = 500;
+    public const float HelperUnlockPrice = 1500;
+    public const float GunUnlockPrice = 1200;
+    public const float SkinUnlockPrice = 1000;
+    public const float UpgradeStartPrice = 400;
+
+    public static List<EconomyUpgradeItemTemplate> Build()
+    {
+        var templates = new List<EconomyUpgradeItemTemplate>();
+        foreach (var family in Enum.GetValues<FullScreenUpgrade.ArcheType_Type>())
+        {
+            var entries = ArchetypeTable.Of(family);
+            for (int i = 0; i < entries.Count; i++)
+            {
+                float unlock = UnlockPrice(family, i);
+                templates.Add(
+                    new EconomyUpgradeItemTemplate
+                    {
+                        UpgradeType = (CardTypeEnum)family,
+                        index = i,
+                        moneyStartPrice = UpgradeStartPrice,
+                        moneyStartPriceIsLongerTimeToUnlock = UpgradeStartPrice * 1.25f,
+                        startingPriceDifferent = true,
+                        moneyDifferentStartPrice = unlock,
+                        moneyDifferentStartPriceIsLongerTimeToUnlock = unlock,
+                        cardDifferentStartPrice = 0,
+                    }
+                );
+            }
+        }
+        return templates;
+    }
+
+    public static float UnlockPrice(FullScreenUpgrade.ArcheType_Type family, int slot) =>
+        family switch
+        {
+            FullScreenUpgrade.ArcheType_Type.HELPER when slot == 1 => FirstHirePrice,
+            FullScreenUpgrade.ArcheType_Type.HELPER => HelperUnlockPrice + 250 * slot,
+            FullScreenUpgrade.ArcheType_Type.GUN => GunUnlockPrice + 300 * slot,
+            _ => SkinUnlockPrice + 300 * slot,
+        };
+}

@@ -1,0 +1,8 @@
+namespace NightHaul.Game;
+
+/// <summary>Where a transaction happened.</summary>
+public enum PlacementType
+{
+    Upgrades = 0,
+    Shop = 1,
+}
