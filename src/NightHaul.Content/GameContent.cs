@@ -11,5 +11,12 @@ public static class GameContent
     public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First);
 
     /// <summary>Every scene of the game; the playtest tool loads each of them.</summary>
-    public static SceneCatalog Catalog() => new SceneCatalog().Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+    public static SceneCatalog Catalog() =>
+        new SceneCatalog()
+            .Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build)
+            .Add(Sheets.People, "Sheet: people", PeopleSheet.Build)
+            .Add(Sheets.Poses, "Sheet: poses", PoseSheet.Build)
+            .Add(Sheets.Guns, "Sheet: guns", GunSheet.Build)
+            .Add(Sheets.Props, "Sheet: props", PropSheet.Build)
+            .Add(Sheets.Effects, "Sheet: effects", EffectSheet.Build);
 }
