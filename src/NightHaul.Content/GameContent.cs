@@ -18,5 +18,7 @@ public static class GameContent
             .Add(Sheets.Poses, "Sheet: poses", PoseSheet.Build)
             .Add(Sheets.Guns, "Sheet: guns", GunSheet.Build)
             .Add(Sheets.Props, "Sheet: props", PropSheet.Build)
-            .Add(Sheets.Effects, "Sheet: effects", EffectSheet.Build);
+            .Add(Sheets.Effects, "Sheet: effects", EffectSheet.Build)
+            .Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build)
+            .Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
 }

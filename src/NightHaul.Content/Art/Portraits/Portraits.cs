@@ -118,9 +118,10 @@ public static class Portraits
         rig.Transform.LocalRotation = QuaternionX.Yaw(150f);
         float feet = -Rig.OriginHeight;
         float height = Rig.Height * look.Scale;
+        // A card shows the figure from the knees up, big enough to tell apart; an avatar the head and shoulders.
         var frame = bust
             ? Bounds.FromCenter(new Vector3(0f, feet + height * 0.78f, 0f), new Vector3(height * 0.46f))
-            : new Bounds(new Vector3(-height * 0.5f, feet - 0.05f, -1f), new Vector3(height * 0.5f, feet + height + 0.05f, 1f));
+            : Bounds.FromCenter(new Vector3(0f, feet + height * 0.62f, 0f), new Vector3(height * 0.8f));
         return (rig.Object, frame);
     }
 

@@ -38,7 +38,7 @@ internal static class EffectSheet
         Extras(board);
         float depth = (rows + 1) * Spacing.Y + 4f;
         Floor(board, new Vector3(0f, -0.1f, depth * 0.5f - 2f), new Vector2(Width + 10f, depth + 12f));
-        var lookAt = new Vector3(0f, 0f, depth * 0.5f - 2.5f);
+        var lookAt = new Vector3(0f, 0f, depth * 0.5f - 5f);
         return
         [
             SheetStage.GameCamera(lookAt, Width, Color.Hex("#141226")),
@@ -65,7 +65,7 @@ internal static class EffectSheet
                 at = Period - Lead(name),
             }
         );
-        Label(board, name, at);
+        Label(board, SheetStage.Words(name), at);
     }
 
     private static void Label(SceneObject board, string text, Vector3 at) =>

@@ -6,7 +6,7 @@ using NightHaul.Engine;
 namespace NightHaul.Content.Scenes;
 
 /// <summary>
-/// Every gun side on and three times life size, muzzle to the right, with its points marked: green where the hand
+/// Every gun side on and up to three times life size, muzzle to the right, with its points marked: green where the hand
 /// grips, red where the shot leaves, blue where the other hand rests.
 /// </summary>
 internal static class GunSheet
@@ -38,10 +38,12 @@ internal static class GunSheet
     {
         var holder = new SceneObject(gun.Name, parent);
         var model = holder.AddChild("Model");
-        Vector3 middle = gun.Mesh.Bounds.Center;
-        model.Transform.LocalPosition = new Vector3(-middle.Z * Enlarge, 1f - middle.Y * Enlarge, 0f);
+        Bounds bounds = gun.Mesh.Bounds;
+        // Long guns shrink to keep inside their cell; the rest are shown at the same size.
+        float enlarge = MathF.Min(Enlarge, Spacing.X * 0.92f / MathF.Max(bounds.Size.Z, 1e-3f));
+        model.Transform.LocalPosition = new Vector3(-bounds.Center.Z * enlarge, 1f - bounds.Center.Y * enlarge, 0f);
         model.Transform.LocalRotation = QuaternionX.Yaw(90f);
-        model.Transform.LocalScale = new Vector3(Enlarge);
+        model.Transform.LocalScale = new Vector3(enlarge);
         model.Add(new MeshRenderer { mesh = gun.Mesh, material = Materials.Crew });
         Mark(model, Vector3.Zero, Paint.Go);
         Mark(model, gun.Muzzle, Paint.Danger);

@@ -32,7 +32,7 @@ internal static class PropSheet
 
     private static List<Piece> Pieces()
     {
-        var pieces = Enum.GetValues<Prop>().Select(p => new Piece(p.ToString(), () => PropKit.Place(p))).ToList();
+        var pieces = Enum.GetValues<Prop>().Select(p => new Piece(SheetStage.Words(p.ToString()), () => PropKit.Place(p))).ToList();
         foreach (var size in Enum.GetValues<PaintingSize>())
         {
             int artwork = (int)size % Math.Max(1, Artworks.All.Count);
@@ -44,7 +44,7 @@ internal static class PropSheet
             pieces.Add(new(Valuables.Statues[i].Name, () => Valuables.Statue(index)));
         }
         foreach (var loot in Enum.GetValues<LootKind>())
-            pieces.Add(new(loot.ToString(), () => Mesh(loot.ToString(), Valuables.Loot(loot))));
+            pieces.Add(new(SheetStage.Words(loot.ToString()), () => Mesh(loot.ToString(), Valuables.Loot(loot))));
         for (int tier = 0; tier < Valuables.SafeTiers; tier++)
         {
             int t = tier;

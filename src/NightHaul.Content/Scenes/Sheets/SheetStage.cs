@@ -57,31 +57,41 @@ internal static class SheetStage
     }
 
     /// <summary>A cool moon with shadows from high over the left shoulder and a warm fill from the front.</summary>
-    public static IEnumerable<SceneObject> Lights(Vector3 centre)
+    public static IEnumerable<SceneObject> Lights(Vector3 centre) =>
+        [
+            Lit(
+                "Moon",
+                new Light
+                {
+                    kind = LightKind.Directional,
+                    color = Color.Hex("#dfe4ff"),
+                    intensity = 0.95f,
+                    shadows = true,
+                },
+                Vector3.Zero,
+                QuaternionX.Euler(50f, 25f, 0f)
+            ),
+            Lit(
+                "Fill light",
+                new Light
+                {
+                    kind = LightKind.Point,
+                    color = Color.Hex("#ffd9a8"),
+                    intensity = 0.8f,
+                    range = 60f,
+                },
+                centre + new Vector3(-4f, 6f, -14f),
+                Quaternion.Identity
+            ),
+        ];
+
+    /// <summary>An object that carries one light, placed and turned.</summary>
+    public static SceneObject Lit(string name, Light light, Vector3 position, Quaternion rotation)
     {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#dfe4ff"),
-                intensity = 0.95f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(50f, 25f, 0f);
-        var fill = new SceneObject("Fill light");
-        fill.Add(
-            new Light
-            {
-                kind = LightKind.Point,
-                color = Color.Hex("#ffd9a8"),
-                intensity = 0.8f,
-                range = 60f,
-            }
-        );
-        fill.Transform.Position = centre + new Vector3(-4f, 6f, -14f);
-        return [moon, fill];
+        var obj = new SceneObject(name);
+        obj.Add(light);
+        obj.Transform.SetPositionAndRotation(position, rotation);
+        return obj;
     }
 
     /// <summary>A screen band at the top with the sheet's name and a line on what it shows.</summary>
@@ -141,6 +151,19 @@ internal static class SheetStage
                 }
             );
         return label;
+    }
+
+    /// <summary>An identifier as words: "StrafeLeftOpen" reads "Strafe Left Open".</summary>
+    public static string Words(string name)
+    {
+        var words = new System.Text.StringBuilder(name.Length + 4);
+        for (int i = 0; i < name.Length; i++)
+        {
+            if (i > 0 && char.IsUpper(name[i]) && char.IsLower(name[i - 1]))
+                words.Append(' ');
+            words.Append(name[i]);
+        }
+        return words.ToString();
     }
 
     /// <summary>Where the item of an index stands in a grid of rows that run left to right, top row first.</summary>
