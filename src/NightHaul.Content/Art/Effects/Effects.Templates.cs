@@ -33,7 +33,7 @@ public static partial class Effects
                         p.texture = EffectTextures.Chunk;
                         p.angle = 40f;
                         p.startSpeed = new(2.5f, 4.5f);
-                        p.startSize = new(0.14f, 0.24f);
+                        p.startSize = new(0.22f, 0.34f);
                         p.startColor = new(Paint.Wood, Paint.DarkWood);
                         p.startRotation = new(0f, 360f);
                         p.rotationSpeed = new(-500f, 500f);
@@ -43,9 +43,9 @@ public static partial class Effects
             )
             .Turned(Upward);
 
-    private static SceneObject WaterSplash() => Splash("Water splash", 0.1f, 0.18f, new(3f, 5f));
+    private static SceneObject WaterSplash() => Splash("Water splash", 0.16f, 0.26f, new(3f, 5f));
 
-    private static SceneObject BigSplash() => Splash("Big splash", 0.22f, 0.36f, new(2.5f, 4f));
+    private static SceneObject BigSplash() => Splash("Big splash", 0.3f, 0.46f, new(2.5f, 4f));
 
     private static SceneObject Splash(string name, float small, float big, FloatRange speed) =>
         Effect(

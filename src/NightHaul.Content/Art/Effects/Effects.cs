@@ -95,11 +95,12 @@ public static partial class Effects
         var line = obj.Add(
             new LineRenderer
             {
-                startWidth = 0.05f,
-                endWidth = 0.12f,
-                startColor = Color.Hex("#ff9b2e").WithAlpha(0f),
-                endColor = Color.Hex("#fff2b0"),
-                blend = SpriteBlend.Additive,
+                startWidth = 0.06f,
+                endWidth = 0.16f,
+                // Covering rather than adding, so it still shows over the pale floors of the bright rooms.
+                startColor = Color.Hex("#ff7a1a").WithAlpha(0f),
+                endColor = Color.Hex("#ffd23a"),
+                blend = SpriteBlend.Alpha,
             }
         );
         obj.Add(new Tracer { line = line, destroyWhenDone = false });

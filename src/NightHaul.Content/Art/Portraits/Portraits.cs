@@ -129,7 +129,6 @@ public static class Portraits
     private static (SceneObject, Bounds) Gun(GunModel gun)
     {
         var obj = new SceneObject(gun.Name);
-        obj.Add(new MeshRenderer { mesh = gun.Mesh, material = Materials.Crew });
         Quaternion turn = QuaternionX.Euler(0f, 0f, -12f) * QuaternionX.Yaw(90f);
         obj.Transform.LocalRotation = turn;
         var corners = new Vector3[8];
@@ -139,7 +138,12 @@ public static class Portraits
                 new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z),
                 turn
             );
-        return (obj, Bounds.Of(corners));
+        Bounds frame = Bounds.Of(corners);
+        // The crew's outline is sized for a person; a picture of a small gun needs it as thin for its size.
+        var material = Materials.Crew.Clone($"{gun.Name} portrait");
+        material.OutlineWidth = Materials.Crew.OutlineWidth * MathF.Max(frame.Size.X, frame.Size.Y) / 1.2f;
+        obj.Add(new MeshRenderer { mesh = gun.Mesh, material = material });
+        return (obj, frame);
     }
 
     private static Func<Texture> Silhouette(Look look, bool bust) =>

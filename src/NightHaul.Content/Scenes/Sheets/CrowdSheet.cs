@@ -14,7 +14,7 @@ namespace NightHaul.Content.Scenes;
 internal static class CrowdSheet
 {
     private const float Width = 18f;
-    private const float Depth = 16f;
+    private const float Depth = 20f;
     private const float WallHeight = 1.6f;
     private const float Wall = 0.5f;
     private const float DoorWidth = 4f;
@@ -65,7 +65,7 @@ internal static class CrowdSheet
             {
                 kind = LightKind.Point,
                 color = Color.Hex("#ffc27a"),
-                intensity = 1.3f,
+                intensity = 0.85f,
                 range = 12f,
             },
             at,
@@ -84,7 +84,7 @@ internal static class CrowdSheet
         PropKit.Place(Prop.Tree, parent, new Vector3(-10.5f, 0f, -1.6f));
         PropKit.Place(Prop.Bin, parent, new Vector3(10f, 0f, -1.5f));
         var truck = Vehicles.Truck(parent);
-        truck.Transform.LocalPosition = new Vector3(-3f, -0.1f, -5.2f);
+        truck.Transform.LocalPosition = new Vector3(-7.5f, -0.1f, -5.4f);
         truck.Transform.LocalRotation = QuaternionX.Yaw(90f);
     }
 
@@ -143,21 +143,21 @@ internal static class CrowdSheet
             var painting = Valuables.Painting(i % Math.Max(1, Artworks.All.Count), PaintingSize.Medium, parent);
             painting.Transform.LocalPosition = new Vector3(-5.5f + i * 5.5f, 1.05f, north);
         }
-        Valuables.Statue(0, parent).Transform.LocalPosition = new Vector3(-4.5f, 0f, 9f);
-        Valuables.Statue(1 % Valuables.Statues.Count, parent).Transform.LocalPosition = new Vector3(4.5f, 0f, 9f);
+        Valuables.Statue(0, parent).Transform.LocalPosition = new Vector3(-4.5f, 0f, 11.5f);
+        Valuables.Statue(2 % Valuables.Statues.Count, parent).Transform.LocalPosition = new Vector3(4.5f, 0f, 11.5f);
         var safe = Valuables.Safe(2, parent);
-        safe.Transform.LocalPosition = new Vector3(7.6f, 0f, 14.4f);
+        safe.Transform.LocalPosition = new Vector3(7.6f, 0f, Depth - 1.6f);
         safe.Transform.LocalRotation = QuaternionX.Yaw(-135f);
-        PropKit.Place(Prop.VelvetRope, parent, new Vector3(-4.5f, 0f, 7.3f));
-        PropKit.Place(Prop.VelvetRope, parent, new Vector3(4.5f, 0f, 7.3f));
-        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 12.5f));
-        PropKit.Place(Prop.TallPlant, parent, new Vector3(-8f, 0f, 15f));
+        PropKit.Place(Prop.VelvetRope, parent, new Vector3(-4.5f, 0f, 9.8f));
+        PropKit.Place(Prop.VelvetRope, parent, new Vector3(4.5f, 0f, 9.8f));
+        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 16.5f));
+        PropKit.Place(Prop.TallPlant, parent, new Vector3(-8f, 0f, Depth - 1f));
         PropKit.Place(Prop.Plant, parent, new Vector3(-8f, 0f, 1f));
         PropKit.Place(Prop.Plant, parent, new Vector3(8f, 0f, 1f));
-        var pedestal = PropKit.Place(Prop.Pedestal, parent, new Vector3(-7.4f, 0f, 7f));
+        var pedestal = PropKit.Place(Prop.Pedestal, parent, new Vector3(-7.4f, 0f, 8f));
         float top = PropSheet.Measure(pedestal).Max.Y;
         var loot = new SceneObject("Jewels", parent);
-        loot.Transform.LocalPosition = new Vector3(-7.4f, top, 7f);
+        loot.Transform.LocalPosition = new Vector3(-7.4f, top, 8f);
         loot.Add(new MeshRenderer { mesh = Valuables.Loot(LootKind.Jewels), material = Materials.World });
     }
 
@@ -165,11 +165,11 @@ internal static class CrowdSheet
     private static SceneObject Crowd()
     {
         var crowd = new SceneObject("Crowd");
-        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 3.2f), 0f, Armory.Pistol);
+        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 6.4f), 0f, Armory.Pistol);
         for (int i = 0; i < 7; i++)
         {
             float x = (i % 4 - 1.5f) * 1.3f;
-            float z = i < 4 ? 1.6f : 0.2f - 0.1f * i;
+            float z = i < 4 ? 4.8f : 3.4f - 0.1f * i;
             Person(
                 crowd,
                 Cast.Helpers[i],
@@ -180,11 +180,11 @@ internal static class CrowdSheet
             );
         }
         for (int i = 0; i < 4; i++)
-            Person(crowd, Cast.Helpers[7 + i], Poses.Carry, new Vector3(-3f + i * 2f, 0f, -2.2f - i % 2 * 0.8f), 0f);
+            Person(crowd, Cast.Helpers[7 + i], Poses.Carry, new Vector3(-3f + i * 2f, 0f, 1.6f - i % 2 * 0.9f), 0f);
         Look[] fighters = [Cast.Guards[0], Cast.Guards[Math.Min(1, Cast.Guards.Count - 1)], .. Cast.Agents.Take(4)];
         for (int i = 0; i < fighters.Length; i++)
         {
-            var at = new Vector3(-6f + i * 2.4f, 0f, 11f + (i % 2) * 1.6f);
+            var at = new Vector3(-6f + i * 2.4f, 0f, 13.5f + (i % 2) * 1.8f);
             Person(
                 crowd,
                 fighters[i],
@@ -194,7 +194,7 @@ internal static class CrowdSheet
                 i % 2 == 0 ? Armory.Pistol : Armory.Guns[^1]
             );
         }
-        Person(crowd, Cast.Vendors[0], Poses.HandsUp, new Vector3(6.4f, 0f, 5.5f), 220f);
+        Person(crowd, Cast.Vendors[0], Poses.HandsUp, new Vector3(6.4f, 0f, 6.5f), 220f);
         Person(crowd, Cast.Vendors[Math.Min(1, Cast.Vendors.Count - 1)], Poses.HandsUp, new Vector3(-6.6f, 0f, 4.2f), 140f);
 
         var tracer = Effects.TracerTemplate();
@@ -203,9 +203,9 @@ internal static class CrowdSheet
             new TracerLoop
             {
                 tracer = tracer.GetComponent<Tracer>()!,
-                from = new Vector3(-1.2f, 1.2f, 11.2f),
-                to = new Vector3(-0.3f, 1f, 3.6f),
-                every = 0.4f,
+                from = new Vector3(-1.2f, 1.2f, 15.3f),
+                to = new Vector3(-0.2f, 1f, 6.8f),
+                every = 0.12f,
             }
         );
         return crowd;

@@ -81,21 +81,21 @@ internal static class EffectSheet
             new TracerLoop
             {
                 tracer = tracer.GetComponent<Tracer>()!,
-                from = new Vector3(left - 1f, 1f, 0f),
-                to = new Vector3(left + Spacing.X * 1.6f, 1f, 0.3f),
+                from = new Vector3(-7.5f, 1f, 0.4f),
+                to = new Vector3(-2.5f, 1f, 0.8f),
             }
         );
-        Label(board, "Tracer", new Vector3(left + Spacing.X * 0.5f, 0f, 0f));
+        Label(board, "Tracer", new Vector3(-5f, 0f, 0f));
 
         var ring = Effects.GrenadeRing(1.3f, 2.4f);
         ring.Transform.SetParent(board.Transform, keepWorld: false);
-        ring.Transform.LocalPosition = new Vector3(left + Spacing.X * 2f + 0.3f, 0f, 0f);
-        Label(board, "Grenade ring", new Vector3(left + Spacing.X * 2f + 0.3f, 0f, 0f));
+        ring.Transform.LocalPosition = new Vector3(0.2f, 0f, 0.6f);
+        Label(board, "Grenade ring", new Vector3(0.2f, 0f, 0f));
 
         var alarm = Effects.AlarmLight(2.5f);
         alarm.Transform.SetParent(board.Transform, keepWorld: false);
-        alarm.Transform.LocalPosition = new Vector3(left + Spacing.X * 3f, 0f, 0f);
-        Label(board, "Alarm light", new Vector3(left + Spacing.X * 3f, 0f, 0f));
+        alarm.Transform.LocalPosition = new Vector3(4.8f, 0f, 0.6f);
+        Label(board, "Alarm light", new Vector3(4.8f, 0f, 0f));
     }
 
     private static void Floor(SceneObject board, Vector3 centre, Vector2 size)

@@ -42,7 +42,8 @@ internal static class GunSheet
         // Long guns shrink to keep inside their cell; the rest are shown at the same size.
         float enlarge = MathF.Min(Enlarge, Spacing.X * 0.92f / MathF.Max(bounds.Size.Z, 1e-3f));
         model.Transform.LocalPosition = new Vector3(-bounds.Center.Z * enlarge, 1f - bounds.Center.Y * enlarge, 0f);
-        model.Transform.LocalRotation = QuaternionX.Yaw(90f);
+        // Turned a little toward the camera and tipped, so the top and the near side catch the light.
+        model.Transform.LocalRotation = QuaternionX.Euler(-12f, 0f, 0f) * QuaternionX.Yaw(72f);
         model.Transform.LocalScale = new Vector3(enlarge);
         model.Add(new MeshRenderer { mesh = gun.Mesh, material = Materials.Crew });
         Mark(model, Vector3.Zero, Paint.Go);

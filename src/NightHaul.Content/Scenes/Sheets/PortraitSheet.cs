@@ -26,7 +26,7 @@ internal static class PortraitSheet
         {
             int col = i % Columns,
                 row = i / Columns;
-            var at = new Vector2((col - (Columns - 1) * 0.5f) * Pitch.X, -160 - row * Pitch.Y);
+            var at = new Vector2((col - (Columns - 1) * 0.5f) * Pitch.X, -196 - row * Pitch.Y);
             wall.cards.Add((entries[i].sprite, CardAt(root, entries[i].name, at)));
         }
         return

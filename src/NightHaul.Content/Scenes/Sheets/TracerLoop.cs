@@ -11,7 +11,7 @@ internal sealed class TracerLoop : Component
     public Vector3 to;
 
     /// <summary>Seconds between shots.</summary>
-    public float every = 0.25f;
+    public float every = 0.15f;
 
     private float wait;
 
