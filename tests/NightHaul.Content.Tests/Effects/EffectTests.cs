@@ -107,6 +107,7 @@ public sealed class EffectTests
 
         host.RunFor(0.5);
         Assert.Equal(0f, light.intensity);
+        Assert.False(light.Enabled);
         Assert.False(rig.ring.IsPlaying);
 
         // Played again while it was still smoking, it starts over.

@@ -19,7 +19,7 @@ public sealed class AlarmSweep : Component
     /// <summary>Turns a second.</summary>
     public float turnsPerSecond = 0.6f;
 
-    public float peakIntensity = 2.6f;
+    public float peakIntensity = 4.5f;
 
     public bool playOnAwake = true;
 

@@ -92,7 +92,11 @@ public sealed class EffectRig : Component
     private void ShowFlash(float strength)
     {
         if (flash.Exists())
+        {
             flash.intensity = flashIntensity * strength;
+            // Off between flashes, so idle effects do not take the few light slots a view has.
+            flash.Enabled = strength > 0f;
+        }
         foreach (var quad in flashQuads)
             if (quad.Exists())
                 quad.Enabled = strength > 0f;

@@ -151,7 +151,7 @@ public static partial class Effects
                 kind = LightKind.Point,
                 color = Paint.Danger,
                 intensity = 0f,
-                range = 9f,
+                range = 10f,
             }
         );
         obj.Add(new AlarmSweep { light = light, radius = sweepRadius });
