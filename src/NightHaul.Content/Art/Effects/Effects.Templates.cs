@@ -354,9 +354,9 @@ public static partial class Effects
                 p.texture = EffectTextures.Strip;
                 p.angle = 38f;
                 p.radius = 0.5f;
-                p.startSpeed = new(7f, 11f);
+                p.startSpeed = new(5.5f, 8.5f);
                 p.gravity = 4f;
-                p.drag = 1.4f;
+                p.drag = 1.6f;
                 p.startSize = new(0.22f, 0.32f);
                 p.startRotation = new(0f, 360f);
                 p.rotationSpeed = new(-700f, 700f);

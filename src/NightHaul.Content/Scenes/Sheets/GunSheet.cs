@@ -19,7 +19,7 @@ internal static class GunSheet
     {
         List<GunModel> guns = [.. Armory.Guns, .. Armory.OlderGuns, Armory.Baton, Armory.Grenade];
         int rows = (guns.Count + Columns - 1) / Columns;
-        float bottom = -(rows - 1) * Spacing.Y - 0.9f;
+        float bottom = -(rows - 1) * Spacing.Y - 1.4f;
         var rack = SheetStage.Rows("Guns", guns, Columns, Spacing, 0f, Place, g => g.Name, labelDrop: 0.35f);
         return
         [

@@ -8,7 +8,7 @@ namespace NightHaul.Content.Scenes;
 internal static class PoseSheet
 {
     private const int Columns = 4;
-    private static readonly Vector2 Spacing = new(2.9f, 3.7f);
+    private static readonly Vector2 Spacing = new(3.25f, 3.7f);
 
     /// <summary>A pose to show, and what to put in the hands for it.</summary>
     private sealed record Shown(Pose Pose, Action<CharacterRig>? Equip = null);
@@ -17,7 +17,7 @@ internal static class PoseSheet
     {
         var shown = AllShown();
         int rows = (shown.Count + Columns - 1) / Columns;
-        float bottom = -(rows - 1) * Spacing.Y - 0.9f;
+        float bottom = -(rows - 1) * Spacing.Y - 1.5f;
         var poses = SheetStage.Rows("Poses", shown, Columns, Spacing, 0f, Place, s => SheetStage.Words(s.Pose.Name));
         return [.. SheetFrame.Around(Rig.Height + 0.3f, bottom, Columns * Spacing.X, "POSES", "the robber's key poses"), poses];
     }

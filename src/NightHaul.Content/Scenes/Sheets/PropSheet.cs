@@ -21,7 +21,7 @@ internal static class PropSheet
     {
         var pieces = Pieces();
         int rows = (pieces.Count + Columns - 1) / Columns;
-        float bottom = -(rows - 1) * Spacing.Y - 0.8f;
+        float bottom = -(rows - 1) * Spacing.Y - 1.2f;
         var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f);
         return
         [
