@@ -44,6 +44,7 @@ public sealed class PortraitTests
         var gun = Armory.Guns[4];
         Portraits.OfGun(gun);
         host.Step();
+        host.Step();
 
         var camera = host.World.Graphics.Cameras.Single(c => c.target is not null);
         var subject = host.World.PersistentScene.AllObjects().Single(o => o.Name == gun.Name);

@@ -1,12 +1,13 @@
+using System.Numerics;
 using NightHaul.Engine;
 
 namespace NightHaul.Content;
 
 /// <summary>
-/// A little set far below the level: a camera, two lights and a model, photographed once into a render texture.
-/// When the picture comes back from the renderer it is shrunk into the portrait's texture and the set is taken
-/// down. With no renderer nothing comes back, and after a few frames the set is taken down all the same, leaving
-/// the placeholder that the texture was painted with.
+/// Photographs the subjects queued with it, one a frame: it stands the next one before the camera, frames it, and
+/// when the picture comes back from the renderer shrinks it into that portrait's texture. With no renderer nothing
+/// comes back; after a few frames the studio gives up, takes everything down and leaves the placeholders that the
+/// textures were painted with.
 /// </summary>
 internal sealed class PortraitStudio : Component
 {
@@ -14,26 +15,51 @@ internal sealed class PortraitStudio : Component
     private const int Patience = 12;
 
     public required RenderTexture shot;
-
-    /// <summary>The texture the interface shows, <see cref="shot"/>'s size divided by <see cref="supersample"/>.</summary>
-    public required Texture into;
-
+    public required Camera lens;
+    public required Transform keyLight;
+    public required Transform rimLight;
     public int supersample = 2;
 
+    private readonly Queue<(Texture into, Func<(SceneObject subject, Bounds frame)> build)> waiting = [];
+    private (Texture into, SceneObject subject)? current;
     private int startVersion;
     private int waited;
 
-    protected override void OnCreate() => startVersion = shot.Version;
+    public void Queue(Texture into, Func<(SceneObject subject, Bounds frame)> build) => waiting.Enqueue((into, build));
 
     protected override void OnAfterFrame()
     {
-        if (shot.Version != startVersion)
+        if (current is { } sitting)
         {
-            into.SetPixels(into.Width, into.Height, Shrink(shot.Pixels, shot.Width, shot.Height, supersample));
-            Object.Destroy();
+            if (shot.Version == startVersion)
+            {
+                if (++waited > Patience)
+                    Object.Destroy();
+                return;
+            }
+            sitting.into.SetPixels(sitting.into.Width, sitting.into.Height, Shrink(shot.Pixels, shot.Width, shot.Height, supersample));
+            sitting.subject.Destroy();
+            current = null;
         }
-        else if (++waited > Patience)
-            Object.Destroy();
+        if (waiting.TryDequeue(out var next))
+            Seat(next.into, next.build);
+    }
+
+    /// <summary>Stands a subject at the set's middle and points the camera and lights at it.</summary>
+    private void Seat(Texture into, Func<(SceneObject subject, Bounds frame)> build)
+    {
+        var (subject, frame) = build();
+        subject.Transform.SetParent(Transform, keepWorld: false);
+        lens.orthographicSize = MathF.Max(frame.Size.X, frame.Size.Y) * 0.5f * 1.08f;
+        // Looking along +z and a little down at the middle of the frame.
+        Quaternion look = QuaternionX.Euler(8f, 0f, 0f);
+        lens.Transform.LocalRotation = look;
+        lens.Transform.LocalPosition = frame.Center - look.Forward() * 10f;
+        keyLight.LocalPosition = frame.Center + new Vector3(-2.5f, 2.5f, -3f);
+        rimLight.LocalPosition = frame.Center + new Vector3(2.5f, 1.5f, 2.5f);
+        current = (into, subject);
+        startVersion = shot.Version;
+        waited = 0;
     }
 
     /// <summary>Averages each block of premultiplied pixels, which smooths the edges that one sample a pixel leaves.</summary>

@@ -21,11 +21,14 @@ public static class Portraits
     /// <summary>The photograph is taken this many times larger and shrunk, for smooth edges.</summary>
     private const int Supersample = 2;
 
-    /// <summary>Studios stand in a grid this far below and apart, out of sight of the level and of each other.</summary>
+    /// <summary>The studio stands this far below the level, out of sight of it.</summary>
     private const float StudioDepth = -2000f;
-    private const float StudioSpacing = 40f;
 
-    private static int studios;
+    private static PortraitStudio? studio;
+    private static World? studioWorld;
+
+    /// <summary>Every photograph is taken into this one texture, so the renderer keeps one target for them all.</summary>
+    private static RenderTexture? shot;
 
     /// <summary>A person from head to toe: the picture of a skin, a helper or an enemy card.</summary>
     public static Sprite Of(Look look) =>
@@ -53,52 +56,58 @@ public static class Portraits
             }
         );
 
-    /// <summary>Builds a studio round the subject and spawns it, kept across scene changes until it is done.</summary>
+    /// <summary>Queues the subject with the world's one studio, setting the studio up first if need be.</summary>
     private static void Photograph(World world, Texture into, Func<(SceneObject subject, Bounds frame)> build)
     {
-        int index = studios++;
-        var set = new SceneObject($"Portrait studio {index}");
-        set.Transform.Position = new Vector3(index % 16 * StudioSpacing, StudioDepth, index / 16 * StudioSpacing);
-        var (subject, frame) = build();
-        subject.Transform.SetParent(set.Transform, keepWorld: false);
+        if (studio is not { IsDestroyed: false } || studioWorld != world)
+        {
+            studio = OpenStudio(world);
+            studioWorld = world;
+        }
+        studio.Queue(into, build);
+    }
 
-        var shot = new RenderTexture($"{into.Name} photograph", Size * Supersample, Size * Supersample) { ReadBack = true };
-        var camera = set.AddChild("Camera");
-        camera.Add(
-            new Camera
-            {
-                orthographic = true,
-                orthographicSize = MathF.Max(frame.Size.X, frame.Size.Y) * 0.5f * 1.08f,
-                near = 0.1f,
-                far = 20f,
-                background = Color.Hex("#1b1733").WithAlpha(0f),
-                ambient = new Color(0.62f, 0.6f, 0.7f),
-                target = shot,
-            }
-        );
-        // Looking along +z and a little down at the middle of the frame.
-        Quaternion look = QuaternionX.Euler(8f, 0f, 0f);
-        camera.Transform.LocalRotation = look;
-        camera.Transform.LocalPosition = frame.Center - look.Forward() * 10f;
-
-        Lamp(set, "Key light", frame.Center + new Vector3(-2.5f, 2.5f, -3f), Color.Hex("#fff1dc"), 1.5f);
-        Lamp(set, "Rim light", frame.Center + new Vector3(2.5f, 1.5f, 2.5f), Color.Hex("#8fb4ff"), 1.1f);
-        set.Add(
+    /// <summary>
+    /// A set far below the level, kept across scene changes: a camera drawing into one shared render texture,
+    /// a warm key light and a cool rim light.
+    /// </summary>
+    private static PortraitStudio OpenStudio(World world)
+    {
+        var set = new SceneObject("Portrait studio");
+        set.Transform.Position = new Vector3(0f, StudioDepth, 0f);
+        shot ??= new RenderTexture("Portrait photograph", Size * Supersample, Size * Supersample) { ReadBack = true };
+        var camera = set.AddChild("Camera")
+            .Add(
+                new Camera
+                {
+                    orthographic = true,
+                    near = 0.1f,
+                    far = 20f,
+                    background = Color.Hex("#1b1733").WithAlpha(0f),
+                    ambient = new Color(0.62f, 0.6f, 0.7f),
+                    target = shot,
+                }
+            );
+        var key = Lamp(set, "Key light", Color.Hex("#fff1dc"), 1.5f);
+        var rim = Lamp(set, "Rim light", Color.Hex("#8fb4ff"), 1.1f);
+        var made = set.Add(
             new PortraitStudio
             {
                 shot = shot,
-                into = into,
+                lens = camera,
+                keyLight = key,
+                rimLight = rim,
                 supersample = Supersample,
             }
         );
         world.Spawn(set);
         set.KeepAcrossScenes();
+        return made;
     }
 
-    private static void Lamp(SceneObject set, string name, Vector3 at, Color color, float intensity)
+    private static Transform Lamp(SceneObject set, string name, Color color, float intensity)
     {
         var lamp = set.AddChild(name);
-        lamp.Transform.LocalPosition = at;
         lamp.Add(
             new Light
             {
@@ -108,6 +117,7 @@ public static class Portraits
                 range = 9f,
             }
         );
+        return lamp.Transform;
     }
 
     /// <summary>The person at ease, turned a third of the way from facing the camera; the frame in the set's space.</summary>
