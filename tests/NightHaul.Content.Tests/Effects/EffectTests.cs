@@ -155,6 +155,21 @@ public sealed class EffectTests
         Assert.False(ring.quad.Enabled);
     }
 
+    [Fact]
+    public void A_damage_number_rises_fades_and_is_gone()
+    {
+        using var host = Stage();
+        var number = FloatingNumbers.Damage(new Vector3(0, 1, 0), 24.6f);
+        host.Step();
+        Assert.Equal("<b>25</b>", number.label.text);
+        float alpha = number.label.color.A;
+        host.RunFor(0.7);
+        Assert.True(number.Transform.Position.Y > 1.8f);
+        Assert.True(number.label.color.A < alpha);
+        host.RunFor(0.3);
+        Assert.True(number.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(Sheets.People)]
     [InlineData(Sheets.Poses)]

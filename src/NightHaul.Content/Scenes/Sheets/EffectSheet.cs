@@ -6,7 +6,8 @@ namespace NightHaul.Content.Scenes;
 
 /// <summary>
 /// Every effect playing on a dark floor, seen from the game's camera, each replayed once a second so that any
-/// moment shows most of them under way; a tracer crosses the front, a grenade ring closes, the alarm light sweeps.
+/// moment shows most of them under way; along the front a tracer flies, a grenade ring closes, damage numbers
+/// rise and the alarm light sweeps.
 /// </summary>
 internal static class EffectSheet
 {
@@ -69,7 +70,7 @@ internal static class EffectSheet
     }
 
     private static void Label(SceneObject board, string text, Vector3 at) =>
-        SheetStage.Label(board.Transform, text, at + new Vector3(0f, 0.05f, -1.3f), Spacing.X * 0.95f, 0.36f, pitch: SheetStage.GamePitch);
+        SheetStage.Label(board.Transform, text, at + new Vector3(0f, 0.05f, -1.3f), 3.4f, 0.36f, pitch: SheetStage.GamePitch);
 
     /// <summary>The effects that are not particle systems: a tracer, a grenade's fuse ring and the alarm light.</summary>
     private static void Extras(SceneObject board)
@@ -81,21 +82,24 @@ internal static class EffectSheet
             new TracerLoop
             {
                 tracer = tracer.GetComponent<Tracer>()!,
-                from = new Vector3(-7.5f, 1f, 0.4f),
-                to = new Vector3(-2.5f, 1f, 0.8f),
+                from = new Vector3(-7.3f, 1f, 0.4f),
+                to = new Vector3(-3.6f, 1f, 0.8f),
             }
         );
-        Label(board, "Tracer", new Vector3(-5f, 0f, 0f));
+        Label(board, "Tracer", new Vector3(-5.4f, 0f, 0f));
 
         var ring = Effects.GrenadeRing(1.3f, 2.4f);
         ring.Transform.SetParent(board.Transform, keepWorld: false);
-        ring.Transform.LocalPosition = new Vector3(0.2f, 0f, 0.6f);
-        Label(board, "Grenade ring", new Vector3(0.2f, 0f, 0f));
+        ring.Transform.LocalPosition = new Vector3(-1.8f, 0f, 0.6f);
+        Label(board, "Grenade ring", new Vector3(-1.8f, 0f, 0f));
+
+        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f) });
+        Label(board, "Damage numbers", new Vector3(1.8f, 0f, 0f));
 
         var alarm = Effects.AlarmLight(2.5f);
         alarm.Transform.SetParent(board.Transform, keepWorld: false);
-        alarm.Transform.LocalPosition = new Vector3(4.8f, 0f, 0.6f);
-        Label(board, "Alarm light", new Vector3(4.8f, 0f, 0f));
+        alarm.Transform.LocalPosition = new Vector3(5.3f, 0f, 0.6f);
+        Label(board, "Alarm light", new Vector3(5.3f, 0f, 0f));
     }
 
     private static void Floor(SceneObject board, Vector3 centre, Vector2 size)
