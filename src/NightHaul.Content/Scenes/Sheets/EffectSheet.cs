@@ -93,7 +93,7 @@ internal static class EffectSheet
         ring.Transform.LocalPosition = new Vector3(-1.8f, 0f, 0.6f);
         Label(board, "Grenade ring", new Vector3(-1.8f, 0f, 0f));
 
-        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f) });
+        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f), every = 0.3f });
         Label(board, "Damage numbers", new Vector3(1.8f, 0f, 0f));
 
         var alarm = Effects.AlarmLight(2.5f);

@@ -3,22 +3,15 @@ using NightHaul.Engine;
 
 namespace NightHaul.Content.Scenes;
 
-/// <summary>Pops damage numbers and money from one spot at a steady rate, as a fight would.</summary>
-internal sealed class NumberLoop : Component
+/// <summary>Pops damage numbers, and now and then money, from one spot of its object, as a fight would.</summary>
+internal sealed class NumberLoop : Metronome
 {
     public Vector3 at;
 
-    public float every = 0.3f;
-
-    private float wait;
     private int count;
 
-    protected override void OnFrame()
+    protected override void Beat()
     {
-        wait -= Time.Delta;
-        if (wait > 0f)
-            return;
-        wait += every;
         Vector3 spot = Vector3.Transform(at, Transform.LocalToWorld) + new Vector3((count % 3 - 1) * 0.5f, 0f, 0f);
         if (count++ % 4 == 3)
             FloatingNumbers.Money(spot, 250);

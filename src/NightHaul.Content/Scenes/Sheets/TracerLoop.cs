@@ -3,25 +3,13 @@ using NightHaul.Engine;
 
 namespace NightHaul.Content.Scenes;
 
-/// <summary>Fires one tracer again and again between two points, as a gun at a steady rate would.</summary>
-internal sealed class TracerLoop : Component
+/// <summary>Fires one tracer again and again between two points of its object, as a gun at a steady rate would.</summary>
+internal sealed class TracerLoop : Metronome
 {
     public required Tracer tracer;
     public Vector3 from;
     public Vector3 to;
 
-    /// <summary>Seconds between shots.</summary>
-    public float every = 0.15f;
-
-    private float wait;
-
-    protected override void OnFrame()
-    {
-        wait -= Time.Delta;
-        if (wait > 0f)
-            return;
-        wait += every;
-        Transform board = Transform;
-        tracer.Fire(Vector3.Transform(from, board.LocalToWorld), Vector3.Transform(to, board.LocalToWorld));
-    }
+    protected override void Beat() =>
+        tracer.Fire(Vector3.Transform(from, Transform.LocalToWorld), Vector3.Transform(to, Transform.LocalToWorld));
 }
