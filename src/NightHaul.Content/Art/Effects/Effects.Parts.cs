@@ -120,7 +120,7 @@ public static partial class Effects
                 p.radius = 0.05f;
                 p.startSpeed = new(speed * 0.5f, speed);
                 p.gravity = 6f;
-                p.startSize = new(0.14f, 0.24f);
+                p.startSize = new(0.2f, 0.34f);
                 p.startRotation = new(0f, 360f);
                 p.startColor = new(Hot, Fire);
                 p.sizeOverLifetime = Shrink;
