@@ -22,6 +22,13 @@ public static class GameContent
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
         catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
+        catalog.Add(Sheets.People, "Sheet: people", PeopleSheet.Build);
+        catalog.Add(Sheets.Poses, "Sheet: poses", Scenes.PoseSheet.Build);
+        catalog.Add(Sheets.Guns, "Sheet: guns", GunSheet.Build);
+        catalog.Add(Sheets.Props, "Sheet: props", PropSheet.Build);
+        catalog.Add(Sheets.Effects, "Sheet: effects", EffectSheet.Build);
+        catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
+        catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
         return catalog;
     }
 }
