@@ -118,6 +118,22 @@ public class LocalisationTests
     }
 
     [Fact]
+    public void A_right_to_left_language_marks_and_right_aligns_a_label_and_another_clears_both()
+    {
+        var label = new SceneObject("label");
+        var text = label.Add(new Text());
+        var translator = label.Add(new Translator { key = "settings_sound" });
+        GameWorld.Create(() => [label]).StepFrames(1);
+
+        Localization.SetLanguage("HE");
+        translator.UpdateRightToLeft();
+        Assert.Equal((true, TextAlign.Right), (translator.rightToLeft, text.alignment));
+        Localization.SetLanguage("EN");
+        translator.UpdateRightToLeft();
+        Assert.Equal((false, TextAlign.Left), (translator.rightToLeft, text.alignment));
+    }
+
+    [Fact]
     public void First_use_in_a_running_game_translates_the_labels_and_quitting_forgets_the_table()
     {
         var label = new SceneObject("label");
