@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>Where the camera draws in its target, as fractions of its size (x, y from the bottom-left, width, height).</summary>
     public Vector4 viewport = new(0, 0, 1, 1);
 
+    /// <summary>Per object layer, the distance beyond which that layer is not drawn; 0 means the far plane.</summary>
+    public float[] layerCullDistances = new float[32];
+
     /// <summary>The camera of the window that the interface projects world canvases through.</summary>
     public static Camera? Main => World.Current?.Graphics.MainCamera;
 

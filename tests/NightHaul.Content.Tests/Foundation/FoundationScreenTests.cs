@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightHaul.Content.Scenes;
 using NightHaul.Content.Screens;
 using NightHaul.Game;
@@ -89,11 +90,14 @@ public sealed class FoundationScreenTests
     }
 
     [Fact]
-    public void The_privacy_button_shows_where_the_profile_is_kept_and_closes()
+    public void The_privacy_button_shows_where_the_profile_is_kept_opens_its_folder_and_closes()
     {
         using var room = new Room();
+        List<string> opened = [];
+        HyperLinkOpener.OpenUrl = opened.Add;
         room.Tap(SettingsButton());
         room.Wait(0.5f);
+        Assert.NotNull(room.Settings.privacyButton.GetComponent<ZBHelper>());
         room.Tap(room.Settings.privacyButton.button);
         room.Wait(0.5f);
         var privacy = room.Find<PrivacyScreen>();
@@ -101,11 +105,28 @@ public sealed class FoundationScreenTests
         Assert.True(privacy.window.IsShown);
         Assert.Contains(Profile.FileName, privacy.text.text);
         Assert.Contains(Profile.DataDirectory, privacy.text.text);
+
+        // A tap beside the words opens nothing; a tap on the folder's name opens the folder.
+        var area = room.Host.World.Ui.ScreenRectOf(privacy.text.GetComponent<UiRect>()!);
+        room.TapAt(area.Min + new Vector2(2, 2));
+        Assert.Empty(opened);
+        room.TapAt(LinkPixel(privacy.text, area));
+        Assert.Equal([Profile.DataDirectory], opened);
+
         room.Tap(privacy.close.button);
         room.Wait(0.5f);
         Assert.False(privacy.window.IsShown);
         Assert.True(room.Settings.window.IsShown);
         room.AssertNoError();
+    }
+
+    private static Vector2 LinkPixel(Text text, RectF area)
+    {
+        for (float y = area.Y; y < area.Y + area.Height; y += 4)
+        for (float x = area.X; x < area.X + area.Width; x += 4)
+            if (text.LinkAt(new Vector2(x, y)) is not null)
+                return new Vector2(x, y);
+        throw new Xunit.Sdk.XunitException("the notice has no link");
     }
 
     private static Button SettingsButton() =>

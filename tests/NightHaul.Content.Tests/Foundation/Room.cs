@@ -57,9 +57,11 @@ internal sealed class Room : IDisposable
     }
 
     /// <summary>A finger's tap at the middle of a control, through the same hit test as a player's.</summary>
-    public void Tap(Component control)
+    public void Tap(Component control) => TapAt(Host.World.Ui.ScreenRectOf(control.GetComponent<UiRect>()!).Center);
+
+    /// <summary>A finger's tap at a window pixel.</summary>
+    public void TapAt(Vector2 at)
     {
-        Vector2 at = Host.World.Ui.ScreenRectOf(control.GetComponent<UiRect>()!).Center;
         Host.World.Input.QueuePointer(new PointerEvent(0, PointerPhase.Down, at));
         Host.World.Input.QueuePointer(new PointerEvent(0, PointerPhase.Up, at));
         Host.Step();

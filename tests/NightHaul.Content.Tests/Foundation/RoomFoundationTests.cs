@@ -17,6 +17,7 @@ public sealed class RoomFoundationTests
         Assert.Same(entry.soundController, GlobalRef.soundController);
         Assert.Same(entry.gameController, GlobalRef.gameController);
         Assert.True(ABTesting.Ready);
+        Assert.Same(ABTesting.Instance!.Object, Engine.Scenes.FindWithTag(Tags.ABTest));
         Assert.True(IterationThree.config.pvp);
         Assert.False(room.Find<LoadingScreen>().Object.ActiveSelf);
 
@@ -27,6 +28,22 @@ public sealed class RoomFoundationTests
         Assert.False(room.Find<LoadingScreen>().Object.ActiveSelf);
         Assert.True(IterationThree.config.pvp);
         room.AssertNoError();
+    }
+
+    [Fact]
+    public void The_loading_screen_closes_through_its_clip_once_start_up_is_done()
+    {
+        using var host = new HeadlessHost(GameContent.Setup());
+        for (int frame = 0; frame < 600 && !ABTesting.Ready; frame++)
+            host.Step();
+        Assert.True(ABTesting.Ready);
+        host.Step();
+        var screen = Engine.Scenes.FindComponent<LoadingScreen>(includeInactive: true)!.Object;
+        Assert.True(screen.ActiveSelf);
+        Assert.True(screen.GetComponent<Animation>()!.IsPlaying);
+
+        host.RunFor(LoadingScreen.ClosingSeconds + 0.1);
+        Assert.False(screen.ActiveSelf);
     }
 
     [Fact]

@@ -13,6 +13,44 @@ public class PresentationTests
         Assert.Equal(new Vector2(0.1f, 0), places[1]);
     }
 
+    [Fact]
+    public void A_burst_lands_every_icon_on_the_counter_and_says_so_once_at_the_end()
+    {
+        var screen = new SceneObject("screen");
+        screen.Add(new Canvas());
+        screen.Add(new UiRect());
+        var start = screen.AddChild("start").Add(new UiRect { anchoredPosition = new Vector2(-200, -300) });
+        var end = screen.AddChild("counter").Add(new UiRect { anchoredPosition = new Vector2(200, 400) });
+        var coin = new Template("coin", () => new SceneObject("coin"));
+        var burst = screen
+            .AddChild("burst")
+            .Add(
+                new CurrencyScatterGatherToPoint
+                {
+                    objectTemplate = coin,
+                    startPosition = start,
+                    endPosition = end,
+                    layerDistance = 40f,
+                    travelTimeMin = 0.1f,
+                    travelTimeMax = 0.2f,
+                }
+            );
+        var world = GameWorld.Create(() => [screen]);
+        // Its own two listeners come first; the scene's follow.
+        Assert.Equal((1, 1), (burst.OnObjectGatheredEvent.ListenerCount, burst.OnObjectGatheredIntEvent.ListenerCount));
+        int landed = 0,
+            finished = 0;
+        burst.OnObjectGatheredIntEvent.AddListener(n => landed += n);
+        burst.OnAllObjectGatheredEvent.AddListener(() => finished++);
+
+        burst.Play(7);
+        Assert.True(world.StepUntil(() => finished == 1, 10f));
+        world.StepFrames(10);
+        Assert.Equal((7, 1), (landed, finished));
+        Assert.All(burst.listOfObjectRects, r => Assert.False(r.Object.ActiveSelf));
+        Assert.All(burst.listOfObjectRects, r => Assert.Same(end.Transform, r.Transform.Parent));
+    }
+
     [Theory]
     [InlineData(350f, 10f, 0.5f, 0f)]
     [InlineData(10f, 90f, 0.5f, 50f)]

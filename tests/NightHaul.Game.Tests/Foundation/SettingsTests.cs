@@ -135,4 +135,44 @@ public class SettingsTests
         World.Current.StepFrames(150);
         Assert.Equal(0f, Time.Scale);
     }
+
+    [Fact]
+    public void The_gate_and_a_sponsor_break_hold_their_pauses_together()
+    {
+        var gate = Gate("1;0");
+        GameWorld.InitialisePublisher();
+        bool online = true;
+        Connectivity.IsReachable = () => online;
+        var world = World.Current;
+        List<bool> answers = [];
+        ZorvikBrix.ShowRewardedVideo(answers.Add, "Revive");
+        Assert.Equal(0f, Time.Scale);
+
+        // The connection drops while the break holds time at 0: the gate still claims a freeze of its own.
+        online = false;
+        world.StepFrames(150);
+        Assert.True(gate.panel.ActiveSelf);
+        Assert.True(world.StepUntil(() => answers.Count == 1, 5f));
+        Assert.Equal(0f, Time.Scale);
+        world.StepFrames(60);
+        Assert.Equal(0f, Time.Scale);
+
+        online = true;
+        world.StepFrames(90);
+        Assert.False(gate.panel.ActiveSelf);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_culling_component_gives_the_camera_its_layer_distances()
+    {
+        var camera = new SceneObject("camera").Add(new Camera());
+        var edit = new EditLayerCullingDistance { mainCam = camera };
+        var holder = new SceneObject("culling");
+        holder.Add(edit);
+        GameWorld.Create(() => [camera.Object, holder]).StepFrames(1);
+        Assert.Equal(32, camera.layerCullDistances.Length);
+        Assert.All(camera.layerCullDistances[..15], d => Assert.Equal(56.7f, d));
+        Assert.All(camera.layerCullDistances[15..], d => Assert.Equal(0f, d));
+    }
 }

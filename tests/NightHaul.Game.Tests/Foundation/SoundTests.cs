@@ -85,4 +85,33 @@ public class SoundTests
         Assert.True(sound._musicSource!.loop);
         Assert.True(sound._musicSource.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(SoundController.MusicFilter.LowPass, 300f)]
+    [InlineData(SoundController.MusicFilter.HighPass, 2000f)]
+    public void A_filter_sweep_off_never_sounds_an_idle_filter_and_a_sweep_on_keeps_it(SoundController.MusicFilter mode, float onCutoff)
+    {
+        var sound = GameWorld.With(new SoundController { musicFilter = SoundController.MusicFilter.Both });
+        var world = World.Current;
+        world.StepFrames(1);
+        AudioFilter filter = mode == SoundController.MusicFilter.LowPass ? sound._lowPassFilter! : sound._highPassFilter!;
+
+        sound.SwitchMusicFilter(false, mode);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Assert.False(filter.Enabled);
+            world.StepFrames(1);
+        }
+
+        sound.SwitchMusicFilter(true, mode);
+        world.StepFrames(180);
+        Assert.True(filter.Enabled);
+        Assert.InRange(filter.cutoffFrequency, onCutoff - 12f, onCutoff + 12f);
+
+        sound.SwitchMusicFilter(false, mode);
+        world.StepFrames(1);
+        Assert.True(filter.Enabled);
+        world.StepFrames(180);
+        Assert.False(filter.Enabled);
+    }
 }

@@ -118,6 +118,43 @@ public class LocalisationTests
     }
 
     [Fact]
+    public void A_right_to_left_language_marks_and_right_aligns_a_label_and_another_clears_both()
+    {
+        var label = new SceneObject("label");
+        var text = label.Add(new Text());
+        var translator = label.Add(new Translator { key = "settings_sound" });
+        GameWorld.Create(() => [label]).StepFrames(1);
+
+        Localization.SetLanguage("HE");
+        translator.UpdateRightToLeft();
+        Assert.Equal((true, TextAlign.Right), (translator.rightToLeft, text.alignment));
+        Localization.SetLanguage("EN");
+        translator.UpdateRightToLeft();
+        Assert.Equal((false, TextAlign.Left), (translator.rightToLeft, text.alignment));
+    }
+
+    [Fact]
+    public void First_use_in_a_running_game_translates_the_labels_and_quitting_forgets_the_table()
+    {
+        var label = new SceneObject("label");
+        var text = label.Add(new Text());
+        label.Add(new Translator { key = "settings_sound", _atStart = false });
+        var world = GameWorld.Create(() => [label]);
+        LocalizationLanguageCode.SystemLocale = () => "de_DE";
+        world.StepFrames(1);
+        Assert.Equal("", text.text);
+
+        Assert.Equal("Einstellungen", Localization.GetTranslation("settings_title"));
+        Assert.Equal("Ton", text.text);
+
+        var set = Localization.Set!;
+        var data = LocalizationIO.Data;
+        AppLifetime.RaiseQuitting();
+        Assert.True(set.IsDisposed);
+        Assert.NotSame(data, LocalizationIO.Data);
+    }
+
+    [Fact]
     public void The_developer_keys_cycle_the_languages_and_show_the_longest_texts()
     {
         var world = GameWorld.Create();
@@ -143,5 +180,24 @@ public class LocalisationTests
         world.StepFrames(1);
         Assert.Equal("Конфиденциальность", Localization.GetTranslation("settings_privacy"));
 #endif
+    }
+
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("{temp}", true)]
+    [InlineData("{temp}/no-such-folder-here", false)]
+    [InlineData("relative/folder", false)]
+    [InlineData("file:///etc", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help", false)]
+    [InlineData(" https://example.org", false)]
+    [InlineData("https://example.org\n; rm -rf ~", false)]
+    [InlineData("", false)]
+    public void Only_web_addresses_and_existing_folders_go_to_the_system_opener(string link, bool safe)
+    {
+        string temp = Path.TrimEndingDirectorySeparator(Path.GetTempPath());
+        link = link.Replace("{temp}", temp, StringComparison.Ordinal).Replace("\\n", "\n", StringComparison.Ordinal);
+        Assert.Equal(safe, SystemLinkOpener.IsSafe(link));
     }
 }

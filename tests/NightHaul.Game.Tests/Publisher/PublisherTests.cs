@@ -32,7 +32,14 @@ public class PublisherTests
     {
         GameWorld.Create();
         ZorvikBrix.OnGameStarted(new GameStartedParameters { progression = ProgressionType.Main });
-        ZorvikBrix.OnGameFinished(new GameFinishedParameters { status = true, gameEndReason = GameEndReasonType.LevelCleared });
+        ZorvikBrix.OnGameFinished(
+            new GameFinishedParameters
+            {
+                level = "Heist 3",
+                status = true,
+                gameEndReason = GameEndReasonType.LevelCleared,
+            }
+        );
 
         var events = AnalyticsLines().Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal(
@@ -50,6 +57,11 @@ public class PublisherTests
             )
         );
         Assert.Equal("level", events[4].GetProperty("levelDefinitionID").GetString());
+        // Each breadcrumb names its moment and carries the run's level.
+        Assert.Equal(
+            [("level start", ""), ("level end", "Heist 3")],
+            new[] { events[1], events[3] }.Select(e => (e.GetProperty("what").GetString(), e.GetProperty("level").GetString()))
+        );
         Assert.Equal(1, Services.GamesPlayed);
     }
 

@@ -35,7 +35,8 @@ public static partial class TemporaryRoom
         noConnection.gate = gate;
         AddConnectionDrill(logic, gate);
 
-        var flags = new SceneObject("AB Testing");
+        // The heist finds the flag service by its tag.
+        var flags = new SceneObject("AB Testing") { Tag = Tags.ABTest };
         var abTesting = flags.Add(new ABTesting { loadingScreen = loading.Object });
         logic.Add(
             new LogicEntryPoint

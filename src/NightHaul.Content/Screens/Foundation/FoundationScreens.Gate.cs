@@ -55,6 +55,23 @@ public static partial class FoundationScreens
         bar.trail = null;
         var label = Kit.Label(root.Object, "Loading", "", Kit.Centred(new Vector2(700, 80), new Vector2(0, -350)), 48f, Palette.Cream);
         Translated.Bind(label, "loading");
+        AddClosing(root.Object);
         return root.Object.Add(new LoadingScreen { bar = bar });
+    }
+
+    /// <summary>
+    /// The clip that takes the loading screen away once start-up is done: the screen fades as the title swells a
+    /// little, and the clip's last moment hides the screen.
+    /// </summary>
+    private static void AddClosing(SceneObject screen)
+    {
+        var group = screen.Add(new CanvasGroup());
+        screen.Add(new GroupAlpha { group = group });
+        var closing = new AnimationClip("Loading screen closing")
+            .SetCurve("", GroupAlpha.Property, AnimationCurve.EaseInOut(0f, 1f, LoadingScreen.ClosingSeconds, 0f))
+            .SetScale("Logo", (0f, Vector3.One), (LoadingScreen.ClosingSeconds, new Vector3(1.12f)))
+            .AddEvent(LoadingScreen.ClosingSeconds, nameof(DisableObjectEvent.DisableObject));
+        screen.Add(new Animation { clip = closing, playAutomatically = false });
+        screen.Add(new DisableObjectEvent());
     }
 }

@@ -42,7 +42,7 @@ public static partial class FoundationScreens
         );
     }
 
-    /// <summary>The privacy screen: a paragraph of what is kept where, and a button to close it.</summary>
+    /// <summary>The privacy screen: a paragraph of what is kept where with the folder as a link, and a button to close it.</summary>
     public static PrivacyScreen Privacy()
     {
         var holder = Kit.Node("Privacy", UiRect.Stretch());
@@ -50,6 +50,9 @@ public static partial class FoundationScreens
         window.Transform.SetParent(holder.Transform);
         var content = window.content.Object;
         var text = Kit.Paragraph(content, "Notice", "", Kit.Inset(20, 20, 40, 220), 42f, Palette.Cream);
+        // The folder in the notice is a link: a tap on it opens the folder.
+        text.raycastTarget = true;
+        var links = text.Object.Add(new HyperLinkOpener());
         var close = Translated.Bind(Kit.Button("Close", Tone.Go, new Vector2(420, 140)), "privacy_close");
         Kit.Put(close, content, new Vector2(0.5f, 0), new Vector2(0, 100));
         return holder.Object.Add(
@@ -57,6 +60,7 @@ public static partial class FoundationScreens
             {
                 window = window,
                 text = text,
+                links = links,
                 close = close,
             }
         );

@@ -65,6 +65,7 @@ public static partial class FoundationScreens
                 vibrationSwitch = vibration,
                 languageButton = language,
                 privacyButton = privacy,
+                privacy = privacy.Object.Add(new ZBHelper()),
             }
         );
     }

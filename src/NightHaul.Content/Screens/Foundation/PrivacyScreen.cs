@@ -8,6 +8,7 @@ public sealed class PrivacyScreen : Component, IPrivacyScreen
 {
     public required KitWindow window;
     public required Text text;
+    public required HyperLinkOpener links;
     public required KitButton close;
 
     private Action? onClosed;

@@ -16,6 +16,9 @@ public sealed class SettingsPanel : Component
     public required KitButton languageButton;
     public required KitButton privacyButton;
 
+    /// <summary>What the privacy button opens the privacy screen through.</summary>
+    public required ZBHelper privacy;
+
     /// <summary>The controller's toggle as this panel last followed it.</summary>
     private bool followed;
 
@@ -24,7 +27,7 @@ public sealed class SettingsPanel : Component
         soundSwitch.onValueChanged.AddListener(SoundSwitched, this);
         vibrationSwitch.onValueChanged.AddListener(VibrationSwitched, this);
         languageButton.onClick.AddListener(NextLanguage, this);
-        privacyButton.onClick.AddListener(() => ZorvikBrix.ShowGDPRSettings(null), this);
+        privacyButton.onClick.AddListener(privacy.OpenPrivacy, this);
         window.onHidden.AddListener(Closed, this);
         Localization.languageChanged += ShowLanguage;
         ShowLanguage();

@@ -55,8 +55,11 @@ public abstract class GenericObjectPool<T> : Component
                 ?? throw new InvalidOperationException(
                     $"the template {objectTemplate.Name} of a pool of {typeof(T).Name} has no {typeof(T).Name}"
                 );
-            Scenes.Spawn(copy, Transform, keepWorld: true);
+            // The copy enters the pool where the template put it and only then moves under the pool, as a copy
+            // that a user returns from elsewhere would.
+            Scenes.Spawn(copy);
             ReturnToPool(element);
+            copy.Transform.SetParent(Transform, keepWorld: true);
         }
     }
 }

@@ -27,6 +27,18 @@ public sealed class CurrencyScatterGatherToPoint : Component
     public float travelTimeMax = 0.3f;
     public float endPositionDistanceToStop = 0.3f;
 
+    /// <summary>A spare smoothing velocity; the icons each keep their own in <see cref="listOfrefV"/>.</summary>
+    public Vector2 refV0;
+
+    private readonly WaitEndOfFrame _waitForEndOfFrame = WaitEndOfFrame.Instance;
+
+    /// <summary>The burst listens to its own landings first, ahead of whatever a scene binds.</summary>
+    protected override void OnCreate()
+    {
+        OnObjectGatheredEvent.AddListener(ObjectGathered, this);
+        OnObjectGatheredIntEvent.AddListener(ObjectGatheredCount, this);
+    }
+
     public void Play(int count)
     {
         objectCount = count;
@@ -108,9 +120,14 @@ public sealed class CurrencyScatterGatherToPoint : Component
                     arrived?.Invoke(i);
                 }
             }
-            yield return WaitEndOfFrame.Instance;
+            yield return _waitForEndOfFrame;
         }
     }
+
+    // The burst's own reactions to a landing: none yet, the scene's bindings do the work.
+    private void ObjectGathered() { }
+
+    private void ObjectGatheredCount(int count) { }
 
     private void Gathered(int index)
     {

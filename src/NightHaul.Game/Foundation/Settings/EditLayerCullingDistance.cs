@@ -5,14 +5,18 @@ public sealed class EditLayerCullingDistance : Component
 {
     public const float NearLayersDistance = 56.7f;
 
-    public Camera? mainCam;
+    /// <summary>The highest layer that is cut at <see cref="NearLayersDistance"/>.</summary>
+    public const int LastNearLayer = 14;
 
-    /// <summary>Per layer, the distance beyond which it is not drawn; 0 means the camera's own far plane.</summary>
-    public float[] layerCullDistances = new float[32];
+    public Camera? mainCam;
 
     protected override void OnStart()
     {
-        for (int layer = 0; layer < layerCullDistances.Length; layer++)
-            layerCullDistances[layer] = layer <= 14 ? NearLayersDistance : 0f;
+        if (mainCam is null)
+            return;
+        var distances = new float[32];
+        for (int layer = 0; layer < distances.Length; layer++)
+            distances[layer] = layer <= LastNearLayer ? NearLayersDistance : 0f;
+        mainCam.layerCullDistances = distances;
     }
 }

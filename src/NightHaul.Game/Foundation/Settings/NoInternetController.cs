@@ -5,7 +5,7 @@ namespace NightHaul.Game;
 
 /// <summary>
 /// After the player has made progress since the previous start, checks the network once a second and freezes the
-/// game behind a panel while there is none. It lifts only the freeze it made itself.
+/// game behind a panel while there is none. Its freeze composes with other pauses through TimeFreeze.
 /// </summary>
 public sealed class NoInternetController : Component
 {
@@ -13,9 +13,6 @@ public sealed class NoInternetController : Component
     public SceneObject? button;
     public SceneObject? loading;
     public Routine? checkRoutine;
-
-    /// <summary>Whether the time scale is at 0 because this gate stopped it.</summary>
-    private bool frozeTime;
 
     protected override void OnStart()
     {
@@ -29,6 +26,9 @@ public sealed class NoInternetController : Component
         if (lastAttempt != attempt || lastMap != map)
             checkRoutine = StartRoutine(Check());
     }
+
+    // A gate that stops checking can no longer lift its freeze, so it lets go of it now.
+    protected override void OnDisable() => TimeFreeze.Release(this);
 
     public void RestartChecker()
     {
@@ -52,12 +52,7 @@ public sealed class NoInternetController : Component
             if (Connectivity.IsReachable())
             {
                 panel.SetActive(false);
-                if (frozeTime)
-                {
-                    frozeTime = false;
-                    if (Time.Scale == 0f)
-                        Time.Scale = 1f;
-                }
+                TimeFreeze.Release(this);
                 yield return new WaitRealSeconds(1f);
                 continue;
             }
@@ -67,11 +62,9 @@ public sealed class NoInternetController : Component
             {
                 panel.GetComponent<Animator>()?.Play("ShowNoInternet");
                 yield return new WaitRealSeconds(1f);
-                if (!frozeTime && Time.Scale != 0f)
-                {
-                    Time.Scale = 0f;
-                    frozeTime = true;
-                }
+                // Held even when time is already stopped, so that a pause ending meanwhile does not restart play
+                // behind the panel.
+                TimeFreeze.Hold(this);
             }
             yield return new WaitRealSeconds(1f);
         }

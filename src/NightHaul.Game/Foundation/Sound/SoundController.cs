@@ -34,10 +34,11 @@ public sealed partial class SoundController : Component
         GlobalRef.soundController = this;
         var music = Object.AddChild("Music Source");
         _musicSource = music.Add(new AudioSource { loop = musicClips.Length == 1 });
+        // A component can be switched off only once it is on its object: the filters start off after being added.
         if (musicFilter is MusicFilter.HighPass or MusicFilter.Both)
-            _highPassFilter = music.Add(new HighPassFilter { Enabled = false });
+            (_highPassFilter = music.Add(new HighPassFilter())).Enabled = false;
         if (musicFilter is MusicFilter.LowPass or MusicFilter.Both)
-            _lowPassFilter = music.Add(new LowPassFilter { Enabled = false });
+            (_lowPassFilter = music.Add(new LowPassFilter())).Enabled = false;
         if (musicClips.Length == 1 && autoNext)
         {
             Log.Warning("Auto next has been disabled, because there is only one music clip");
@@ -139,9 +140,9 @@ public sealed partial class SoundController : Component
     public void SwitchMusicFilter(bool activateFilter, MusicFilter filter)
     {
         if (filter == MusicFilter.LowPass && _lowPassFilter is { } low)
-            StartRoutine(activateFilter ? Sweep(low, 10000f, 300f, c => c < 301f, false) : Sweep(low, 300f, 10000f, c => c > 9999f, true));
+            StartRoutine(activateFilter ? Sweep(low, 10000f, 300f, c => c < 301f, true) : Sweep(low, 300f, 10000f, c => c > 9999f, false));
         else if (filter == MusicFilter.HighPass && _highPassFilter is { } high)
-            StartRoutine(activateFilter ? Sweep(high, 10f, 2000f, c => c >= 1990f, false) : Sweep(high, 2000f, 10f, c => c < 11f, true));
+            StartRoutine(activateFilter ? Sweep(high, 10f, 2000f, c => c >= 1990f, true) : Sweep(high, 2000f, 10f, c => c < 11f, false));
     }
 
     public void ResetSoundEffect(SoundType soundType)
@@ -205,17 +206,22 @@ public sealed partial class SoundController : Component
         effect.cooldownRoutine = null;
     }
 
-    private static IEnumerator Sweep(AudioFilter filter, float from, float to, Func<float, bool> done, bool disableAtEnd)
+    /// <summary>
+    /// Moves a filter's cutoff over frames. Switching on enables the filter first and leaves it on; switching off
+    /// sweeps with the filter as it is and turns it off at the end, so a filter that was off never sounds.
+    /// </summary>
+    private static IEnumerator Sweep(AudioFilter filter, float from, float to, Func<float, bool> done, bool switchingOn)
     {
         float velocity = 0f;
         filter.cutoffFrequency = from;
-        filter.Enabled = true;
+        if (switchingOn)
+            filter.Enabled = true;
         while (!done(filter.cutoffFrequency))
         {
             yield return null;
             filter.cutoffFrequency = MathX.SmoothDamp(filter.cutoffFrequency, to, ref velocity, 0.3f, Time.Delta);
         }
-        if (disableAtEnd)
+        if (!switchingOn)
             filter.Enabled = false;
     }
 }

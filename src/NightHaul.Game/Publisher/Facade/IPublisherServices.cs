@@ -14,7 +14,7 @@ public interface IPublisherServices
     /// <summary>Records one analytics event with its properties.</summary>
     void Track(string eventName, IReadOnlyDictionary<string, object?> properties);
 
-    /// <summary>Leaves a trail mark for a later crash report.</summary>
+    /// <summary>Leaves a trail mark for a later crash report: what happened, and in which level of the game.</summary>
     void Breadcrumb(string what, string level);
 
     /// <summary>A message for the services' own log, kept apart from the game's.</summary>

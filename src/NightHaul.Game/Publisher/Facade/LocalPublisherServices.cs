@@ -16,7 +16,6 @@ public sealed class LocalPublisherServices : IPublisherServices
     private AnalyticsLog? analytics;
     private PublisherRunner? runner;
     private SponsorBreak? current;
-    private float pausedFrom = 1f;
 
     public bool IsInitialised { get; private set; }
 
@@ -82,8 +81,7 @@ public sealed class LocalPublisherServices : IPublisherServices
         }
         Track("rewarded_shown", new Dictionary<string, object?> { ["placement"] = placement });
         current = new SponsorBreak(placement, SponsorBreak.DefaultSeconds, watched => EndBreak(watched, onComplete));
-        pausedFrom = Time.Scale;
-        Time.Scale = 0f;
+        TimeFreeze.Hold(current);
         AudioListener.Paused = true;
         PublisherScreens.SponsorBreak.Show(current);
         EnsureRunning();
@@ -128,8 +126,7 @@ public sealed class LocalPublisherServices : IPublisherServices
         current = null;
         PublisherScreens.SponsorBreak.Hide(ended);
         // Only the pause this break made is lifted: a game that something else stopped stays stopped.
-        if (Time.Scale == 0f)
-            Time.Scale = pausedFrom;
+        TimeFreeze.Release(ended);
         AudioListener.Paused = false;
         Track("rewarded_closed", new Dictionary<string, object?> { ["placement"] = ended.Placement, ["watched"] = watched });
         onComplete(watched);

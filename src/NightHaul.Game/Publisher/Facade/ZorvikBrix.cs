@@ -32,13 +32,13 @@ public static class ZorvikBrix
                 Tag,
                 "OnGameStarted is called too early. Please subscribe to ZorvikBrix.SubscribeOnInitFinishedEvent and wait until the Zorvik Brix is initialized."
             );
-        Services.Breadcrumb("level start " + parameters.level, "info");
+        Services.Breadcrumb("level start", parameters.level);
         Services.Track("game_started", AnalyticsProperties.Of(parameters));
     }
 
     public static void OnGameFinished(GameFinishedParameters parameters)
     {
-        Services.Breadcrumb("level end " + parameters.level, "info");
+        Services.Breadcrumb("level end", parameters.level);
         Services.Track("game_finished", AnalyticsProperties.Of(parameters));
         Services.CountGamePlayed();
     }

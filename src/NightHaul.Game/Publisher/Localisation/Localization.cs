@@ -118,6 +118,7 @@ public static class Localization
 
     public static void Dispose()
     {
+        AppLifetime.Quitting -= Dispose;
         _set?.Dispose();
         _set = null;
         _languageCodes = null;
@@ -145,15 +146,19 @@ public static class Localization
             return;
         }
         _languageCode = LocalizationLanguageCode.GetLanguageCode(_set);
+        // Outside a running game (a tool reading the table) there is nothing on screen and no program to outlive.
+        if (World.Current?.ActiveScene is null)
+            return;
+        TranslateAll();
         CreateDebugger();
+        AppLifetime.Quitting -= Dispose;
+        AppLifetime.Quitting += Dispose;
     }
 
     /// <summary>Developer builds get the language keys; a player's build has none.</summary>
     [System.Diagnostics.Conditional("DEBUG")]
     private static void CreateDebugger()
     {
-        if (World.Current?.ActiveScene is null)
-            return;
         var holder = new SceneObject("Localization Debugger");
         holder.Add(new LocalizationDebugger());
         Scenes.Spawn(holder);

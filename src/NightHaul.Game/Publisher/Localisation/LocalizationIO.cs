@@ -15,6 +15,13 @@ public static class LocalizationIO
 
     public static LocalizationData Data => _data ??= LoadBuiltIn();
 
+    /// <summary>Forgets the table; the next use loads it again.</summary>
+    public static void Dispose()
+    {
+        AppLifetime.Quitting -= Dispose;
+        _data = null;
+    }
+
     public static LocalizationSheet? Sheet => Data.SelectedSheet;
 
     public static bool HasData => Data.sheetVersions.Count > 0;
@@ -59,6 +66,8 @@ public static class LocalizationIO
             string code = resource[ResourcePrefix.Length..^".txt".Length].ToUpperInvariant();
             tables.Add((code, LocalizationTableText.Parse(reader.ReadToEnd(), code.ToLowerInvariant() + ".txt")));
         }
+        AppLifetime.Quitting -= Dispose;
+        AppLifetime.Quitting += Dispose;
         var data = new LocalizationData();
         if (tables.Exists(t => t.Item1 == "EN"))
         {

@@ -9,6 +9,9 @@ public class Translator : Component
     public bool _onEnable;
     public string key = "";
 
+    /// <summary>Whether the label's text is marked as running right to left, as <see cref="UpdateRightToLeft"/> last set it.</summary>
+    public bool rightToLeft;
+
     protected Text? Label => _label ??= GetComponent<Text>();
 
     protected override void OnStart()
@@ -29,10 +32,12 @@ public class Translator : Component
             label.text = Localization.GetTranslation(key, language, false);
     }
 
-    /// <summary>Aligns the label for a right-to-left language, or back.</summary>
+    /// <summary>Aligns the label and marks its text for a right-to-left language, or clears both.</summary>
     public void UpdateRightToLeft()
     {
-        if (Label is { } label)
-            label.alignment = Localization.IsRightToLeftLanguage ? TextAlign.Right : TextAlign.Left;
+        if (Label is not { } label)
+            return;
+        rightToLeft = Localization.IsRightToLeftLanguage;
+        label.alignment = rightToLeft ? TextAlign.Right : TextAlign.Left;
     }
 }
