@@ -1,6 +1,7 @@
 using NightHaul.Content;
 using NightHaul.Desktop;
 using NightHaul.Engine;
+using NightHaul.Game;
 
 Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
 
@@ -10,11 +11,13 @@ if (!Profile.TryOpenExclusive(Profile.DefaultDirectory, out string refusal))
     DesktopHost.ShowMessage(GameContent.Title, refusal);
     return 1;
 }
+AppLifetime.InWindow = true;
 try
 {
     return DesktopHost.Run(GameContent.Setup());
 }
 finally
 {
+    AppLifetime.RaiseQuitting();
     Profile.Flush();
 }

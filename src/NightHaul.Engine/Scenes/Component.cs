@@ -50,7 +50,8 @@ public abstract class Component : ISceneEntity
             if (enabled == value)
                 return;
             enabled = value;
-            Object.World?.OnComponentEnabledChanged(this);
+            // A component not yet on an object (set in its initialiser) just remembers the flag.
+            Object?.World?.OnComponentEnabledChanged(this);
         }
     }
 
