@@ -65,6 +65,7 @@ internal sealed unsafe partial class Renderer
         {
             program.Use();
             program.Set("uViewProj", viewProjection);
+            program.Set("uEye", eye);
             SetLights(program, camera, sun, graphics.Lights);
             program.Set("uShadowTaps", shadows ? (quality.SoftShadows ? 4 : 1) : 0);
             if (!shadows)

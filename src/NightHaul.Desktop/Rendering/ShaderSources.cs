@@ -78,6 +78,7 @@ internal static class ShaderSources
         uniform vec3 uAmbient;
         uniform vec3 uSunDir;
         uniform vec3 uSunColor;
+        uniform vec3 uEye;
         uniform int uPointCount;
         uniform vec4 uPointPos[4];
         uniform vec3 uPointColor[4];
@@ -117,6 +118,14 @@ internal static class ShaderSources
                          + texture(uShadowMap, p + vec3(-o, o, 0)) + texture(uShadowMap, p + vec3(o, o, 0)));
         }
 
+        // Bright light rolls off toward a ceiling instead of clipping, so a lamp-lit floor keeps its colour.
+        vec3 tone(vec3 light) {
+            float peak = max(max(light.r, light.g), light.b);
+            if (peak <= 0.75) return light;
+            float rolled = 0.75 + 0.45 * (1.0 - exp(-(peak - 0.75) / 0.45));
+            return light * (rolled / peak);
+        }
+
         void main() {
             vec3 glow = uEmission;
         #ifdef DISSOLVE
@@ -128,16 +137,27 @@ internal static class ShaderSources
             vec3 rgb = base.rgb;
             if (uMode != 1 && uMode != 3) {
                 vec3 n = normalize(vNormal);
+                float shadow = sunShadow(n);
                 // Wrapped lighting keeps the shaded side soft and warm instead of black.
                 float sun = dot(n, -uSunDir) * 0.5 + 0.5;
-                vec3 light = uAmbient + uSunColor * (sun * sun) * mix(0.35, 1.0, sunShadow(n));
+                vec3 direct = uSunColor * (sun * sun);
                 for (int i = 0; i < uPointCount; i++) {
                     vec3 d = uPointPos[i].xyz - vWorld;
                     float k = clamp(1.0 - dot(d, d) / (uPointPos[i].w * uPointPos[i].w), 0.0, 1.0);
                     float wrap = dot(n, normalize(d)) * 0.5 + 0.5;
-                    light += uPointColor[i] * (k * k * wrap);
+                    direct += uPointColor[i] * (k * k * wrap);
                 }
-                rgb *= light;
+                // Tops catch more of the sky than sides, and sides darken toward the floor they stand on.
+                float sky = 0.8 + 0.25 * n.y;
+                float contact = mix(0.7, 1.0, smoothstep(0.0, 0.7, vWorld.y));
+                float occlusion = mix(contact, 1.0, clamp(n.y, 0.0, 1.0));
+                // The sun's shadow takes most of every light away, not just its own: a lamp-lit room still shows
+                // where people stand, as a toy diorama would.
+                vec3 light = uAmbient * sky * mix(0.8, 1.0, shadow) * occlusion + direct * mix(0.3, 1.0, shadow) * occlusion;
+                // A thin light edge where the surface turns away from the eye gives round shapes their volume.
+                float facing = 1.0 - clamp(dot(n, normalize(uEye - vWorld)), 0.0, 1.0);
+                light += (uAmbient + uSunColor) * (0.22 * facing * facing * facing);
+                rgb *= tone(light);
             }
             rgb += glow;
             if (uMode == 2) fragColor = vec4(rgb * base.a, base.a);
