@@ -36,6 +36,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(5, 4, VertexAttribPointerType.Float, false, stride, (void*)40);
         gl.EnableVertexAttribArray(6);
         gl.VertexAttribPointer(6, 3, VertexAttribPointerType.Float, false, stride, (void*)56);
+        // An unbent mesh's rest position is its position.
+        gl.EnableVertexAttribArray(7);
+        gl.VertexAttribPointer(7, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
         gl.BindVertexArray(0);
     }
 

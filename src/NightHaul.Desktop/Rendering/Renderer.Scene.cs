@@ -35,6 +35,7 @@ internal sealed unsafe partial class Renderer
         eye = camera.Transform.Position;
 
         var graphics = camera.Object.World!.Graphics;
+        CollectVisible(graphics.Renderers);
         var sun = FindSun(graphics.Lights);
         bool shadows = quality.ShadowMapSize > 0 && sun is { shadows: true };
         Matrix4x4 lightViewProjection = Matrix4x4.Identity;
@@ -87,7 +88,7 @@ internal sealed unsafe partial class Renderer
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
 
-        CollectVisible(graphics.Renderers);
+        skinned.Upload();
         DrawOpaque();
         if (quality.Outlines)
             DrawOutlines();
@@ -150,6 +151,7 @@ internal sealed unsafe partial class Renderer
             Bounds box = WorldBoundsOf(r, mesh);
             if (!frustum.Sees(box))
                 continue;
+            NeedBent(r);
             if (r.material.Shading is Shading.Transparent or Shading.Additive)
                 blended.Add((r, mesh, Vector3.DistanceSquared(box.Center, eye)));
             else
@@ -164,6 +166,27 @@ internal sealed unsafe partial class Renderer
                 return queue != 0 ? queue : b.distance.CompareTo(a.distance);
             }
         );
+    }
+
+    /// <summary>A skinned body that some pass draws this frame gets bent once, before the first of them.</summary>
+    private void NeedBent(MeshRenderer r)
+    {
+        if (r is SkinnedMeshRenderer { bones.Length: > 0 } body && meshes.SkinOf(body.mesh) is { } source)
+            skinned.Need(body, source);
+    }
+
+    /// <summary>Draws a mesh in the program in use: a body bent this frame from the shared buffer, anything else as it is.</summary>
+    private void DrawGeometry(ShaderProgram program, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh, GpuMesh? coarse = null)
+    {
+        SetWinding(mesh.Inverted);
+        if (renderer is SkinnedMeshRenderer body && skinned.Has(body))
+        {
+            program.Set("uModel", Matrix4x4.Identity);
+            skinned.Draw(body, coarse is not null);
+            return;
+        }
+        program.Set("uModel", model);
+        (coarse ?? mesh).Draw();
     }
 
     private static Bounds WorldBoundsOf(MeshRenderer r, GpuMesh mesh)
@@ -207,9 +230,7 @@ internal sealed unsafe partial class Renderer
     private void DrawMesh(ShaderProgram program, Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
     {
         SetMaterial(program, material);
-        SetPose(renderer, model, program);
-        SetWinding(mesh.Inverted);
-        mesh.Draw();
+        DrawGeometry(program, renderer, model, mesh);
     }
 
     /// <summary>
@@ -236,9 +257,7 @@ internal sealed unsafe partial class Renderer
         var c = material.OutlineColor;
         outlineProgram.Set("uColor", new Vector4(c.R, c.G, c.B, 1f));
         outlineProgram.Set("uExtrude", material.OutlineWidth);
-        SetPose(renderer, model, outlineProgram);
-        SetWinding(mesh.Inverted);
-        mesh.Draw();
+        DrawGeometry(outlineProgram, renderer, model, mesh);
     }
 
     private void DrawBlended()
@@ -293,21 +312,6 @@ internal sealed unsafe partial class Renderer
         program.Set("uEmission", Rgb(material.Emission));
         program.Set("uDissolve", material.Dissolve);
         program.Set("uDissolveEdge", Rgb(material.DissolveEdge));
-        program.Set("uExtrude", 0f);
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture));
-    }
-
-    /// <summary>A skinned renderer sends its bone palette; anything else its model matrix.</summary>
-    private static void SetPose(MeshRenderer? renderer, in Matrix4x4 model, ShaderProgram program)
-    {
-        if (renderer is SkinnedMeshRenderer skinned && skinned.mesh.IsSkinned && skinned.bones.Length > 0)
-        {
-            var palette = skinned.Palette();
-            program.Set("uSkinned", 1);
-            program.Set("uBones", palette[..Math.Min(palette.Length, MaxBones)]);
-            return;
-        }
-        program.Set("uSkinned", 0);
-        program.Set("uModel", model);
     }
 }

@@ -16,6 +16,7 @@ internal sealed unsafe partial class Renderer
     private const float CasterReach = 60f;
 
     private readonly Vector3[] groundCorners = new Vector3[8];
+    private readonly List<MeshRenderer> casters = [];
 
     /// <summary>
     /// Draws the sun's depth over the ground the camera shows and returns the matrix that maps the world into it.
@@ -61,18 +62,29 @@ internal sealed unsafe partial class Renderer
 
         depthProgram.Use();
         depthProgram.Set("uViewProj", lightViewProjection);
-        depthProgram.Set("uExtrude", 0f);
         var lightFrustum = new Frustum(lightViewProjection);
+        CollectCasters(camera.Object.World!.Graphics.Renderers, lightFrustum);
+        skinned.Upload();
         bool wasFlipped = flipY;
         flipY = false;
         foreach (var batch in statics.All)
             if (batch.CastShadows && batch.Material.Shading is Shading.Lit or Shading.Unlit && lightFrustum.Sees(batch.Mesh.Bounds))
-            {
-                SetPose(null, Matrix4x4.Identity, depthProgram);
-                SetWinding(batch.Mesh.Inverted);
-                batch.Mesh.Draw();
-            }
-        var renderers = camera.Object.World!.Graphics.Renderers;
+                DrawGeometry(depthProgram, null, Matrix4x4.Identity, batch.Mesh);
+        foreach (var r in casters)
+        {
+            var mesh = meshes.Get(r.mesh);
+            DrawGeometry(depthProgram, r, r.Transform.LocalToWorld, mesh, meshes.GetCoarse(r.mesh));
+        }
+        flipY = wasFlipped;
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        return (lightViewProjection, MathF.Max(texel.X, texel.Y) * 1.5f);
+    }
+
+    /// <summary>The moving things that throw a shadow into the light's window this frame; bodies among them get bent.</summary>
+    private void CollectCasters(IReadOnlyList<MeshRenderer> renderers, in Frustum lightFrustum)
+    {
+        casters.Clear();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -82,15 +94,9 @@ internal sealed unsafe partial class Renderer
                 continue;
             if (!lightFrustum.Sees(WorldBoundsOf(r, meshes.Get(r.mesh))))
                 continue;
-            var mesh = meshes.GetCoarse(r.mesh);
-            SetPose(r, r.Transform.LocalToWorld, depthProgram);
-            SetWinding(mesh.Inverted);
-            mesh.Draw();
+            NeedBent(r);
+            casters.Add(r);
         }
-        flipY = wasFlipped;
-        gl.Disable(EnableCap.PolygonOffsetFill);
-
-        return (lightViewProjection, MathF.Max(texel.X, texel.Y) * 1.5f);
     }
 
     /// <summary>The box, in the sun's view space, around the ground (and the heads above it) that the camera shows.</summary>
