@@ -151,7 +151,6 @@ internal sealed unsafe partial class Renderer
             Bounds box = WorldBoundsOf(r, mesh);
             if (!frustum.Sees(box))
                 continue;
-            NeedBent(r);
             if (r.material.Shading is Shading.Transparent or Shading.Additive)
                 blended.Add((r, mesh, Vector3.DistanceSquared(box.Center, eye)));
             else
@@ -159,6 +158,9 @@ internal sealed unsafe partial class Renderer
         }
         // Grouping by material saves texture and uniform changes; far to near for blending.
         opaque.Sort(static (a, b) => a.renderer.material.GetHashCode().CompareTo(b.renderer.material.GetHashCode()));
+        // Bodies are bent in drawing order, so neighbours of one material lie side by side and draw as one.
+        foreach (var (r, _) in opaque)
+            NeedBent(r);
         blended.Sort(
             static (a, b) =>
             {
@@ -166,6 +168,8 @@ internal sealed unsafe partial class Renderer
                 return queue != 0 ? queue : b.distance.CompareTo(a.distance);
             }
         );
+        foreach (var (r, _, _) in blended)
+            NeedBent(r);
     }
 
     /// <summary>A skinned body that some pass draws this frame gets bent once, before the first of them.</summary>
@@ -179,10 +183,10 @@ internal sealed unsafe partial class Renderer
     private void DrawGeometry(ShaderProgram program, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh, GpuMesh? coarse = null)
     {
         SetWinding(mesh.Inverted);
-        if (renderer is SkinnedMeshRenderer body && skinned.Has(body))
+        if (renderer is SkinnedMeshRenderer body && skinned.TryRange(body, coarse is not null, out int first, out int count))
         {
             program.Set("uModel", Matrix4x4.Identity);
-            skinned.Draw(body, coarse is not null);
+            skinned.DrawIndices(first, count, coarse is not null);
             return;
         }
         program.Set("uModel", model);
@@ -213,9 +217,14 @@ internal sealed unsafe partial class Renderer
             program.Use();
             // Uniforms live in each program and other passes rebind textures, so nothing carries over.
             lastMaterial = null;
-            foreach (var (r, mesh) in opaque)
-                if (r.material.Dissolve > 0f == dissolving)
-                    DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
+            for (int i = 0; i < opaque.Count; i++)
+            {
+                var (r, mesh) = opaque[i];
+                if (r.material.Dissolve > 0f != dissolving)
+                    continue;
+                SetMaterial(program, r.material);
+                i = DrawRun(program, opaque, i, coarse: false);
+            }
             foreach (var batch in statics.All)
                 if (
                     batch.Material.Dissolve > 0f == dissolving
@@ -241,9 +250,14 @@ internal sealed unsafe partial class Renderer
     {
         outlineProgram.Use();
         gl.CullFace(TriangleFace.Front);
-        foreach (var (r, mesh) in opaque)
-            if (HasOutline(r.material))
-                DrawOutline(r.material, r, r.Transform.LocalToWorld, mesh);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var material = opaque[i].renderer.material;
+            if (!HasOutline(material))
+                continue;
+            SetOutline(material);
+            i = DrawRun(outlineProgram, opaque, i, coarse: false);
+        }
         foreach (var batch in statics.All)
             if (HasOutline(batch.Material) && frustum.Sees(batch.Mesh.Bounds))
                 DrawOutline(batch.Material, null, Matrix4x4.Identity, batch.Mesh);
@@ -254,10 +268,46 @@ internal sealed unsafe partial class Renderer
 
     private void DrawOutline(Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
     {
+        SetOutline(material);
+        DrawGeometry(outlineProgram, renderer, model, mesh);
+    }
+
+    private void SetOutline(Material material)
+    {
         var c = material.OutlineColor;
         outlineProgram.Set("uColor", new Vector4(c.R, c.G, c.B, 1f));
         outlineProgram.Set("uExtrude", material.OutlineWidth);
-        DrawGeometry(outlineProgram, renderer, model, mesh);
+    }
+
+    /// <summary>
+    /// Draws the renderer at <paramref name="i"/> of a pass's list, and with it, in the same call, the bodies after it
+    /// that share its material and lie next to it in the bent buffer. Returns the index of the last one drawn.
+    /// </summary>
+    private int DrawRun(ShaderProgram program, List<(MeshRenderer renderer, GpuMesh mesh)> list, int i, bool coarse)
+    {
+        var (r, mesh) = list[i];
+        if (r is not SkinnedMeshRenderer body || !skinned.TryRange(body, coarse, out int first, out int count))
+        {
+            DrawGeometry(program, r, r.Transform.LocalToWorld, mesh, coarse ? meshes.GetCoarse(r.mesh) : null);
+            return i;
+        }
+        // The shadow pass draws depth alone, so there any neighbours will do.
+        while (
+            i + 1 < list.Count
+            && (coarse || list[i + 1].renderer.material == r.material)
+            && list[i + 1].mesh.Inverted == mesh.Inverted
+            && list[i + 1].renderer is SkinnedMeshRenderer next
+            && skinned.TryRange(next, coarse, out int nextFirst, out int nextCount)
+            && nextFirst == first + count
+        )
+        {
+            count += nextCount;
+            i++;
+        }
+        SetWinding(mesh.Inverted);
+        program.Set("uModel", Matrix4x4.Identity);
+        skinned.DrawIndices(first, count, coarse);
+        return i;
     }
 
     private void DrawBlended()

@@ -16,7 +16,7 @@ internal sealed unsafe partial class Renderer
     private const float CasterReach = 60f;
 
     private readonly Vector3[] groundCorners = new Vector3[8];
-    private readonly List<MeshRenderer> casters = [];
+    private readonly List<(MeshRenderer renderer, GpuMesh mesh)> casters = [];
 
     /// <summary>
     /// Draws the sun's depth over the ground the camera shows and returns the matrix that maps the world into it.
@@ -70,11 +70,8 @@ internal sealed unsafe partial class Renderer
         foreach (var batch in statics.All)
             if (batch.CastShadows && batch.Material.Shading is Shading.Lit or Shading.Unlit && lightFrustum.Sees(batch.Mesh.Bounds))
                 DrawGeometry(depthProgram, null, Matrix4x4.Identity, batch.Mesh);
-        foreach (var r in casters)
-        {
-            var mesh = meshes.Get(r.mesh);
-            DrawGeometry(depthProgram, r, r.Transform.LocalToWorld, mesh, meshes.GetCoarse(r.mesh));
-        }
+        for (int i = 0; i < casters.Count; i++)
+            i = DrawRun(depthProgram, casters, i, coarse: true);
         flipY = wasFlipped;
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -95,9 +92,14 @@ internal sealed unsafe partial class Renderer
             if (!lightFrustum.Sees(WorldBoundsOf(r, meshes.Get(r.mesh))))
                 continue;
             NeedBent(r);
-            casters.Add(r);
+            casters.Add((r, meshes.Get(r.mesh)));
         }
+        // In the order they were bent, so runs of neighbours draw in one call.
+        casters.Sort((a, b) => BentOrder(a.renderer).CompareTo(BentOrder(b.renderer)));
     }
+
+    private int BentOrder(MeshRenderer r) =>
+        r is SkinnedMeshRenderer body && skinned.TryRange(body, coarse: true, out int first, out _) ? first : int.MaxValue;
 
     /// <summary>The box, in the sun's view space, around the ground (and the heads above it) that the camera shows.</summary>
     private (Vector3 min, Vector3 max) GroundInLightSpace(Camera camera, in Matrix4x4 look)

@@ -114,7 +114,17 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         Skinning.Skin(source.Vertices, palettes.AsSpan(bone, bones), vertices.AsSpan(first, source.Vertices.Length));
     }
 
-    public bool Has(SkinnedMeshRenderer renderer) => ranges.ContainsKey(renderer);
+    /// <summary>Where a body bent this frame lies in the whole or the coarse index buffer; false for one not bent.</summary>
+    public bool TryRange(SkinnedMeshRenderer renderer, bool coarse, out int first, out int count)
+    {
+        if (!ranges.TryGetValue(renderer, out var range))
+        {
+            (first, count) = (0, 0);
+            return false;
+        }
+        (first, count) = coarse ? (range.ShadowFirst, range.ShadowCount) : (range.First, range.Count);
+        return true;
+    }
 
     /// <summary>Bends the bodies added since the last upload, spread over the cores, and sends the frame's buffers.</summary>
     public void Upload()
@@ -139,13 +149,10 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
             gl.BufferData(target, (nuint)(data.Length * sizeof(T)), p, BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Draws one body bent this frame, whole or in its coarse shadow triangles.</summary>
-    public void Draw(SkinnedMeshRenderer renderer, bool coarse)
+    /// <summary>Draws a stretch of the whole or the coarse index buffer: one body, or neighbours bent side by side.</summary>
+    public void DrawIndices(int first, int count, bool coarse)
     {
-        var range = ranges[renderer];
         gl.BindVertexArray(coarse ? shadowVao : fullVao);
-        int first = coarse ? range.ShadowFirst : range.First;
-        int count = coarse ? range.ShadowCount : range.Count;
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
