@@ -90,6 +90,7 @@ internal sealed unsafe partial class Renderer
 
         skinned.Upload();
         DrawOpaque();
+        DrawContactShadows();
         if (quality.Outlines)
             DrawOutlines();
         DrawBlended();

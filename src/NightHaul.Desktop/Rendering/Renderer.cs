@@ -29,6 +29,7 @@ internal sealed unsafe partial class Renderer : IDisposable
     private readonly FrameTarget scene;
     private readonly SpriteBatch effects;
     private readonly SpriteBatch ui;
+    private readonly SpriteBatch contacts;
     private readonly List<Camera> cameras = [];
     private bool flipY;
 
@@ -55,6 +56,7 @@ internal sealed unsafe partial class Renderer : IDisposable
         WindowPicture = new FrameTarget(gl);
         effects = new SpriteBatch(gl);
         ui = new SpriteBatch(gl);
+        contacts = new SpriteBatch(gl);
         foreach (var lit in (ReadOnlySpan<ShaderProgram>)[meshProgram, dissolveProgram])
         {
             lit.Use();
@@ -202,5 +204,6 @@ internal sealed unsafe partial class Renderer : IDisposable
         WindowPicture.Dispose();
         effects.Dispose();
         ui.Dispose();
+        contacts.Dispose();
     }
 }

@@ -140,13 +140,13 @@ internal static class ShaderSources
                 float sky = 0.8 + 0.25 * n.y;
                 float contact = mix(0.7, 1.0, smoothstep(0.0, 0.7, vWorld.y));
                 float occlusion = mix(contact, 1.0, clamp(n.y, 0.0, 1.0));
-                // The sun's shadow takes most of every light away, not just its own: a lamp-lit room still shows
-                // where people stand, as a toy diorama would.
-                vec3 light = uAmbient * sky * mix(0.8, 1.0, shadow) * occlusion + direct * mix(0.3, 1.0, shadow) * occlusion;
+                vec3 light = (uAmbient * sky + direct) * occlusion;
                 // A thin light edge where the surface turns away from the eye gives round shapes their volume.
                 float facing = 1.0 - clamp(dot(n, normalize(uEye - vWorld)), 0.0, 1.0);
                 light += (uAmbient + uSunColor) * (0.22 * facing * facing * facing);
-                rgb *= tone(light);
+                // The shadow darkens after the roll-off, so it reads as strongly under a bright lamp as in the dark,
+                // and in a cool violet, as a toy diorama's shadows do.
+                rgb *= tone(light) * mix(vec3(0.56, 0.54, 0.7), vec3(1.0), shadow);
             }
             rgb += glow;
             if (uMode == 2) fragColor = vec4(rgb * base.a, base.a);

@@ -17,7 +17,9 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     private readonly uint fullVao;
     private readonly uint shadowVao;
     private readonly Dictionary<SkinnedMeshRenderer, Range> ranges = [];
-    private readonly List<(SkinSource source, int first, int bone, int bones)> pending = [];
+    private readonly List<(SkinSource source, int first, int bone, int bones, int body)> pending = [];
+    private Bounds[] bounds = new Bounds[64];
+    private int bodyCount;
     private Matrix4x4[] palettes = new Matrix4x4[256];
     private int boneCount;
     private SkinnedVertex[] vertices = new SkinnedVertex[4096];
@@ -30,7 +32,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     private Action<int>? skinOne;
 
     /// <summary>Where one body's triangles lie in the index buffers, in indices.</summary>
-    private readonly record struct Range(int First, int Count, int ShadowFirst, int ShadowCount);
+    private readonly record struct Range(int First, int Count, int ShadowFirst, int ShadowCount, int Body);
 
     public SkinnedBuffer(GL gl)
     {
@@ -69,7 +71,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     public void BeginFrame()
     {
         ranges.Clear();
-        vertexCount = fullCount = shadowCount = boneCount = 0;
+        vertexCount = fullCount = shadowCount = boneCount = bodyCount = 0;
         uploaded = true;
     }
 
@@ -81,15 +83,16 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         int first = vertexCount;
         vertexCount += source.Vertices.Length;
         EnsureCapacity(ref vertices, vertexCount);
-        var range = new Range(fullCount, source.Indices.Length, shadowCount, source.ShadowIndices.Length);
+        var range = new Range(fullCount, source.Indices.Length, shadowCount, source.ShadowIndices.Length, bodyCount++);
         fullCount = Append(ref fullIndices, fullCount, source.Indices, first);
         shadowCount = Append(ref shadowIndices, shadowCount, source.ShadowIndices, first);
         ranges[renderer] = range;
+        EnsureCapacity(ref bounds, bodyCount);
         // Bones are read here, on the thread that owns the scene; the cores only see this copy.
         var palette = renderer.Palette();
         EnsureCapacity(ref palettes, boneCount + palette.Length);
         palette.CopyTo(palettes.AsSpan(boneCount));
-        pending.Add((source, first, boneCount, palette.Length));
+        pending.Add((source, first, boneCount, palette.Length, range.Body));
         boneCount += palette.Length;
         uploaded = false;
     }
@@ -110,8 +113,17 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
 
     private void SkinOne(int i)
     {
-        var (source, first, bone, bones) = pending[i];
-        Skinning.Skin(source.Vertices, palettes.AsSpan(bone, bones), vertices.AsSpan(first, source.Vertices.Length));
+        var (source, first, bone, bones, body) = pending[i];
+        var bent = vertices.AsSpan(first, source.Vertices.Length);
+        Skinning.Skin(source.Vertices, palettes.AsSpan(bone, bones), bent);
+        Vector3 min = bent[0].Position,
+            max = min;
+        foreach (ref readonly var v in bent)
+        {
+            min = Vector3.Min(min, v.Position);
+            max = Vector3.Max(max, v.Position);
+        }
+        bounds[body] = new Bounds(min, max);
     }
 
     /// <summary>Where a body bent this frame lies in the whole or the coarse index buffer; false for one not bent.</summary>
@@ -124,6 +136,14 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         }
         (first, count) = coarse ? (range.ShadowFirst, range.ShadowCount) : (range.First, range.Count);
         return true;
+    }
+
+    /// <summary>The box around a body as bent this frame, once <see cref="Upload"/> has run.</summary>
+    public bool TryBounds(SkinnedMeshRenderer renderer, out Bounds box)
+    {
+        bool bent = ranges.TryGetValue(renderer, out var range);
+        box = bent ? bounds[range.Body] : default;
+        return bent;
     }
 
     /// <summary>Bends the bodies added since the last upload, spread over the cores, and sends the frame's buffers.</summary>
