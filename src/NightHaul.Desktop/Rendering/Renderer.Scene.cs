@@ -220,10 +220,10 @@ internal sealed unsafe partial class Renderer
             lastMaterial = null;
             for (int i = 0; i < opaque.Count; i++)
             {
-                var (r, mesh) = opaque[i];
-                if (r.material.Dissolve > 0f != dissolving)
+                var material = opaque[i].renderer.material;
+                if (material.Dissolve > 0f != dissolving)
                     continue;
-                SetMaterial(program, r.material);
+                SetMaterial(program, material);
                 i = DrawRun(program, opaque, i, coarse: false);
             }
             foreach (var batch in statics.All)
