@@ -25,7 +25,12 @@ internal sealed class MeshCache(GL gl) : IDisposable
             entry.gpu.Version = mesh.Version;
             Replace(mesh, MakeCoarse(mesh));
             if (mesh.IsSkinned)
-                skins[mesh] = new SkinSource([.. scratch], mesh.Indices, CoarseMesh.IndicesOf(mesh, scratch) ?? mesh.Indices);
+                skins[mesh] = new SkinSource(
+                    [.. scratch],
+                    mesh.Indices,
+                    CoarseMesh.IndicesOf(mesh, scratch) ?? mesh.Indices,
+                    entry.gpu.Inverted
+                );
             else
                 skins.Remove(mesh);
         }

@@ -12,6 +12,9 @@ internal sealed unsafe partial class Renderer
     private readonly Vector3[] pointColors = new Vector3[MaxPointLights];
     private Frustum frustum;
     private Vector3 eye;
+
+    /// <summary>The drawing camera for sorting bent triangles by facing: its eye, or for an orthographic one its back.</summary>
+    private Vector4 viewer;
     private Matrix4x4 viewProjection;
     private Material? lastMaterial;
     private int lastMaterialVersion;
@@ -33,6 +36,7 @@ internal sealed unsafe partial class Renderer
         viewProjection = camera.View * projection;
         frustum = new Frustum(viewProjection);
         eye = camera.Transform.Position;
+        viewer = camera.orthographic ? new Vector4(-camera.Transform.Forward, 0f) : new Vector4(eye, 1f);
 
         var graphics = camera.Object.World!.Graphics;
         CollectVisible(graphics.Renderers);
@@ -88,7 +92,7 @@ internal sealed unsafe partial class Renderer
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
 
-        skinned.Upload();
+        skinned.Upload(viewer);
         DrawOpaque();
         DrawContactShadows();
         if (quality.Outlines)
@@ -181,13 +185,20 @@ internal sealed unsafe partial class Renderer
     }
 
     /// <summary>Draws a mesh in the program in use: a body bent this frame from the shared buffer, anything else as it is.</summary>
-    private void DrawGeometry(ShaderProgram program, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh, GpuMesh? coarse = null)
+    private void DrawGeometry(
+        ShaderProgram program,
+        MeshRenderer? renderer,
+        in Matrix4x4 model,
+        GpuMesh mesh,
+        BentPass pass = BentPass.Lit,
+        GpuMesh? coarse = null
+    )
     {
         SetWinding(mesh.Inverted);
-        if (renderer is SkinnedMeshRenderer body && skinned.TryRange(body, coarse is not null, out int first, out int count))
+        if (renderer is SkinnedMeshRenderer body && skinned.TryRange(body, pass, out int first, out int count))
         {
             program.Set("uModel", Matrix4x4.Identity);
-            skinned.DrawIndices(first, count, coarse is not null);
+            skinned.DrawIndices(pass, first, count);
             return;
         }
         program.Set("uModel", model);
@@ -224,7 +235,7 @@ internal sealed unsafe partial class Renderer
                 if (material.Dissolve > 0f != dissolving)
                     continue;
                 SetMaterial(program, material);
-                i = DrawRun(program, opaque, i, coarse: false);
+                i = DrawRun(program, opaque, i, BentPass.Lit);
             }
             foreach (var batch in statics.All)
                 if (
@@ -257,7 +268,7 @@ internal sealed unsafe partial class Renderer
             if (!HasOutline(material))
                 continue;
             SetOutline(material);
-            i = DrawRun(outlineProgram, opaque, i, coarse: false);
+            i = DrawRun(outlineProgram, opaque, i, BentPass.Outline);
         }
         foreach (var batch in statics.All)
             if (HasOutline(batch.Material) && frustum.Sees(batch.Mesh.Bounds))
@@ -270,7 +281,7 @@ internal sealed unsafe partial class Renderer
     private void DrawOutline(Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
     {
         SetOutline(material);
-        DrawGeometry(outlineProgram, renderer, model, mesh);
+        DrawGeometry(outlineProgram, renderer, model, mesh, BentPass.Outline);
     }
 
     private void SetOutline(Material material)
@@ -284,12 +295,13 @@ internal sealed unsafe partial class Renderer
     /// Draws the renderer at <paramref name="i"/> of a pass's list, and with it, in the same call, the bodies after it
     /// that share its material and lie next to it in the bent buffer. Returns the index of the last one drawn.
     /// </summary>
-    private int DrawRun(ShaderProgram program, List<(MeshRenderer renderer, GpuMesh mesh)> list, int i, bool coarse)
+    private int DrawRun(ShaderProgram program, List<(MeshRenderer renderer, GpuMesh mesh)> list, int i, BentPass pass)
     {
         var (r, mesh) = list[i];
-        if (r is not SkinnedMeshRenderer body || !skinned.TryRange(body, coarse, out int first, out int count))
+        bool coarse = pass == BentPass.Shadow;
+        if (r is not SkinnedMeshRenderer body || !skinned.TryRange(body, pass, out int first, out int count))
         {
-            DrawGeometry(program, r, r.Transform.LocalToWorld, mesh, coarse ? meshes.GetCoarse(r.mesh) : null);
+            DrawGeometry(program, r, r.Transform.LocalToWorld, mesh, pass, coarse ? meshes.GetCoarse(r.mesh) : null);
             return i;
         }
         // The shadow pass draws depth alone, so there any neighbours will do.
@@ -298,7 +310,7 @@ internal sealed unsafe partial class Renderer
             && (coarse || list[i + 1].renderer.material == r.material)
             && list[i + 1].mesh.Inverted == mesh.Inverted
             && list[i + 1].renderer is SkinnedMeshRenderer next
-            && skinned.TryRange(next, coarse, out int nextFirst, out int nextCount)
+            && skinned.TryRange(next, pass, out int nextFirst, out int nextCount)
             && nextFirst == first + count
         )
         {
@@ -307,7 +319,7 @@ internal sealed unsafe partial class Renderer
         }
         SetWinding(mesh.Inverted);
         program.Set("uModel", Matrix4x4.Identity);
-        skinned.DrawIndices(first, count, coarse);
+        skinned.DrawIndices(pass, first, count);
         return i;
     }
 

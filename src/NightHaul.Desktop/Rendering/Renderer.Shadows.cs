@@ -64,14 +64,14 @@ internal sealed unsafe partial class Renderer
         depthProgram.Set("uViewProj", lightViewProjection);
         var lightFrustum = new Frustum(lightViewProjection);
         CollectCasters(camera.Object.World!.Graphics.Renderers, lightFrustum);
-        skinned.Upload();
+        skinned.Upload(viewer);
         bool wasFlipped = flipY;
         flipY = false;
         foreach (var batch in statics.All)
             if (batch.CastShadows && batch.Material.Shading is Shading.Lit or Shading.Unlit && lightFrustum.Sees(batch.Mesh.Bounds))
                 DrawGeometry(depthProgram, null, Matrix4x4.Identity, batch.Mesh);
         for (int i = 0; i < casters.Count; i++)
-            i = DrawRun(depthProgram, casters, i, coarse: true);
+            i = DrawRun(depthProgram, casters, i, BentPass.Shadow);
         flipY = wasFlipped;
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -98,8 +98,7 @@ internal sealed unsafe partial class Renderer
         casters.Sort((a, b) => BentOrder(a.renderer).CompareTo(BentOrder(b.renderer)));
     }
 
-    private int BentOrder(MeshRenderer r) =>
-        r is SkinnedMeshRenderer body && skinned.TryRange(body, coarse: true, out int first, out _) ? first : int.MaxValue;
+    private int BentOrder(MeshRenderer r) => r is SkinnedMeshRenderer body ? skinned.OrderOf(body) : int.MaxValue;
 
     /// <summary>The box, in the sun's view space, around the ground (and the heads above it) that the camera shows.</summary>
     private (Vector3 min, Vector3 max) GroundInLightSpace(Camera camera, in Matrix4x4 look)

@@ -6,46 +6,60 @@ namespace NightHaul.Desktop;
 
 /// <summary>
 /// Every skinned body of a frame, bent once on the processor into one buffer that the lit, outline and shadow
-/// passes all draw from; the shadow pass reads the same bent vertices through the coarse triangles.
+/// passes all draw from. Each pass has its own triangle list over the same bent vertices: the lit and outline
+/// lists are split by facing for the camera drawing, the shadow list is the coarse triangles.
 /// </summary>
 internal sealed unsafe class SkinnedBuffer : IDisposable
 {
     private readonly GL gl;
     private readonly uint vbo;
-    private readonly uint fullEbo;
-    private readonly uint shadowEbo;
-    private readonly uint fullVao;
-    private readonly uint shadowVao;
-    private readonly Dictionary<SkinnedMeshRenderer, Range> ranges = [];
-    private readonly List<(SkinSource source, int first, int bone, int bones, int body)> pending = [];
-    private Bounds[] bounds = new Bounds[64];
-    private int bodyCount;
+    private readonly Lists[] lists;
+    private readonly Dictionary<SkinnedMeshRenderer, int> bodyOf = [];
+    private readonly List<Body> bodies = [];
+    private readonly List<int> pending = [];
     private Matrix4x4[] palettes = new Matrix4x4[256];
     private int boneCount;
     private SkinnedVertex[] vertices = new SkinnedVertex[4096];
-    private int[] fullIndices = new int[8192];
-    private int[] shadowIndices = new int[4096];
     private int vertexCount;
-    private int fullCount;
-    private int shadowCount;
-    private bool uploaded = true;
+    private bool bent = true;
+    private Vector4? splitFor;
     private Action<int>? skinOne;
 
-    /// <summary>Where one body's triangles lie in the index buffers, in indices.</summary>
-    private readonly record struct Range(int First, int Count, int ShadowFirst, int ShadowCount, int Body);
+    /// <summary>One body of this frame: where its vertices, bones and triangles lie, and its bent box.</summary>
+    private struct Body
+    {
+        public SkinSource Source;
+        public int FirstVertex;
+        public int FirstBone;
+        public int Bones;
+        public Bounds Box;
+        public int LitFirst,
+            LitCount,
+            OutlineFirst,
+            OutlineCount,
+            ShadowFirst,
+            ShadowCount;
+    }
+
+    /// <summary>One pass's index buffer, with the vertex array that reads the bent vertices through it.</summary>
+    private sealed class Lists(uint vao, uint ebo)
+    {
+        public readonly uint Vao = vao;
+        public readonly uint Ebo = ebo;
+        public int[] Indices = new int[8192];
+        public int Count;
+    }
 
     public SkinnedBuffer(GL gl)
     {
         this.gl = gl;
         vbo = gl.GenBuffer();
-        fullEbo = gl.GenBuffer();
-        shadowEbo = gl.GenBuffer();
-        fullVao = MakeArray(fullEbo);
-        shadowVao = MakeArray(shadowEbo);
+        lists = [MakeLists(), MakeLists(), MakeLists()];
     }
 
-    private uint MakeArray(uint ebo)
+    private Lists MakeLists()
     {
+        uint ebo = gl.GenBuffer();
         uint vao = gl.GenVertexArray();
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
@@ -58,7 +72,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         Attribute(6, 3, VertexAttribPointerType.Float, false, stride, 36);
         Attribute(7, 3, VertexAttribPointerType.Float, false, stride, 48);
         gl.BindVertexArray(0);
-        return vao;
+        return new Lists(vao, ebo);
     }
 
     private void Attribute(uint location, int size, VertexAttribPointerType type, bool normalised, uint stride, int offset)
@@ -70,39 +84,37 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     /// <summary>Forgets last frame's bodies; bones have moved since.</summary>
     public void BeginFrame()
     {
-        ranges.Clear();
-        vertexCount = fullCount = shadowCount = boneCount = bodyCount = 0;
-        uploaded = true;
+        bodyOf.Clear();
+        bodies.Clear();
+        pending.Clear();
+        vertexCount = boneCount = 0;
+        bent = true;
+        splitFor = null;
     }
 
     /// <summary>Makes room for a body this frame, unless it already has it; <see cref="Upload"/> bends them all.</summary>
     public void Need(SkinnedMeshRenderer renderer, SkinSource source)
     {
-        if (ranges.ContainsKey(renderer))
+        if (bodyOf.ContainsKey(renderer))
             return;
-        int first = vertexCount;
-        vertexCount += source.Vertices.Length;
-        EnsureCapacity(ref vertices, vertexCount);
-        var range = new Range(fullCount, source.Indices.Length, shadowCount, source.ShadowIndices.Length, bodyCount++);
-        fullCount = Append(ref fullIndices, fullCount, source.Indices, first);
-        shadowCount = Append(ref shadowIndices, shadowCount, source.ShadowIndices, first);
-        ranges[renderer] = range;
-        EnsureCapacity(ref bounds, bodyCount);
         // Bones are read here, on the thread that owns the scene; the cores only see this copy.
         var palette = renderer.Palette();
         EnsureCapacity(ref palettes, boneCount + palette.Length);
         palette.CopyTo(palettes.AsSpan(boneCount));
-        pending.Add((source, first, boneCount, palette.Length, range.Body));
+        var body = new Body
+        {
+            Source = source,
+            FirstVertex = vertexCount,
+            FirstBone = boneCount,
+            Bones = palette.Length,
+        };
+        vertexCount += source.Vertices.Length;
         boneCount += palette.Length;
-        uploaded = false;
-    }
-
-    private static int Append(ref int[] into, int count, int[] indices, int first)
-    {
-        EnsureCapacity(ref into, count + indices.Length);
-        for (int i = 0; i < indices.Length; i++)
-            into[count + i] = indices[i] + first;
-        return count + indices.Length;
+        EnsureCapacity(ref vertices, vertexCount);
+        bodyOf[renderer] = bodies.Count;
+        pending.Add(bodies.Count);
+        bodies.Add(body);
+        bent = false;
     }
 
     private static void EnsureCapacity<T>(ref T[] array, int needed)
@@ -111,53 +123,81 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
             Array.Resize(ref array, Math.Max(needed, array.Length * 2));
     }
 
+    /// <summary>
+    /// Bends the bodies added since the last upload, spread over the cores, splits every body's triangles by facing
+    /// for this viewer (see <see cref="Facing.Split"/>) unless they were split for it already, and sends what changed.
+    /// </summary>
+    public void Upload(Vector4 viewer)
+    {
+        bool bendNow = !bent;
+        if (bendNow)
+        {
+            Parallel.For(0, pending.Count, skinOne ??= SkinOne);
+            pending.Clear();
+            bent = true;
+            gl.BindVertexArray(0);
+            Send(BufferTargetARB.ArrayBuffer, vbo, vertices.AsSpan(0, vertexCount));
+        }
+        if (!bendNow && splitFor == viewer)
+            return;
+        splitFor = viewer;
+        Split(viewer);
+        gl.BindVertexArray(0);
+        foreach (var list in lists)
+            Send(BufferTargetARB.ElementArrayBuffer, list.Ebo, list.Indices.AsSpan(0, list.Count));
+    }
+
     private void SkinOne(int i)
     {
-        var (source, first, bone, bones, body) = pending[i];
-        var bent = vertices.AsSpan(first, source.Vertices.Length);
-        Skinning.Skin(source.Vertices, palettes.AsSpan(bone, bones), bent);
-        Vector3 min = bent[0].Position,
+        int index = pending[i];
+        var body = bodies[index];
+        var bentVertices = vertices.AsSpan(body.FirstVertex, body.Source.Vertices.Length);
+        Skinning.Skin(body.Source.Vertices, palettes.AsSpan(body.FirstBone, body.Bones), bentVertices);
+        Vector3 min = bentVertices[0].Position,
             max = min;
-        foreach (ref readonly var v in bent)
+        foreach (ref readonly var v in bentVertices)
         {
             min = Vector3.Min(min, v.Position);
             max = Vector3.Max(max, v.Position);
         }
-        bounds[body] = new Bounds(min, max);
+        body.Box = new Bounds(min, max);
+        bodies[index] = body;
     }
 
-    /// <summary>Where a body bent this frame lies in the whole or the coarse index buffer; false for one not bent.</summary>
-    public bool TryRange(SkinnedMeshRenderer renderer, bool coarse, out int first, out int count)
+    /// <summary>Fills the three lists body after body, so neighbours stay side by side in each.</summary>
+    private void Split(Vector4 viewer)
     {
-        if (!ranges.TryGetValue(renderer, out var range))
+        foreach (var list in lists)
+            list.Count = 0;
+        var lit = lists[(int)BentPass.Lit];
+        var outline = lists[(int)BentPass.Outline];
+        var shadow = lists[(int)BentPass.Shadow];
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies);
+        foreach (ref var body in span)
         {
-            (first, count) = (0, 0);
-            return false;
+            var source = body.Source;
+            EnsureCapacity(ref lit.Indices, lit.Count + source.Indices.Length);
+            EnsureCapacity(ref outline.Indices, outline.Count + source.Indices.Length);
+            var (toward, away) = Facing.Split(
+                vertices.AsSpan(body.FirstVertex, source.Vertices.Length),
+                source.Indices,
+                source.Inverted,
+                viewer,
+                body.FirstVertex,
+                lit.Indices.AsSpan(lit.Count),
+                outline.Indices.AsSpan(outline.Count)
+            );
+            (body.LitFirst, body.LitCount) = (lit.Count, toward);
+            (body.OutlineFirst, body.OutlineCount) = (outline.Count, away);
+            lit.Count += toward;
+            outline.Count += away;
+
+            EnsureCapacity(ref shadow.Indices, shadow.Count + source.ShadowIndices.Length);
+            for (int i = 0; i < source.ShadowIndices.Length; i++)
+                shadow.Indices[shadow.Count + i] = source.ShadowIndices[i] + body.FirstVertex;
+            (body.ShadowFirst, body.ShadowCount) = (shadow.Count, source.ShadowIndices.Length);
+            shadow.Count += source.ShadowIndices.Length;
         }
-        (first, count) = coarse ? (range.ShadowFirst, range.ShadowCount) : (range.First, range.Count);
-        return true;
-    }
-
-    /// <summary>The box around a body as bent this frame, once <see cref="Upload"/> has run.</summary>
-    public bool TryBounds(SkinnedMeshRenderer renderer, out Bounds box)
-    {
-        bool bent = ranges.TryGetValue(renderer, out var range);
-        box = bent ? bounds[range.Body] : default;
-        return bent;
-    }
-
-    /// <summary>Bends the bodies added since the last upload, spread over the cores, and sends the frame's buffers.</summary>
-    public void Upload()
-    {
-        if (uploaded)
-            return;
-        uploaded = true;
-        Parallel.For(0, pending.Count, skinOne ??= SkinOne);
-        pending.Clear();
-        gl.BindVertexArray(0);
-        Send(BufferTargetARB.ArrayBuffer, vbo, vertices.AsSpan(0, vertexCount));
-        Send(BufferTargetARB.ElementArrayBuffer, fullEbo, fullIndices.AsSpan(0, fullCount));
-        Send(BufferTargetARB.ElementArrayBuffer, shadowEbo, shadowIndices.AsSpan(0, shadowCount));
     }
 
     /// <summary>Replaces the whole store each time, so the driver never waits on a draw still reading the old one.</summary>
@@ -169,19 +209,51 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
             gl.BufferData(target, (nuint)(data.Length * sizeof(T)), p, BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Draws a stretch of the whole or the coarse index buffer: one body, or neighbours bent side by side.</summary>
-    public void DrawIndices(int first, int count, bool coarse)
+    /// <summary>Where a body bent this frame lies in a pass's index buffer; false for one not bent.</summary>
+    public bool TryRange(SkinnedMeshRenderer renderer, BentPass pass, out int first, out int count)
     {
-        gl.BindVertexArray(coarse ? shadowVao : fullVao);
+        if (!bodyOf.TryGetValue(renderer, out int index))
+        {
+            (first, count) = (0, 0);
+            return false;
+        }
+        var body = bodies[index];
+        (first, count) = pass switch
+        {
+            BentPass.Lit => (body.LitFirst, body.LitCount),
+            BentPass.Outline => (body.OutlineFirst, body.OutlineCount),
+            _ => (body.ShadowFirst, body.ShadowCount),
+        };
+        return true;
+    }
+
+    /// <summary>Where a body stands in this frame's order, which every list follows; bodies not bent come last.</summary>
+    public int OrderOf(SkinnedMeshRenderer renderer) => bodyOf.TryGetValue(renderer, out int index) ? index : int.MaxValue;
+
+    /// <summary>The box around a body as bent this frame, once <see cref="Upload"/> has run.</summary>
+    public bool TryBounds(SkinnedMeshRenderer renderer, out Bounds box)
+    {
+        bool found = bodyOf.TryGetValue(renderer, out int index);
+        box = found ? bodies[index].Box : default;
+        return found;
+    }
+
+    /// <summary>Draws a stretch of a pass's index buffer: one body, or neighbours bent side by side.</summary>
+    public void DrawIndices(BentPass pass, int first, int count)
+    {
+        if (count == 0)
+            return;
+        gl.BindVertexArray(lists[(int)pass].Vao);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(fullVao);
-        gl.DeleteVertexArray(shadowVao);
+        foreach (var list in lists)
+        {
+            gl.DeleteVertexArray(list.Vao);
+            gl.DeleteBuffer(list.Ebo);
+        }
         gl.DeleteBuffer(vbo);
-        gl.DeleteBuffer(fullEbo);
-        gl.DeleteBuffer(shadowEbo);
     }
 }
