@@ -3,8 +3,9 @@ using System.Numerics;
 namespace NightHaul.Desktop;
 
 /// <summary>
-/// Sorts a bent body's triangles by whether they face the eye, so the lit pass gets only those that may be seen and
-/// the outline pass only those its hull shows. The rasteriser would cull the rest, but only after paying for each.
+/// Sorts triangles by whether they face the eye, so the lit pass gets only those that may be seen, the outline pass
+/// only those its hull shows, and the sun's pass only those facing the sun. The rasteriser would cull the rest, but
+/// on a software one only after paying for each.
 /// </summary>
 internal static class Facing
 {
@@ -20,7 +21,7 @@ internal static class Facing
     /// perspective camera, or the direction toward it (w = 0) for an orthographic one. Returns the two counts.
     /// </summary>
     public static (int toward, int away) Split(
-        ReadOnlySpan<SkinnedVertex> vertices,
+        ReadOnlySpan<Vector3> positions,
         ReadOnlySpan<int> indices,
         bool inverted,
         Vector4 viewer,
@@ -39,8 +40,8 @@ internal static class Facing
             int ia = indices[i],
                 ib = indices[i + 1],
                 ic = indices[i + 2];
-            Vector3 a = vertices[ia].Position;
-            Vector3 face = Vector3.Cross(vertices[ib].Position - a, vertices[ic].Position - a) * sign;
+            Vector3 a = positions[ia];
+            Vector3 face = Vector3.Cross(positions[ib] - a, positions[ic] - a) * sign;
             Vector3 look = eye - a * viewer.W;
             float d = Vector3.Dot(face, look);
             bool edgeOn = d * d <= margin2 * face.LengthSquared() * look.LengthSquared();

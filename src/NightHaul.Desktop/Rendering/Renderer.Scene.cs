@@ -205,6 +205,14 @@ internal sealed unsafe partial class Renderer
         (coarse ?? mesh).Draw();
     }
 
+    /// <summary>Merged unmoving geometry, already in world space, through the triangles that face the right way.</summary>
+    private void DrawStatic(ShaderProgram program, StaticBatches.Batch batch, BentPass pass, Vector4 from)
+    {
+        SetWinding(batch.Mesh.Inverted);
+        program.Set("uModel", Matrix4x4.Identity);
+        batch.Facing.Draw(pass, from);
+    }
+
     private static Bounds WorldBoundsOf(MeshRenderer r, GpuMesh mesh)
     {
         if (r is SkinnedMeshRenderer skinned && skinned.bones.Length > 0)
@@ -243,7 +251,10 @@ internal sealed unsafe partial class Renderer
                     && batch.Material.Shading is Shading.Lit or Shading.Unlit
                     && frustum.Sees(batch.Mesh.Bounds)
                 )
-                    DrawMesh(program, batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+                {
+                    SetMaterial(program, batch.Material);
+                    DrawStatic(program, batch, BentPass.Lit, viewer);
+                }
         }
         lastMaterial = null;
     }
@@ -272,17 +283,14 @@ internal sealed unsafe partial class Renderer
         }
         foreach (var batch in statics.All)
             if (HasOutline(batch.Material) && frustum.Sees(batch.Mesh.Bounds))
-                DrawOutline(batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+            {
+                SetOutline(batch.Material);
+                DrawStatic(outlineProgram, batch, BentPass.Outline, viewer);
+            }
         gl.CullFace(TriangleFace.Back);
     }
 
     private static bool HasOutline(Material material) => material.Outline && material.Shading == Shading.Lit && material.Dissolve <= 0f;
-
-    private void DrawOutline(Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
-    {
-        SetOutline(material);
-        DrawGeometry(outlineProgram, renderer, model, mesh, BentPass.Outline);
-    }
 
     private void SetOutline(Material material)
     {

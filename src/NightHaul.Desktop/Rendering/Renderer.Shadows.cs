@@ -63,13 +63,14 @@ internal sealed unsafe partial class Renderer
         depthProgram.Use();
         depthProgram.Set("uViewProj", lightViewProjection);
         var lightFrustum = new Frustum(lightViewProjection);
+        var towardSun = new Vector4(-direction, 0f);
         CollectCasters(camera.Object.World!.Graphics.Renderers, lightFrustum);
         skinned.Upload(viewer);
         bool wasFlipped = flipY;
         flipY = false;
         foreach (var batch in statics.All)
             if (batch.CastShadows && batch.Material.Shading is Shading.Lit or Shading.Unlit && lightFrustum.Sees(batch.Mesh.Bounds))
-                DrawGeometry(depthProgram, null, Matrix4x4.Identity, batch.Mesh);
+                DrawStatic(depthProgram, batch, BentPass.Shadow, towardSun);
         for (int i = 0; i < casters.Count; i++)
             i = DrawRun(depthProgram, casters, i, BentPass.Shadow);
         flipY = wasFlipped;

@@ -20,6 +20,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     private Matrix4x4[] palettes = new Matrix4x4[256];
     private int boneCount;
     private SkinnedVertex[] vertices = new SkinnedVertex[4096];
+    private Vector3[] positions = new Vector3[4096];
     private int vertexCount;
     private bool bent = true;
     private Vector4? splitFor;
@@ -111,6 +112,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         vertexCount += source.Vertices.Length;
         boneCount += palette.Length;
         EnsureCapacity(ref vertices, vertexCount);
+        EnsureCapacity(ref positions, vertexCount);
         bodyOf[renderer] = bodies.Count;
         pending.Add(bodies.Count);
         bodies.Add(body);
@@ -153,12 +155,14 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         var body = bodies[index];
         var bentVertices = vertices.AsSpan(body.FirstVertex, body.Source.Vertices.Length);
         Skinning.Skin(body.Source.Vertices, palettes.AsSpan(body.FirstBone, body.Bones), bentVertices);
+        var places = positions.AsSpan(body.FirstVertex, bentVertices.Length);
         Vector3 min = bentVertices[0].Position,
             max = min;
-        foreach (ref readonly var v in bentVertices)
+        for (int v = 0; v < bentVertices.Length; v++)
         {
-            min = Vector3.Min(min, v.Position);
-            max = Vector3.Max(max, v.Position);
+            Vector3 p = places[v] = bentVertices[v].Position;
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
         }
         body.Box = new Bounds(min, max);
         bodies[index] = body;
@@ -179,7 +183,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
             EnsureCapacity(ref lit.Indices, lit.Count + source.Indices.Length);
             EnsureCapacity(ref outline.Indices, outline.Count + source.Indices.Length);
             var (toward, away) = Facing.Split(
-                vertices.AsSpan(body.FirstVertex, source.Vertices.Length),
+                positions.AsSpan(body.FirstVertex, source.Vertices.Length),
                 source.Indices,
                 source.Inverted,
                 viewer,

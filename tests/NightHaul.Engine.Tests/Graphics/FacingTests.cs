@@ -6,9 +6,9 @@ namespace NightHaul.Engine.Tests;
 public class FacingTests
 {
     /// <summary>A unit cube wound outward: two triangles a face, in the order +z, −z, +x, −x, +y, −y.</summary>
-    private static (SkinnedVertex[] vertices, int[] indices) Cube()
+    private static (Vector3[] positions, int[] indices) Cube()
     {
-        var vertices = new List<SkinnedVertex>();
+        var vertices = new List<Vector3>();
         var indices = new List<int>();
         foreach (var n in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY])
         {
@@ -16,7 +16,7 @@ public class FacingTests
             Vector3 v = Vector3.Cross(n, u);
             int first = vertices.Count;
             foreach (var (a, b) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
-                vertices.Add(new SkinnedVertex { Position = (n + u * a + v * b) * 0.5f });
+                vertices.Add((n + u * a + v * b) * 0.5f);
             // cross(u, v) = n, so u then v runs counter-clockwise seen from outside.
             indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
