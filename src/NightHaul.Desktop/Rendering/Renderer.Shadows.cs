@@ -32,7 +32,8 @@ internal sealed unsafe partial class Renderer
         var (min, max) = GroundInLightSpace(camera, look);
         // The map's texels are spent on the ground the camera shows, measured across the sun's own view, so
         // a slanted sun does not waste half of them on a square around it.
-        Vector2 half = Vector2.Max(new Vector2(max.X - min.X, max.Y - min.Y) * 0.5f, new Vector2(2f));
+        // Whole units, so a shaking camera does not change the texel size (and with it the snapping) every frame.
+        Vector2 half = new(MathF.Max(MathF.Ceiling((max.X - min.X) * 0.5f), 2f), MathF.Max(MathF.Ceiling((max.Y - min.Y) * 0.5f), 2f));
         Vector2 texel = half * 2f / size;
         // Move the light's window in whole texels, so shadow edges do not crawl as the camera follows the robber.
         Vector2 c = new((min.X + max.X) * 0.5f, (min.Y + max.Y) * 0.5f);
