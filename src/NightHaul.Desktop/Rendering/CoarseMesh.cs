@@ -16,7 +16,31 @@ internal static class CoarseMesh
     /// <summary>Meshes smaller than this are left as they are.</summary>
     private const int MinimumTriangles = 96;
 
+    /// <summary>The coarse copy as its own vertices and triangles; null when the mesh is small or does not simplify.</summary>
     public static (MeshVertex[] vertices, int[] indices)? Of(Mesh mesh, IReadOnlyList<MeshVertex> full)
+    {
+        if (IndicesOf(mesh, full) is not { } kept)
+            return null;
+        var compact = new Dictionary<int, int>();
+        var vertices = new List<MeshVertex>();
+        var indices = new int[kept.Length];
+        for (int i = 0; i < kept.Length; i++)
+        {
+            if (!compact.TryGetValue(kept[i], out int index))
+            {
+                compact[kept[i]] = index = vertices.Count;
+                vertices.Add(full[kept[i]]);
+            }
+            indices[i] = index;
+        }
+        return ([.. vertices], indices);
+    }
+
+    /// <summary>
+    /// The coarse triangles numbered by the full mesh's own vertices (each cell's first corner stands for the cell),
+    /// so a mesh bent once per frame can be drawn whole or coarse from the same bent vertices.
+    /// </summary>
+    public static int[]? IndicesOf(Mesh mesh, IReadOnlyList<MeshVertex> full)
     {
         if (mesh.TriangleCount < MinimumTriangles || full.Count == 0)
             return null;
@@ -25,34 +49,30 @@ internal static class CoarseMesh
         if (cell <= 0f)
             return null;
         var clusters = new Dictionary<(int, int, int, uint), int>();
-        var remap = new int[full.Count];
-        var vertices = new List<MeshVertex>();
+        var standIn = new int[full.Count];
         for (int i = 0; i < full.Count; i++)
         {
             var v = full[i];
             Vector3 p = (v.Position - box.Min) / cell;
             // Vertices on different bones stay apart, so a bending limb still bends its shadow.
             var key = ((int)p.X, (int)p.Y, (int)p.Z, DominantBone(v));
-            if (!clusters.TryGetValue(key, out int index))
-            {
-                clusters[key] = index = vertices.Count;
-                vertices.Add(v);
-            }
-            remap[i] = index;
+            if (!clusters.TryGetValue(key, out int first))
+                clusters[key] = first = i;
+            standIn[i] = first;
         }
         var indices = new List<int>();
         var source = mesh.Indices;
         for (int t = 0; t + 2 < source.Length; t += 3)
         {
-            int a = remap[source[t]],
-                b = remap[source[t + 1]],
-                c = remap[source[t + 2]];
+            int a = standIn[source[t]],
+                b = standIn[source[t + 1]],
+                c = standIn[source[t + 2]];
             if (a != b && b != c && a != c)
                 indices.AddRange([a, b, c]);
         }
         if (indices.Count >= source.Length * 0.8f || indices.Count == 0)
             return null;
-        return ([.. vertices], [.. indices]);
+        return [.. indices];
     }
 
     private static uint DominantBone(in MeshVertex v)

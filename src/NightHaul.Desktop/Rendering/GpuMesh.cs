@@ -15,12 +15,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl)
     {
         this.gl = gl;
-        vao = gl.GenVertexArray();
         vbo = gl.GenBuffer();
         ebo = gl.GenBuffer();
-        gl.BindVertexArray(vao);
+        vao = ArrayWith(ebo);
+    }
+
+    /// <summary>A vertex array over this mesh's vertices that takes its triangles from another index buffer.</summary>
+    public uint ArrayWith(uint indices)
+    {
+        uint array = gl.GenVertexArray();
+        gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, ebo);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         uint stride = (uint)MeshVertex.Size;
         gl.EnableVertexAttribArray(0);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
@@ -30,13 +36,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)24);
         gl.EnableVertexAttribArray(3);
         gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, (void*)28);
-        gl.EnableVertexAttribArray(4);
-        gl.VertexAttribPointer(4, 4, VertexAttribPointerType.UnsignedByte, false, stride, (void*)36);
-        gl.EnableVertexAttribArray(5);
-        gl.VertexAttribPointer(5, 4, VertexAttribPointerType.Float, false, stride, (void*)40);
         gl.EnableVertexAttribArray(6);
         gl.VertexAttribPointer(6, 3, VertexAttribPointerType.Float, false, stride, (void*)56);
+        // An unbent mesh's rest position is its position.
+        gl.EnableVertexAttribArray(7);
+        gl.VertexAttribPointer(7, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
         gl.BindVertexArray(0);
+        return array;
     }
 
     public int IndexCount { get; private set; }

@@ -8,6 +8,7 @@ internal sealed class MeshCache(GL gl) : IDisposable
 {
     private readonly Dictionary<Mesh, (GpuMesh gpu, long usedFrame)> meshes = [];
     private readonly Dictionary<Mesh, GpuMesh?> coarse = [];
+    private readonly Dictionary<Mesh, SkinSource> skins = [];
     private readonly List<MeshVertex> scratch = [];
     private readonly List<Mesh> stale = [];
     private long frame;
@@ -23,6 +24,15 @@ internal sealed class MeshCache(GL gl) : IDisposable
             entry.gpu.Upload(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scratch), mesh.Indices);
             entry.gpu.Version = mesh.Version;
             Replace(mesh, MakeCoarse(mesh));
+            if (mesh.IsSkinned)
+                skins[mesh] = new SkinSource(
+                    [.. scratch],
+                    mesh.Indices,
+                    CoarseMesh.IndicesOf(mesh, scratch) ?? mesh.Indices,
+                    entry.gpu.Inverted
+                );
+            else
+                skins.Remove(mesh);
         }
         meshes[mesh] = (entry.gpu, frame);
         return entry.gpu;
@@ -33,6 +43,13 @@ internal sealed class MeshCache(GL gl) : IDisposable
     {
         var full = Get(mesh);
         return coarse.TryGetValue(mesh, out var stand) && stand is not null ? stand : full;
+    }
+
+    /// <summary>The rest vertices and triangles of a skinned mesh, for bending on the processor.</summary>
+    public SkinSource? SkinOf(Mesh mesh)
+    {
+        Get(mesh);
+        return skins.GetValueOrDefault(mesh);
     }
 
     private GpuMesh? MakeCoarse(Mesh mesh)
@@ -66,6 +83,7 @@ internal sealed class MeshCache(GL gl) : IDisposable
             meshes.Remove(mesh);
             Replace(mesh, null);
             coarse.Remove(mesh);
+            skins.Remove(mesh);
         }
     }
 
@@ -77,5 +95,6 @@ internal sealed class MeshCache(GL gl) : IDisposable
             stand?.Dispose();
         meshes.Clear();
         coarse.Clear();
+        skins.Clear();
     }
 }

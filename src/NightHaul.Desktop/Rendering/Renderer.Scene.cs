@@ -12,6 +12,9 @@ internal sealed unsafe partial class Renderer
     private readonly Vector3[] pointColors = new Vector3[MaxPointLights];
     private Frustum frustum;
     private Vector3 eye;
+
+    /// <summary>The drawing camera for sorting bent triangles by facing: its eye, or for an orthographic one its back.</summary>
+    private Vector4 viewer;
     private Matrix4x4 viewProjection;
     private Material? lastMaterial;
     private int lastMaterialVersion;
@@ -33,8 +36,10 @@ internal sealed unsafe partial class Renderer
         viewProjection = camera.View * projection;
         frustum = new Frustum(viewProjection);
         eye = camera.Transform.Position;
+        viewer = camera.orthographic ? new Vector4(-camera.Transform.Forward, 0f) : new Vector4(eye, 1f);
 
         var graphics = camera.Object.World!.Graphics;
+        CollectVisible(graphics.Renderers);
         var sun = FindSun(graphics.Lights);
         bool shadows = quality.ShadowMapSize > 0 && sun is { shadows: true };
         Matrix4x4 lightViewProjection = Matrix4x4.Identity;
@@ -65,6 +70,7 @@ internal sealed unsafe partial class Renderer
         {
             program.Use();
             program.Set("uViewProj", viewProjection);
+            program.Set("uEye", eye);
             SetLights(program, camera, sun, graphics.Lights);
             program.Set("uShadowTaps", shadows ? (quality.SoftShadows ? 4 : 1) : 0);
             if (!shadows)
@@ -86,8 +92,9 @@ internal sealed unsafe partial class Renderer
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
 
-        CollectVisible(graphics.Renderers);
+        skinned.Upload(viewer);
         DrawOpaque();
+        DrawContactShadows();
         if (quality.Outlines)
             DrawOutlines();
         DrawBlended();
@@ -156,6 +163,9 @@ internal sealed unsafe partial class Renderer
         }
         // Grouping by material saves texture and uniform changes; far to near for blending.
         opaque.Sort(static (a, b) => a.renderer.material.GetHashCode().CompareTo(b.renderer.material.GetHashCode()));
+        // Bodies are bent in drawing order, so neighbours of one material lie side by side and draw as one.
+        foreach (var (r, _) in opaque)
+            NeedBent(r);
         blended.Sort(
             static (a, b) =>
             {
@@ -163,6 +173,44 @@ internal sealed unsafe partial class Renderer
                 return queue != 0 ? queue : b.distance.CompareTo(a.distance);
             }
         );
+        foreach (var (r, _, _) in blended)
+            NeedBent(r);
+    }
+
+    /// <summary>A skinned body that some pass draws this frame gets bent once, before the first of them.</summary>
+    private void NeedBent(MeshRenderer r)
+    {
+        if (r is SkinnedMeshRenderer { bones.Length: > 0 } body && meshes.SkinOf(body.mesh) is { } source)
+            skinned.Need(body, source);
+    }
+
+    /// <summary>Draws a mesh in the program in use: a body bent this frame from the shared buffer, anything else as it is.</summary>
+    private void DrawGeometry(
+        ShaderProgram program,
+        MeshRenderer? renderer,
+        in Matrix4x4 model,
+        GpuMesh mesh,
+        BentPass pass = BentPass.Lit,
+        GpuMesh? coarse = null
+    )
+    {
+        SetWinding(mesh.Inverted);
+        if (renderer is SkinnedMeshRenderer body && skinned.TryRange(body, pass, out int first, out int count))
+        {
+            program.Set("uModel", Matrix4x4.Identity);
+            skinned.DrawIndices(pass, first, count);
+            return;
+        }
+        program.Set("uModel", model);
+        (coarse ?? mesh).Draw();
+    }
+
+    /// <summary>Merged unmoving geometry, already in world space, through the triangles that face the right way.</summary>
+    private void DrawStatic(ShaderProgram program, StaticBatches.Batch batch, BentPass pass, Vector4 from)
+    {
+        SetWinding(batch.Mesh.Inverted);
+        program.Set("uModel", Matrix4x4.Identity);
+        batch.Facing.Draw(pass, from);
     }
 
     private static Bounds WorldBoundsOf(MeshRenderer r, GpuMesh mesh)
@@ -189,16 +237,24 @@ internal sealed unsafe partial class Renderer
             program.Use();
             // Uniforms live in each program and other passes rebind textures, so nothing carries over.
             lastMaterial = null;
-            foreach (var (r, mesh) in opaque)
-                if (r.material.Dissolve > 0f == dissolving)
-                    DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
+            for (int i = 0; i < opaque.Count; i++)
+            {
+                var material = opaque[i].renderer.material;
+                if (material.Dissolve > 0f != dissolving)
+                    continue;
+                SetMaterial(program, material);
+                i = DrawRun(program, opaque, i, BentPass.Lit);
+            }
             foreach (var batch in statics.All)
                 if (
                     batch.Material.Dissolve > 0f == dissolving
                     && batch.Material.Shading is Shading.Lit or Shading.Unlit
                     && frustum.Sees(batch.Mesh.Bounds)
                 )
-                    DrawMesh(program, batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+                {
+                    SetMaterial(program, batch.Material);
+                    DrawStatic(program, batch, BentPass.Lit, viewer);
+                }
         }
         lastMaterial = null;
     }
@@ -206,9 +262,7 @@ internal sealed unsafe partial class Renderer
     private void DrawMesh(ShaderProgram program, Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
     {
         SetMaterial(program, material);
-        SetPose(renderer, model, program);
-        SetWinding(mesh.Inverted);
-        mesh.Draw();
+        DrawGeometry(program, renderer, model, mesh);
     }
 
     /// <summary>
@@ -219,25 +273,62 @@ internal sealed unsafe partial class Renderer
     {
         outlineProgram.Use();
         gl.CullFace(TriangleFace.Front);
-        foreach (var (r, mesh) in opaque)
-            if (HasOutline(r.material))
-                DrawOutline(r.material, r, r.Transform.LocalToWorld, mesh);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var material = opaque[i].renderer.material;
+            if (!HasOutline(material))
+                continue;
+            SetOutline(material);
+            i = DrawRun(outlineProgram, opaque, i, BentPass.Outline);
+        }
         foreach (var batch in statics.All)
             if (HasOutline(batch.Material) && frustum.Sees(batch.Mesh.Bounds))
-                DrawOutline(batch.Material, null, Matrix4x4.Identity, batch.Mesh);
+            {
+                SetOutline(batch.Material);
+                DrawStatic(outlineProgram, batch, BentPass.Outline, viewer);
+            }
         gl.CullFace(TriangleFace.Back);
     }
 
     private static bool HasOutline(Material material) => material.Outline && material.Shading == Shading.Lit && material.Dissolve <= 0f;
 
-    private void DrawOutline(Material material, MeshRenderer? renderer, in Matrix4x4 model, GpuMesh mesh)
+    private void SetOutline(Material material)
     {
         var c = material.OutlineColor;
         outlineProgram.Set("uColor", new Vector4(c.R, c.G, c.B, 1f));
         outlineProgram.Set("uExtrude", material.OutlineWidth);
-        SetPose(renderer, model, outlineProgram);
+    }
+
+    /// <summary>
+    /// Draws the renderer at <paramref name="i"/> of a pass's list, and with it, in the same call, the bodies after it
+    /// that share its material and lie next to it in the bent buffer. Returns the index of the last one drawn.
+    /// </summary>
+    private int DrawRun(ShaderProgram program, List<(MeshRenderer renderer, GpuMesh mesh)> list, int i, BentPass pass)
+    {
+        var (r, mesh) = list[i];
+        bool coarse = pass == BentPass.Shadow;
+        if (r is not SkinnedMeshRenderer body || !skinned.TryRange(body, pass, out int first, out int count))
+        {
+            DrawGeometry(program, r, r.Transform.LocalToWorld, mesh, pass, coarse ? meshes.GetCoarse(r.mesh) : null);
+            return i;
+        }
+        // The shadow pass draws depth alone, so there any neighbours will do.
+        while (
+            i + 1 < list.Count
+            && (coarse || list[i + 1].renderer.material == r.material)
+            && list[i + 1].mesh.Inverted == mesh.Inverted
+            && list[i + 1].renderer is SkinnedMeshRenderer next
+            && skinned.TryRange(next, pass, out int nextFirst, out int nextCount)
+            && nextFirst == first + count
+        )
+        {
+            count += nextCount;
+            i++;
+        }
         SetWinding(mesh.Inverted);
-        mesh.Draw();
+        program.Set("uModel", Matrix4x4.Identity);
+        skinned.DrawIndices(pass, first, count);
+        return i;
     }
 
     private void DrawBlended()
@@ -292,21 +383,6 @@ internal sealed unsafe partial class Renderer
         program.Set("uEmission", Rgb(material.Emission));
         program.Set("uDissolve", material.Dissolve);
         program.Set("uDissolveEdge", Rgb(material.DissolveEdge));
-        program.Set("uExtrude", 0f);
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture));
-    }
-
-    /// <summary>A skinned renderer sends its bone palette; anything else its model matrix.</summary>
-    private static void SetPose(MeshRenderer? renderer, in Matrix4x4 model, ShaderProgram program)
-    {
-        if (renderer is SkinnedMeshRenderer skinned && skinned.mesh.IsSkinned && skinned.bones.Length > 0)
-        {
-            var palette = skinned.Palette();
-            program.Set("uSkinned", 1);
-            program.Set("uBones", palette[..Math.Min(palette.Length, MaxBones)]);
-            return;
-        }
-        program.Set("uSkinned", 0);
-        program.Set("uModel", model);
     }
 }

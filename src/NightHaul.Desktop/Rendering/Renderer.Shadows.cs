@@ -12,7 +12,11 @@ internal sealed unsafe partial class Renderer
     /// <summary>Headroom above the ground for the heads and walls that throw the shadows.</summary>
     private const float CasterHeight = 4f;
 
+    /// <summary>How far toward the sun beyond the seen ground a caster may stand and still throw its shadow in.</summary>
+    private const float CasterReach = 60f;
+
     private readonly Vector3[] groundCorners = new Vector3[8];
+    private readonly List<(MeshRenderer renderer, GpuMesh mesh)> casters = [];
 
     /// <summary>
     /// Draws the sun's depth over the ground the camera shows and returns the matrix that maps the world into it.
@@ -23,22 +27,25 @@ internal sealed unsafe partial class Renderer
     {
         shadowMap.Ensure(size);
         Vector3 direction = Vector3.Normalize(sun.Direction);
-        var (center, radius) = GroundInView(camera);
-        float texel = radius * 2f / size;
-
         Vector3 up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         Matrix4x4 look = Matrix4x4.CreateLookAt(Vector3.Zero, direction, up) * Matrix4x4.CreateScale(-1, 1, 1);
+        var (min, max) = GroundInLightSpace(camera, look);
+        // The map's texels are spent on the ground the camera shows, measured across the sun's own view, so
+        // a slanted sun does not waste half of them on a square around it.
+        // Whole units, so a shaking camera does not change the texel size (and with it the snapping) every frame.
+        Vector2 half = new(MathF.Max(MathF.Ceiling((max.X - min.X) * 0.5f), 2f), MathF.Max(MathF.Ceiling((max.Y - min.Y) * 0.5f), 2f));
+        Vector2 texel = half * 2f / size;
         // Move the light's window in whole texels, so shadow edges do not crawl as the camera follows the robber.
-        Vector3 c = Vector3.Transform(center, look);
-        c.X = MathF.Floor(c.X / texel) * texel;
-        c.Y = MathF.Floor(c.Y / texel) * texel;
+        Vector2 c = new((min.X + max.X) * 0.5f, (min.Y + max.Y) * 0.5f);
+        c = new Vector2(MathF.Floor(c.X / texel.X) * texel.X, MathF.Floor(c.Y / texel.Y) * texel.Y);
+        // Casters stand up to the reach behind the ground the camera sees, toward the sun.
         Matrix4x4 projection = Matrix4x4.CreateOrthographicOffCenter(
-            c.X - radius,
-            c.X + radius,
-            c.Y - radius,
-            c.Y + radius,
-            -c.Z - radius - 60f,
-            -c.Z + radius + 60f
+            c.X - half.X,
+            c.X + half.X,
+            c.Y - half.Y,
+            c.Y + half.Y,
+            -max.Z - CasterReach,
+            -min.Z + 1f
         );
         Matrix4x4 lightViewProjection = look * projection;
 
@@ -56,18 +63,27 @@ internal sealed unsafe partial class Renderer
 
         depthProgram.Use();
         depthProgram.Set("uViewProj", lightViewProjection);
-        depthProgram.Set("uExtrude", 0f);
         var lightFrustum = new Frustum(lightViewProjection);
+        var towardSun = new Vector4(-direction, 0f);
+        CollectCasters(camera.Object.World!.Graphics.Renderers, lightFrustum);
+        skinned.Upload(viewer);
         bool wasFlipped = flipY;
         flipY = false;
         foreach (var batch in statics.All)
             if (batch.CastShadows && batch.Material.Shading is Shading.Lit or Shading.Unlit && lightFrustum.Sees(batch.Mesh.Bounds))
-            {
-                SetPose(null, Matrix4x4.Identity, depthProgram);
-                SetWinding(batch.Mesh.Inverted);
-                batch.Mesh.Draw();
-            }
-        var renderers = camera.Object.World!.Graphics.Renderers;
+                DrawStatic(depthProgram, batch, BentPass.Shadow, towardSun);
+        for (int i = 0; i < casters.Count; i++)
+            i = DrawRun(depthProgram, casters, i, BentPass.Shadow);
+        flipY = wasFlipped;
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        return (lightViewProjection, MathF.Max(texel.X, texel.Y) * 1.5f);
+    }
+
+    /// <summary>The moving things that throw a shadow into the light's window this frame; bodies among them get bent.</summary>
+    private void CollectCasters(IReadOnlyList<MeshRenderer> renderers, in Frustum lightFrustum)
+    {
+        casters.Clear();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -77,19 +93,17 @@ internal sealed unsafe partial class Renderer
                 continue;
             if (!lightFrustum.Sees(WorldBoundsOf(r, meshes.Get(r.mesh))))
                 continue;
-            var mesh = meshes.GetCoarse(r.mesh);
-            SetPose(r, r.Transform.LocalToWorld, depthProgram);
-            SetWinding(mesh.Inverted);
-            mesh.Draw();
+            NeedBent(r);
+            casters.Add((r, meshes.Get(r.mesh)));
         }
-        flipY = wasFlipped;
-        gl.Disable(EnableCap.PolygonOffsetFill);
-
-        return (lightViewProjection, texel * 1.5f);
+        // In the order they were bent, so runs of neighbours draw in one call.
+        casters.Sort((a, b) => BentOrder(a.renderer).CompareTo(BentOrder(b.renderer)));
     }
 
-    /// <summary>The middle and radius of the ground (and the heads above it) that the camera shows.</summary>
-    private (Vector3 center, float radius) GroundInView(Camera camera)
+    private int BentOrder(MeshRenderer r) => r is SkinnedMeshRenderer body ? skinned.OrderOf(body) : int.MaxValue;
+
+    /// <summary>The box, in the sun's view space, around the ground (and the heads above it) that the camera shows.</summary>
+    private (Vector3 min, Vector3 max) GroundInLightSpace(Camera camera, in Matrix4x4 look)
     {
         Matrix4x4.Invert(camera.ViewProjection, out var inverse);
         int n = 0;
@@ -105,7 +119,7 @@ internal sealed unsafe partial class Renderer
                 float t = MathF.Abs(ray.Y) > 1e-4f ? (height - a.Y) / ray.Y : ShadowReach;
                 if (t < 0f || t > ShadowReach)
                     t = ShadowReach;
-                groundCorners[n++] = a + ray * t;
+                groundCorners[n++] = Vector3.Transform(a + ray * t, look);
             }
         }
         Vector3 min = groundCorners[0],
@@ -115,9 +129,7 @@ internal sealed unsafe partial class Renderer
             min = Vector3.Min(min, p);
             max = Vector3.Max(max, p);
         }
-        Vector3 center = (min + max) * 0.5f;
-        float radius = MathF.Max(4f, Vector3.Distance(min, max) * 0.5f);
-        return (center, radius);
+        return (min, max);
     }
 
     private static Vector3 Unproject(in Matrix4x4 inverse, float x, float y, float z)

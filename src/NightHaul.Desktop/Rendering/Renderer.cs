@@ -12,7 +12,6 @@ namespace NightHaul.Desktop;
 /// </summary>
 internal sealed unsafe partial class Renderer : IDisposable
 {
-    private const int MaxBones = 40;
     private const int MaxPointLights = 4;
 
     private readonly GL gl;
@@ -25,10 +24,12 @@ internal sealed unsafe partial class Renderer : IDisposable
     private readonly RenderTargets targets;
     private readonly TextureCache textures;
     private readonly StaticBatches statics;
+    private readonly SkinnedBuffer skinned;
     private readonly ShadowMap shadowMap;
     private readonly FrameTarget scene;
     private readonly SpriteBatch effects;
     private readonly SpriteBatch ui;
+    private readonly SpriteBatch contacts;
     private readonly List<Camera> cameras = [];
     private bool flipY;
 
@@ -41,7 +42,7 @@ internal sealed unsafe partial class Renderer : IDisposable
             ShaderSources.Dissolving(ShaderSources.MeshVertex),
             ShaderSources.Dissolving(ShaderSources.MeshFragment)
         );
-        outlineProgram = new ShaderProgram(gl, ShaderSources.MeshVertex, ShaderSources.OutlineFragment);
+        outlineProgram = new ShaderProgram(gl, ShaderSources.Outline(ShaderSources.MeshVertex), ShaderSources.OutlineFragment);
         depthProgram = new ShaderProgram(gl, ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         spriteProgram = new ShaderProgram(gl, ShaderSources.SpriteVertex, ShaderSources.SpriteFragment);
         meshes = new MeshCache(gl);
@@ -49,11 +50,13 @@ internal sealed unsafe partial class Renderer : IDisposable
         textures = new TextureCache(gl, targets);
         textures.Create();
         statics = new StaticBatches(gl);
+        skinned = new SkinnedBuffer(gl);
         shadowMap = new ShadowMap(gl);
         scene = new FrameTarget(gl);
         WindowPicture = new FrameTarget(gl);
         effects = new SpriteBatch(gl);
         ui = new SpriteBatch(gl);
+        contacts = new SpriteBatch(gl);
         foreach (var lit in (ReadOnlySpan<ShaderProgram>)[meshProgram, dissolveProgram])
         {
             lit.Use();
@@ -73,6 +76,7 @@ internal sealed unsafe partial class Renderer : IDisposable
         var graphics = world.Graphics;
         var quality = graphics.Quality;
         statics.Update(graphics);
+        skinned.BeginFrame();
         SortCameras(graphics.Cameras);
 
         foreach (var camera in cameras)
@@ -194,10 +198,12 @@ internal sealed unsafe partial class Renderer : IDisposable
         textures.Dispose();
         targets.Dispose();
         statics.Dispose();
+        skinned.Dispose();
         shadowMap.Dispose();
         scene.Dispose();
         WindowPicture.Dispose();
         effects.Dispose();
         ui.Dispose();
+        contacts.Dispose();
     }
 }

@@ -3,58 +3,47 @@ namespace NightHaul.Desktop;
 /// <summary>GLSL 3.30 sources. Matrices arrive as System.Numerics lays them out, so they multiply on the left.</summary>
 internal static class ShaderSources
 {
-    /// <summary>Shared by the lit and outline passes; its pose is shared with the shadow pass, so a character bends the same in all.</summary>
-    public const string MeshVertex =
-        """
-            #version 330 core
-            layout(location = 0) in vec3 aPos;
-            layout(location = 1) in vec3 aNormal;
-            layout(location = 2) in vec4 aColor;
-            layout(location = 3) in vec2 aUv;
-            layout(location = 4) in vec4 aBones;
-            layout(location = 5) in vec4 aWeights;
-            layout(location = 6) in vec3 aOutlineNormal;
-            uniform mat4 uViewProj;
-            uniform float uExtrude;
-            out vec3 vWorld;
-            #ifdef DISSOLVE
-            out vec3 vLocal;
-            #endif
-            out vec3 vNormal;
-            out vec4 vColor;
-            out vec2 vUv;
-
-            """
-        + Pose
-        + """
-
-            void main() {
-                mat4 m = pose();
-                vec4 world = m * vec4(aPos, 1.0);
-                vec3 n = normalize(mat3(m) * aNormal);
-                world.xyz += normalize(mat3(m) * aOutlineNormal) * uExtrude;
-                vWorld = world.xyz;
-            #ifdef DISSOLVE
-                vLocal = aPos;
-            #endif
-                vNormal = n;
-                vColor = aColor;
-                vUv = aUv;
-                gl_Position = uViewProj * world;
-            }
-            """;
-
-    /// <summary>Mesh space to world space: the model matrix, or the blend of up to four bones of the palette.</summary>
-    private const string Pose = """
+    /// <summary>
+    /// Shared by the lit and outline passes; the outline variant pushes the hull out and passes nothing on. Skinned
+    /// bodies arrive already bent into world space (with an identity model matrix), so no pass blends bones here.
+    /// </summary>
+    public const string MeshVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec2 aUv;
+        layout(location = 6) in vec3 aOutlineNormal;
+        layout(location = 7) in vec3 aRest;
+        uniform mat4 uViewProj;
         uniform mat4 uModel;
-        uniform bool uSkinned;
-        uniform mat4 uBones[40];
-
-        mat4 pose() {
-            if (!uSkinned) return uModel;
-            return uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
-                 + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
+        #ifdef OUTLINE
+        uniform float uExtrude;
+        void main() {
+            vec4 world = uModel * vec4(aPos, 1.0);
+            world.xyz += normalize(mat3(uModel) * aOutlineNormal) * uExtrude;
+            gl_Position = uViewProj * world;
         }
+        #else
+        out vec3 vWorld;
+        #ifdef DISSOLVE
+        out vec3 vLocal;
+        #endif
+        out vec3 vNormal;
+        out vec4 vColor;
+        out vec2 vUv;
+        void main() {
+            vec4 world = uModel * vec4(aPos, 1.0);
+            vWorld = world.xyz;
+        #ifdef DISSOLVE
+            vLocal = aRest;
+        #endif
+            vNormal = mat3(uModel) * aNormal;
+            vColor = aColor;
+            vUv = aUv;
+            gl_Position = uViewProj * world;
+        }
+        #endif
         """;
 
     /// <summary>
@@ -78,6 +67,7 @@ internal static class ShaderSources
         uniform vec3 uAmbient;
         uniform vec3 uSunDir;
         uniform vec3 uSunColor;
+        uniform vec3 uEye;
         uniform int uPointCount;
         uniform vec4 uPointPos[4];
         uniform vec3 uPointColor[4];
@@ -117,6 +107,14 @@ internal static class ShaderSources
                          + texture(uShadowMap, p + vec3(-o, o, 0)) + texture(uShadowMap, p + vec3(o, o, 0)));
         }
 
+        // Bright light rolls off toward a ceiling instead of clipping, so a lamp-lit floor keeps its colour.
+        vec3 tone(vec3 light) {
+            float peak = max(max(light.r, light.g), light.b);
+            if (peak <= 0.75) return light;
+            float rolled = 0.75 + 0.45 * (1.0 - exp(-(peak - 0.75) / 0.45));
+            return light * (rolled / peak);
+        }
+
         void main() {
             vec3 glow = uEmission;
         #ifdef DISSOLVE
@@ -128,16 +126,27 @@ internal static class ShaderSources
             vec3 rgb = base.rgb;
             if (uMode != 1 && uMode != 3) {
                 vec3 n = normalize(vNormal);
+                float shadow = sunShadow(n);
                 // Wrapped lighting keeps the shaded side soft and warm instead of black.
                 float sun = dot(n, -uSunDir) * 0.5 + 0.5;
-                vec3 light = uAmbient + uSunColor * (sun * sun) * mix(0.35, 1.0, sunShadow(n));
+                vec3 direct = uSunColor * (sun * sun);
                 for (int i = 0; i < uPointCount; i++) {
                     vec3 d = uPointPos[i].xyz - vWorld;
                     float k = clamp(1.0 - dot(d, d) / (uPointPos[i].w * uPointPos[i].w), 0.0, 1.0);
                     float wrap = dot(n, normalize(d)) * 0.5 + 0.5;
-                    light += uPointColor[i] * (k * k * wrap);
+                    direct += uPointColor[i] * (k * k * wrap);
                 }
-                rgb *= light;
+                // Tops catch more of the sky than sides, and sides darken toward the floor they stand on.
+                float sky = 0.8 + 0.25 * n.y;
+                float contact = mix(0.7, 1.0, smoothstep(0.0, 0.7, vWorld.y));
+                float occlusion = mix(contact, 1.0, clamp(n.y, 0.0, 1.0));
+                vec3 light = (uAmbient * sky + direct) * occlusion;
+                // A thin light edge where the surface turns away from the eye gives round shapes their volume.
+                float facing = 1.0 - clamp(dot(n, normalize(uEye - vWorld)), 0.0, 1.0);
+                light += (uAmbient + uSunColor) * (0.22 * facing * facing * facing);
+                // The shadow darkens after the roll-off, so it reads as strongly under a bright lamp as in the dark,
+                // and in a cool violet, as a toy diorama's shadows do.
+                rgb *= tone(light) * mix(vec3(0.56, 0.54, 0.7), vec3(1.0), shadow);
             }
             rgb += glow;
             if (uMode == 2) fragColor = vec4(rgb * base.a, base.a);
@@ -154,24 +163,22 @@ internal static class ShaderSources
         """;
 
     /// <summary>The mesh shaders with dissolving switched on; only that variant carries the rest position along.</summary>
-    public static string Dissolving(string source) =>
-        source.Replace("#version 330 core", "#version 330 core\n#define DISSOLVE", StringComparison.Ordinal);
+    public static string Dissolving(string source) => Defining("DISSOLVE", source);
 
-    /// <summary>The shadow pass needs positions alone; the pose is the same as the lit pass, so shadows bend along.</summary>
-    public const string DepthVertex =
-        """
-            #version 330 core
-            layout(location = 0) in vec3 aPos;
-            layout(location = 4) in vec4 aBones;
-            layout(location = 5) in vec4 aWeights;
-            uniform mat4 uViewProj;
+    /// <summary>The mesh vertex shader of the outline hulls.</summary>
+    public static string Outline(string source) => Defining("OUTLINE", source);
 
-            """
-        + Pose
-        + """
+    private static string Defining(string name, string source) =>
+        source.Replace("#version 330 core", $"#version 330 core\n#define {name}", StringComparison.Ordinal);
 
-            void main() { gl_Position = uViewProj * (pose() * vec4(aPos, 1.0)); }
-            """;
+    /// <summary>The shadow pass needs positions alone, bent by the same frame's bones as the lit pass.</summary>
+    public const string DepthVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        uniform mat4 uViewProj;
+        uniform mat4 uModel;
+        void main() { gl_Position = uViewProj * (uModel * vec4(aPos, 1.0)); }
+        """;
 
     public const string DepthFragment = """
         #version 330 core

@@ -21,7 +21,7 @@ internal sealed class StaticBatches(GL gl) : IDisposable
     private bool built;
 
     /// <summary>One merged draw: a material, its triangles in world space, and whether they cast shadows.</summary>
-    public sealed record Batch(Material Material, GpuMesh Mesh, bool CastShadows);
+    public sealed record Batch(Material Material, GpuMesh Mesh, bool CastShadows, FacingLists Facing);
 
     public List<Batch> All => batches;
 
@@ -60,9 +60,7 @@ internal sealed class StaticBatches(GL gl) : IDisposable
 
     private void Rebuild(IReadOnlyList<MeshRenderer> renderers)
     {
-        foreach (var batch in batches)
-            batch.Mesh.Dispose();
-        batches.Clear();
+        Release();
         var groups = new Dictionary<(Material, int, int, bool), List<MeshRenderer>>();
         foreach (var r in renderers)
         {
@@ -94,16 +92,22 @@ internal sealed class StaticBatches(GL gl) : IDisposable
             }
             var mesh = new GpuMesh(gl);
             mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            batches.Add(new Batch(material, mesh, shadows && material.CastShadows));
+            var facing = new FacingLists(gl, mesh, [.. vertices.Select(v => v.Position)], [.. indices]);
+            batches.Add(new Batch(material, mesh, shadows && material.CastShadows, facing));
         }
         // Fewer program and texture changes when batches of one material follow each other.
         batches.Sort((a, b) => string.CompareOrdinal(a.Material.Name, b.Material.Name));
     }
 
-    public void Dispose()
+    private void Release()
     {
         foreach (var batch in batches)
+        {
+            batch.Facing.Dispose();
             batch.Mesh.Dispose();
+        }
         batches.Clear();
     }
+
+    public void Dispose() => Release();
 }

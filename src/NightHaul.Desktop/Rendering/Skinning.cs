@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace NightHaul.Desktop;
+
+/// <summary>
+/// Bends a mesh by its bone palette on the processor. A software rasteriser shades vertices on the thread that
+/// draws, once per pass, so blending four bones in the lit, outline and shadow passes cost three times what it
+/// costs here once, spread over the cores.
+/// </summary>
+internal static class Skinning
+{
+    public static void Skin(ReadOnlySpan<MeshVertex> rest, ReadOnlySpan<Matrix4x4> palette, Span<SkinnedVertex> into)
+    {
+        for (int i = 0; i < rest.Length; i++)
+        {
+            ref readonly var v = ref rest[i];
+            Matrix4x4 m = Blend(v.Bones, v.Weights, palette);
+            ref var o = ref into[i];
+            o.Position = Vector3.Transform(v.Position, m);
+            o.Normal = Direction(v.Normal, m);
+            o.OutlineNormal = Direction(v.OutlineNormal, m);
+            o.Color = v.Color;
+            o.Uv = v.Uv;
+            o.Rest = v.Position;
+        }
+    }
+
+    /// <summary>The weighted sum of up to four bones, one per byte of <paramref name="bones"/>; most corners follow one.</summary>
+    public static Matrix4x4 Blend(uint bones, Vector4 weights, ReadOnlySpan<Matrix4x4> palette)
+    {
+        if (weights.X >= 0.9999f)
+            return Bone(palette, bones & 0xff);
+        Matrix4x4 m = Bone(palette, bones & 0xff) * weights.X;
+        if (weights.Y > 0f)
+            m += Bone(palette, (bones >> 8) & 0xff) * weights.Y;
+        if (weights.Z > 0f)
+            m += Bone(palette, (bones >> 16) & 0xff) * weights.Z;
+        if (weights.W > 0f)
+            m += Bone(palette, bones >> 24) * weights.W;
+        return m;
+    }
+
+    /// <summary>A bone the palette lacks holds still, as it would in an unskinned mesh.</summary>
+    private static Matrix4x4 Bone(ReadOnlySpan<Matrix4x4> palette, uint index) =>
+        index < (uint)palette.Length ? palette[(int)index] : Matrix4x4.Identity;
+
+    private static Vector3 Direction(Vector3 v, in Matrix4x4 m)
+    {
+        Vector3 d = Vector3.TransformNormal(v, m);
+        float length = d.Length();
+        return length > 1e-8f ? d / length : v;
+    }
+}

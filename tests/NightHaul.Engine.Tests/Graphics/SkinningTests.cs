@@ -1,0 +1,78 @@
+using System.Numerics;
+using NightHaul.Desktop;
+
+namespace NightHaul.Engine.Tests;
+
+public class SkinningTests
+{
+    private static readonly Matrix4x4[] Palette =
+    [
+        Matrix4x4.CreateTranslation(1, 2, 3),
+        Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 1, 0),
+        Matrix4x4.CreateScale(2f) * Matrix4x4.CreateRotationX(0.7f),
+    ];
+
+    private static uint Bones(byte a, byte b = 0, byte c = 0, byte d = 0) => (uint)(a | (b << 8) | (c << 16) | (d << 24));
+
+    public static TheoryData<uint, Vector4> Weightings =>
+        new()
+        {
+            { Bones(0), new Vector4(1, 0, 0, 0) },
+            { Bones(1), new Vector4(1, 0, 0, 0) },
+            { Bones(0, 1), new Vector4(0.25f, 0.75f, 0, 0) },
+            { Bones(2, 0, 1), new Vector4(0.5f, 0.3f, 0.2f, 0) },
+            { Bones(0, 1, 2, 1), new Vector4(0.1f, 0.2f, 0.3f, 0.4f) },
+        };
+
+    /// <summary>A blend of matrices moves a point as the blend of where each bone alone would move it.</summary>
+    [Theory]
+    [MemberData(nameof(Weightings))]
+    public void BendsLikeTheWeightedBonesEachAlone(uint bones, Vector4 weights)
+    {
+        var rest = new MeshVertex
+        {
+            Position = new Vector3(0.5f, -1f, 2f),
+            Normal = Vector3.UnitY,
+            OutlineNormal = Vector3.Normalize(new Vector3(1, 1, 0)),
+            Color = 0xff00ffffu,
+            Uv = new Vector2(0.25f, 0.75f),
+            Bones = bones,
+            Weights = weights,
+        };
+        var bent = new SkinnedVertex[1];
+        Skinning.Skin([rest], Palette, bent);
+
+        Vector3 expected = Vector3.Zero;
+        Vector3 normal = Vector3.Zero;
+        for (int i = 0; i < 4; i++)
+        {
+            var bone = Palette[(bones >> (i * 8)) & 0xff];
+            float w = weights[i];
+            expected += Vector3.Transform(rest.Position, bone) * w;
+            normal += Vector3.TransformNormal(rest.Normal, bone) * w;
+        }
+        AssertNear(expected, bent[0].Position);
+        AssertNear(Vector3.Normalize(normal), bent[0].Normal);
+        Assert.Equal(1f, bent[0].OutlineNormal.Length(), 4);
+        Assert.Equal((rest.Color, rest.Uv, rest.Position), (bent[0].Color, bent[0].Uv, bent[0].Rest));
+    }
+
+    [Fact]
+    public void ABoneThePaletteLacksHoldsStill()
+    {
+        var rest = new MeshVertex
+        {
+            Position = new Vector3(1, 2, 3),
+            Normal = Vector3.UnitZ,
+            Bones = Bones(7),
+            Weights = new Vector4(1, 0, 0, 0),
+        };
+        var bent = new SkinnedVertex[1];
+        Skinning.Skin([rest], Palette, bent);
+        AssertNear(rest.Position, bent[0].Position);
+        AssertNear(rest.Normal, bent[0].Normal);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+}
