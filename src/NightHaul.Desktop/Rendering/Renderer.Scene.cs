@@ -39,7 +39,7 @@ internal sealed unsafe partial class Renderer
         viewer = camera.orthographic ? new Vector4(-camera.Transform.Forward, 0f) : new Vector4(eye, 1f);
 
         var graphics = camera.Object.World!.Graphics;
-        CollectVisible(graphics.Renderers);
+        CollectVisible(graphics.Renderers, camera.layerCullDistances);
         var sun = FindSun(graphics.Lights);
         bool shadows = quality.ShadowMapSize > 0 && sun is { shadows: true };
         Matrix4x4 lightViewProjection = Matrix4x4.Identity;
@@ -142,7 +142,13 @@ internal sealed unsafe partial class Renderer
         }
     }
 
-    private void CollectVisible(IReadOnlyList<MeshRenderer> renderers)
+    /// <summary>A camera may draw a layer only up to a distance of its own (0: as far as its far plane).</summary>
+    private bool BeyondLayerDistance(int layer, in Bounds box, float[] layerCullDistances) =>
+        layer < layerCullDistances.Length
+        && layerCullDistances[layer] > 0f
+        && Vector3.Distance(box.Center, eye) - box.Extents.Length() > layerCullDistances[layer];
+
+    private void CollectVisible(IReadOnlyList<MeshRenderer> renderers, float[] layerCullDistances)
     {
         opaque.Clear();
         blended.Clear();
@@ -154,7 +160,7 @@ internal sealed unsafe partial class Renderer
                 continue;
             var mesh = meshes.Get(r.mesh);
             Bounds box = WorldBoundsOf(r, mesh);
-            if (!frustum.Sees(box))
+            if (!frustum.Sees(box) || BeyondLayerDistance(r.Object.Layer, box, layerCullDistances))
                 continue;
             if (r.material.Shading is Shading.Transparent or Shading.Additive)
                 blended.Add((r, mesh, Vector3.DistanceSquared(box.Center, eye)));
