@@ -65,6 +65,17 @@ public partial class LevelManager
         }
         else
             allMoneyInGame = baseSum;
+        // The kinds copy their worth at their own first frame, which may come before or after this one.
+        foreach (var vp in listed)
+        {
+            if (vp.GetComponent<Painting>() is { } p)
+                p.worth = vp.worth;
+            if (vp.GetComponent<Statue>() is { } s)
+                s.worth = vp.worth;
+            if (vp.GetComponent<Loot>() is { } l)
+                l.SetWorth(vp);
+            vp.GetComponent<Valuable>()?.SetMoney(CalcUtils.FormatNumber(vp.worth));
+        }
         if (IterationThree.config.levelDoesNotReset)
             imagesStolen = n - listed.Count;
         if (!pvpLevel)
