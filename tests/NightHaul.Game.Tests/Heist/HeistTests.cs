@@ -20,7 +20,9 @@ public class HeistTests
     private static void Steal(Site site, int i)
     {
         site.Walk(site.ValuableAt(i) + new Vector3(0, 0, -2));
-        Assert.True(site.Until(() => site.Squad.allCompanions.Any(h => h.GetComponent<CompanionMovement>() is { carryingPainting: true }), 8f));
+        Assert.True(
+            site.Until(() => site.Squad.allCompanions.Any(h => h.GetComponent<CompanionMovement>() is { carryingPainting: true }), 8f)
+        );
         int before = site.Level.imagesStolen;
         site.Walk(Site.DropOff);
         Assert.True(site.Until(() => site.Level.imagesStolen > before, 15f), "the painting was never delivered");
@@ -58,7 +60,8 @@ public class HeistTests
     [Fact]
     public void A_partial_escape_after_the_alarm_raises_the_difficulty_and_keeps_the_building()
     {
-        var site = new Site(new Site.Plan(Valuables: [1, 1]));
+        // A retry, so the first heist's guidance does not hold the unloading back.
+        var site = new Site(new Site.Plan(Valuables: [1, 1]), () => SavedKeys.Attempt.Set(1));
         Steal(site, 0);
         site.Level.timer = 0.5f;
         Assert.True(site.Until(() => site.Level.gameOver, 5f));
@@ -72,7 +75,7 @@ public class HeistTests
         Assert.Equal(1, CombatKeys.Level.Get());
         Assert.Equal(2, HeistKeys.ValuablesMax.Get());
         Assert.Equal(0, HeistKeys.Map.Get());
-        Assert.Equal(1, SavedKeys.Attempt.Get());
+        Assert.Equal(2, SavedKeys.Attempt.Get());
         Assert.Equal([true, false], HeistKeys.ValuablesStolen.Get());
         var finished = Site.Reports("game_finished").Single();
         Assert.False(finished.GetProperty("status").GetBoolean());
@@ -142,7 +145,7 @@ public class HeistTests
     [Fact]
     public void A_statue_is_carried_by_its_holders_and_credited_at_the_truck()
     {
-        var site = new Site(new Site.Plan(Helpers: 2, Valuables: [2]));
+        var site = new Site(new Site.Plan(Helpers: 2, Valuables: [2, 1]), () => SavedKeys.Attempt.Set(1));
         var statue = site.Level.valuablesObject[0]!.GetComponent<Statue>()!;
         site.Walk(site.ValuableAt(0) + new Vector3(0, 0, -2));
         Assert.True(site.Until(statue.Filled, 10f), "the holders never took the statue");
@@ -150,6 +153,9 @@ public class HeistTests
         Assert.True(site.Until(() => statue.freed, 20f), "the statue never reached the truck");
         Assert.Equal(1, site.Level.imagesStolen);
         Assert.Equal(800d, site.Squad.moneyExported);
+        site.Seconds(0.1f);
+        Assert.False(statue.Object.ActiveSelf);
+        Assert.All(site.Squad.allCompanions, h => Assert.False(h.GetComponent<CompanionMovement>() is { carryingStatue: true }));
         site.NoErrors();
     }
 

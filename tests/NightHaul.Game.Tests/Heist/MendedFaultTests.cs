@@ -5,13 +5,11 @@ public class MendedFaultTests
     [Fact]
     public void A_replay_of_map_zero_shows_the_building_that_was_played()
     {
-        var site = new Site(
-            before: () =>
-            {
-                HeistKeys.Map.Set(0);
-                SavedKeys.Map_Fake.Set(5);
-            }
-        );
+        var site = new Site(before: () =>
+        {
+            HeistKeys.Map.Set(0);
+            SavedKeys.Map_Fake.Set(5);
+        });
         Assert.Equal(17, site.Level.mapIndex);
         Assert.NotNull(Scenes.Find("Building 8"));
         site.Level.timer = 0.1f;

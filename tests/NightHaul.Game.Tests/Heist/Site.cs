@@ -145,12 +145,22 @@ internal sealed class Site
             var v = group1.AddChild($"Valuable {i}");
             v.Transform.Position = new Vector3(-4 + 4 * i, 0, 6);
             v.Add(new Valuable());
-            v.Add(new ValuablesPrice { price = GameController.ValuablesPrice.medium });
+            v.Add(
+                new ValuablesPrice
+                {
+                    price = valuables[i] > 1 ? GameController.ValuablesPrice.statueLow : GameController.ValuablesPrice.medium,
+                }
+            );
             if (valuables[i] > 1)
             {
                 var statue = v.Add(new Statue { carryAmount = valuables[i] });
                 for (int s = 0; s < valuables[i]; s++)
-                    statue.companionPositions.Add(v.AddChild($"Slot {s}").Transform);
+                {
+                    var slot = v.AddChild($"Slot {s}");
+                    slot.Transform.LocalPosition = new Vector3(1.2f * (2 * s - 1), 0, 0);
+                    statue.companionPositions.Add(slot.Transform);
+                }
+                v.Add(new NavAgent { speed = 7f }).Enabled = false;
                 v.Add(new StatueMovement());
             }
             else
