@@ -226,7 +226,9 @@ public partial class LevelManager
         if (escaped || pvpLevel)
             return;
         escaped = true;
-        GlobalEvents.playerDead.Invoke();
+        // Health that ran out has already told everyone; only a death that came another way is announced here.
+        if ((playerController ?? GlobalRef.playerController)?.GetComponent<PlayerHealth>() is not { health: <= 0f })
+            GlobalEvents.playerDead.Invoke();
         startCountdown = false;
         reviveAdActive = true;
         reviveAdTimer = 4f;

@@ -156,7 +156,10 @@ public partial class LevelManager : Component
             int map = BuildingMap(HeistKeys.Map.Get(), fakeMap);
             playedMap = map;
             mapIndex = 9 + map;
-            Scenes.LoadAdditive(mapIndex);
+            if (World.Current.Catalog.TryGet(mapIndex, out _))
+                Scenes.LoadAdditive(mapIndex);
+            else
+                Log.Warning($"No building scene {mapIndex}; the heist runs without one");
         }
         if (videoIcon.Exists())
         {
