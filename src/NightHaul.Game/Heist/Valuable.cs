@@ -11,7 +11,8 @@ public partial class Valuable : Component
     public int helperNeeded;
     public float timeToPickup = 2f;
     public Animator? uiAnimation;
-    public SceneObject? uiAdjuster;
+    public ValuableUIAdjuster? uiAdjuster;
+    public SceneObject? uiHolder;
     public bool unavailable;
     public bool exported;
     public bool isVisible;
@@ -63,13 +64,19 @@ public partial class Valuable : Component
                 System.Numerics.Vector3.UnitX,
                 MathX.Deg2Rad * 55f
             );
-            uiAdjuster = label;
+            uiHolder = label;
+            uiAdjuster = label.GetComponentInChildren<ValuableUIAdjuster>();
+            uiAdjuster?.pickedUpIndicator?.SetActive(false);
         }
         if (GetComponent<ValuablesPrice>() is { } vp)
             SetMoney(CalcUtils.FormatNumber(vp.worth));
     }
 
-    public void SetMoney(string moneyText) => moneyLabel = moneyText;
+    public void SetMoney(string moneyText)
+    {
+        moneyLabel = moneyText;
+        uiAdjuster?.AdjustUI(helperNeeded, moneyText);
+    }
 
     private int Side => whoIsPicking == 2 ? 2 : 1;
 
@@ -130,6 +137,7 @@ public partial class Valuable : Component
         fillInProgress = false;
         exported = true;
         animationPlaying = true;
+        uiAdjuster?.pickedUpIndicator?.SetActive(true);
         PlayClip("DeActivateV2");
         if (GetComponent<Painting>() is { } painting)
             GlobalEvents.removePaintingFromList.Invoke(painting.index);
@@ -203,10 +211,10 @@ public partial class Valuable : Component
 
     public void ResetChildElements(bool isIdle)
     {
-        if (uiAdjuster is { } label && label.Transform.ChildCount > 1)
+        if (uiAdjuster?.activeAnimation is { } looks && looks.Transform.ChildCount > 1)
         {
-            label.Transform.GetChild(0).Object.SetActive(isIdle);
-            label.Transform.GetChild(1).Object.SetActive(!isIdle);
+            looks.Transform.GetChild(0).Object.SetActive(isIdle);
+            looks.Transform.GetChild(1).Object.SetActive(!isIdle);
         }
     }
 
