@@ -185,49 +185,47 @@ public partial class LevelManager
         if (!end)
             startingDPS = crew.figure;
         float p = end ? DPS : 0f;
-        if (TryRecord(record, m) && !end)
+        if (TryRecord(record, m))
             return;
-        float n = crew.figure;
         damage = crew.damage;
         fireRate = crew.rate;
-        DPS = n;
-        float i0 = HeistKeys.DPSIncrement.Get();
-        float s = startingDPS;
-        float a = attempt;
         bool wide = IterationThree.config.oldHelpers || IterationThree.config.noAlarm;
+        var (dps, increment) = NextDPS(crew.figure, p, startingDPS, attempt, m, HeistKeys.DPSIncrement.Get(), wide);
+        DPS = dps;
+        if (increment is { } inc)
+            HeistKeys.DPSIncrement.Set(inc);
+        DPSComing = WeaponFigure() * 1.6f;
+        HeistKeys.StartZoneDataNew.Set(Record(m, HeistKeys.HelpersOne.Get()));
+    }
+
+    /// <summary>
+    /// The next zone's strength from the crew now (n), the finished zone's (p), the crew at the zone's start (s) and
+    /// the attempts it took; the increment to save, or none when the saved one stays.
+    /// </summary>
+    public static (float dps, float? increment) NextDPS(float n, float p, float s, int attempt, int mapFake, float lastIncrement, bool wide)
+    {
         float C(float x) => Math.Clamp(x, wide ? -0.7f : 0f, 1f);
         if (p == 0f)
-            DPS = 0.5f * n;
-        else if (n <= p)
+            return (0.5f * n, null);
+        if (n <= p)
         {
             float inc;
-            if (n > 0 && p / n > 0.8f)
+            if (n > 0f && p / n > 0.8f)
                 inc = Math.Min(0.1f * s, 150f);
             else if (s == n)
                 inc = Math.Min(0.1f * s, 200f);
             else
-            {
-                HeistKeys.DPSIncrement.Set(0f);
-                inc = float.NaN;
-            }
-            if (!float.IsNaN(inc))
-            {
-                inc *= C(1f - (a - 2f) / 5f);
-                DPS = p + inc;
-                HeistKeys.DPSIncrement.Set(inc);
-            }
+                return (n, 0f);
+            inc *= C(1f - (attempt - 2f) / 5f);
+            return (p + inc, inc);
         }
-        else
-        {
-            float r = s / p;
-            float inc =
-                r > 1.4f ? Math.Max(i0, (s - p) / Math.Min(r * Math.Min(0.5f + 0.12f * m, 1.2f), 10f)) : Math.Min(1.1f * (s - p), 150f);
-            inc *= C(1f - (a - 3f) / 4f);
-            DPS = p + inc;
-            HeistKeys.DPSIncrement.Set(inc);
-        }
-        DPSComing = WeaponFigure() * 1.6f;
-        HeistKeys.StartZoneDataNew.Set(Record(m, HeistKeys.HelpersOne.Get()));
+        float r = s / p;
+        float step =
+            r > 1.4f
+                ? Math.Max(lastIncrement, (s - p) / Math.Min(r * Math.Min(0.5f + 0.12f * mapFake, 1.2f), 10f))
+                : Math.Min(1.1f * (s - p), 150f);
+        step *= C(1f - (attempt - 3f) / 4f);
+        return (p + step, step);
     }
 
     private float WeaponFigure()

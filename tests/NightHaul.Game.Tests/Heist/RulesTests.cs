@@ -30,6 +30,13 @@ public class RulesTests
     public void The_alarm_length_follows_its_level_and_a_skin_bonus(int level, bool helperExporting, float bonus, float seconds) =>
         Assert.Equal(seconds, LevelManager.AlarmSeconds(level, helperExporting, bonus), 3);
 
+    [Theory]
+    [InlineData(120f, 100f, 110f, 3, 111f)]
+    [InlineData(120f, 100f, 110f, 7, 100f)]
+    [InlineData(40f, 0f, 40f, 1, 20f)]
+    public void The_next_zones_strength_grows_less_with_every_attempt(float n, float p, float s, int attempt, float dps) =>
+        Assert.Equal(dps, LevelManager.NextDPS(n, p, s, attempt, 2, 0f, false).dps, 3);
+
     [Fact]
     public void A_building_is_priced_from_the_last_zones_money()
     {
