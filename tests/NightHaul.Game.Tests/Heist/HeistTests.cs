@@ -173,4 +173,36 @@ public class HeistTests
         Assert.True(site.Result.doubleActivated);
         site.NoErrors();
     }
+
+    [Fact]
+    public void The_tutorial_lesson_runs_its_steps_and_its_escape_pays_the_starting_money()
+    {
+        var site = new Site(new Site.Plan(Tutorial: true));
+        Assert.Null(Scenes.Find("Building 0"));
+        Assert.Equal("Tutorial", Site.Reports("game_started").Single().GetProperty("level").GetString());
+        var level = site.Level;
+        level.CompleteMovementTutorial();
+        level.PickedPaintingTutorial();
+        level.StolePaintingTutorial();
+        Assert.Equal(3, level.tutorialIndex);
+        for (int i = 0; i < 3; i++)
+            GlobalEvents.removeEnemy.Invoke(site.Robber);
+        Assert.Equal(3, level.tutorialIndex);
+        GlobalEvents.removeEnemy.Invoke(site.Robber);
+        Assert.True(level.lastSteal);
+        level.PickedPaintingTutorial();
+        level.StolePaintingTutorial();
+        Assert.Equal(5, level.tutorialIndex);
+        Assert.True(level.canEscapeTutorial);
+        Assert.Equal(1, CombatKeys.Tutorial.Get());
+        site.Seconds(1f);
+        Assert.True(level.canExport);
+
+        level.Escape();
+        Assert.Equal(500d, SavedKeys.Money.Get());
+        Assert.Equal(0, SavedKeys.Attempt.Get());
+        Assert.Equal("Tutorial", Site.Reports("game_finished").Single().GetProperty("level").GetString());
+        Assert.True(site.Until(() => Scenes.Find("Hideout") is not null, 2f));
+        site.NoErrors();
+    }
 }
