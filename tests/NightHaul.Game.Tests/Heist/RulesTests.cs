@@ -108,4 +108,29 @@ public class RulesTests
         Assert.Equal(offered, button.ActiveSelf);
         Assert.Equal("DoubleMoney", result.GetRVName());
     }
+
+    [Fact]
+    public void With_no_helper_left_the_alarm_starts_and_the_escape_button_shows_with_the_note()
+    {
+        var site = new Site();
+        var button = new SceneObject("Escape button").Add(new Animator { controller = new AnimatorController().AddBool("Show") });
+        var note = new SceneObject("No helpers");
+        note.SetActive(false);
+        Scenes.Spawn(button.Object);
+        Scenes.Spawn(note);
+        site.Zone.escapeBtn = button;
+        site.Zone.companionsDead = note;
+        site.Seconds(0.2f);
+        Assert.False(button.GetBool("Show"));
+
+        var helper = site.Squad.allCompanions.First(h => h.Tag == Tags.Companion);
+        site.Squad.RemoveCompanionAll(helper);
+        site.Squad.RemoveCompanion(helper);
+        helper.SetActive(false);
+        site.Seconds(0.1f);
+        Assert.True(site.Level.gameOver);
+        Assert.True(button.GetBool("Show"));
+        Assert.True(note.ActiveSelf);
+        site.NoErrors();
+    }
 }
