@@ -205,4 +205,18 @@ public class HeistTests
         Assert.True(site.Until(() => Scenes.Find("Hideout") is not null, 2f));
         site.NoErrors();
     }
+
+    [Fact]
+    public void The_game_started_report_waits_for_the_publisher_and_is_sent_once()
+    {
+        var site = new Site(new Site.Plan(PublisherReady: false));
+        Assert.Empty(Site.Reports("game_started"));
+        Assert.True(site.Until(() => GameData.zorvikInitilized, 2f));
+        site.Seconds(0.5f);
+        var started = Site.Reports("game_started").Single();
+        Assert.Equal("Level_001", started.GetProperty("levelDefinitionID").GetString());
+        Assert.Equal(1, started.GetProperty("ordinal").GetInt32());
+        Assert.Equal(0, started.GetProperty("loop").GetInt32());
+        site.NoErrors();
+    }
 }

@@ -22,7 +22,7 @@ internal sealed class Site
     private readonly int errorsAtStart;
 
     /// <summary>The statue carriers each valuable needs; 1 makes a painting.</summary>
-    public record Plan(int Helpers = 1, int[]? Valuables = null, bool Tutorial = false);
+    public record Plan(int Helpers = 1, int[]? Valuables = null, bool Tutorial = false, bool PublisherReady = true);
 
     public Site(Plan? plan = null, Action? before = null)
     {
@@ -46,8 +46,11 @@ internal sealed class Site
         CombatKeys.Tutorial.Set(plan.Tutorial ? 0 : 1);
         SavedKeys.Helpers.Set(plan.Helpers);
         before?.Invoke();
-        GameData.zorvikInitilized = true;
-        GameWorld.InitialisePublisher();
+        if (plan.PublisherReady)
+        {
+            GameData.zorvikInitilized = true;
+            GameWorld.InitialisePublisher();
+        }
         World.LoadScene(1);
         World.StepFrames(3);
     }
