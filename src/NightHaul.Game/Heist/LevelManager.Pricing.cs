@@ -189,6 +189,19 @@ public partial class LevelManager
             return;
         damage = crew.damage;
         fireRate = crew.rate;
+        if (IsRecordOf(record, m))
+        {
+            // This zone's record is there but unreadable: measure afresh by the plainer rule.
+            var (fresh, step, save) = FallbackDPS(crew.figure, p, HeistKeys.DPSIncrement.Get());
+            DPS = fresh;
+            if (step is { } s)
+                HeistKeys.DPSIncrement.Set(s);
+            if (!save)
+                return;
+            DPSComing = WeaponFigure() * 1.3f;
+            HeistKeys.StartZoneDataNew.Set(Record(m, HeistKeys.HelpersOne.Get()));
+            return;
+        }
         bool wide = IterationThree.config.oldHelpers || IterationThree.config.noAlarm;
         var (dps, increment) = NextDPS(crew.figure, p, startingDPS, attempt, m, HeistKeys.DPSIncrement.Get(), wide);
         DPS = dps;
@@ -196,6 +209,21 @@ public partial class LevelManager
             HeistKeys.DPSIncrement.Set(inc);
         DPSComing = WeaponFigure() * 1.6f;
         HeistKeys.StartZoneDataNew.Set(Record(m, HeistKeys.HelpersOne.Get()));
+    }
+
+    private static bool IsRecordOf(string record, int map) =>
+        record.Length > 1 && record.Split(';')[0] == map.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The strength when a zone's record cannot be read; nothing is saved for a zone's first measure.</summary>
+    public static (float dps, float? increment, bool save) FallbackDPS(float n, float p, float lastIncrement)
+    {
+        if (p == 0f)
+            return (n, null, false);
+        if (n <= p)
+            return (n, Math.Min(0.1f * n, 50f), true);
+        float q = n / p;
+        float step = q > 1.5f ? Math.Max(lastIncrement, (n - p) / (1.25f * q)) : 0.3f * n;
+        return (p + step, step, true);
     }
 
     /// <summary>

@@ -133,4 +133,32 @@ public class RulesTests
         Assert.True(note.ActiveSelf);
         site.NoErrors();
     }
+
+    [Fact]
+    public void A_retry_keeps_the_strength_of_the_zones_first_attempt_and_another_zone_is_measured_afresh()
+    {
+        var retry = new Site(before: () => HeistKeys.StartZoneData.Set("0;1.5;0.25;2;33;44"));
+        Assert.Equal(33f, retry.Level.DPS);
+        Assert.Equal(44f, retry.Level.DPSComing);
+        Assert.Equal(1.5f, retry.Level.damage);
+
+        var fresh = new Site(before: () => HeistKeys.StartZoneData.Set("4;1.5;0.25;2;33;44"));
+        Assert.Equal(0.575f, fresh.Level.damage, 3);
+        Assert.Equal(0.48f, fresh.Level.fireRate, 3);
+        Assert.Equal(2f * 0.575f / 0.48f, fresh.Level.DPS, 3);
+        Assert.StartsWith("0;", HeistKeys.StartZoneData.Get());
+        fresh.NoErrors();
+    }
+
+    [Theory]
+    [InlineData(50f, 0f, 50f, false)]
+    [InlineData(80f, 100f, 80f, true)]
+    [InlineData(200f, 100f, 140f, true)]
+    [InlineData(120f, 100f, 136f, true)]
+    public void An_unreadable_record_falls_back_to_the_plainer_rule(float n, float p, float dps, bool saved)
+    {
+        var (next, _, save) = LevelManager.FallbackDPS(n, p, 0f);
+        Assert.Equal(dps, next, 3);
+        Assert.Equal(saved, save);
+    }
 }
