@@ -1,7 +1,230 @@
 namespace NightHaul.Game;
 
-/// <summary>A stealable thing's label and worth; the heist completes it.</summary>
+/// <summary>
+/// A stealable thing's pick-up gauge and floating label. The level's <see cref="ValuablesController"/> measures the
+/// robber's distance after every frame and asks the gauge to fill or drain; a full gauge hands the valuable to its
+/// kind (painting, statue or loot).
+/// </summary>
 public partial class Valuable : Component
 {
-    public void CloseUI() { }
+    public ValuableType valuableType;
+    public int helperNeeded;
+    public float timeToPickup = 2f;
+    public Animator? uiAnimation;
+    public ValuableUIAdjuster? uiAdjuster;
+    public SceneObject? uiHolder;
+    public bool unavailable;
+    public bool exported;
+    public bool isVisible;
+    public Template? uiElement;
+    public bool animationPlaying;
+    public bool animCache;
+    public bool isActive;
+    public bool playMainAnim;
+    public bool playMainAnimPlayed;
+    public int fillDirection = 1;
+    public float fillAmount;
+    public bool fillInProgress;
+    public float yOffset = 1.5f;
+    public bool isBonusLoot;
+    public int whoIsPicking = -1;
+    public string moneyLabel = "";
+
+    /// <summary>The last label clip asked for; the label's animator plays it when it has that state.</summary>
+    public string lastClip = "";
+
+    protected override void OnStart()
+    {
+        if (GetComponent<Painting>() is { } painting)
+        {
+            // The painting's own start may not have run yet; its pick-up time is fixed, so read it from the rule.
+            helperNeeded = painting.carryAmount;
+            timeToPickup = Painting.PickUpSeconds;
+            valuableType = ValuableType.SingleHelper;
+        }
+        else if (GetComponent<Statue>() is { } statue)
+        {
+            helperNeeded = statue.carryAmount;
+            timeToPickup = Statue.PickUpSeconds;
+            valuableType = ValuableType.MultipleHelpers;
+        }
+        else if (GetComponent<Loot>() is { } loot)
+        {
+            helperNeeded = 0;
+            timeToPickup = loot.carryTime;
+            valuableType = ValuableType.Player;
+            yOffset = 0.75f;
+        }
+        if (uiElement is not null)
+        {
+            var label = uiElement.Spawn(Transform);
+            label.Name = "UI Holder";
+            label.Transform.LocalPosition = new System.Numerics.Vector3(0, yOffset, 0);
+            label.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(
+                System.Numerics.Vector3.UnitX,
+                MathX.Deg2Rad * 55f
+            );
+            uiHolder = label;
+            uiAdjuster = label.GetComponentInChildren<ValuableUIAdjuster>();
+            uiAdjuster?.pickedUpIndicator?.SetActive(false);
+        }
+        if (GetComponent<ValuablesPrice>() is { } vp)
+            SetMoney(CalcUtils.FormatNumber(vp.worth));
+    }
+
+    public void SetMoney(string moneyText)
+    {
+        moneyLabel = moneyText;
+        uiAdjuster?.AdjustUI(helperNeeded, moneyText);
+    }
+
+    private int Side => whoIsPicking == 2 ? 2 : 1;
+
+    private bool EnoughHelpers => ValuablesController.Instance is not { } c || c.IsEnoughHelpers(helperNeeded, Side);
+
+    public void StartPickupFill()
+    {
+        if (!EnoughHelpers)
+            return;
+        fillDirection = 1;
+        if (fillInProgress)
+            return;
+        PlayClip("ShowFill");
+        fillInProgress = true;
+        StartRoutine(Fill());
+    }
+
+    public void CancelPickupFill()
+    {
+        whoIsPicking = -1;
+        fillDirection = -1;
+    }
+
+    private System.Collections.IEnumerator Fill()
+    {
+        fillAmount = 0f;
+        while (fillInProgress)
+        {
+            if (!EnoughHelpers || unavailable)
+                CancelPickupFill();
+            fillAmount += Time.Delta / Math.Max(timeToPickup, 1e-4f) * fillDirection;
+            if (fillAmount >= 1f)
+            {
+                OnPickup();
+                yield break;
+            }
+            if (fillAmount < 0f)
+            {
+                OnPickupCanceled();
+                if (playMainAnim)
+                {
+                    playMainAnim = false;
+                    PlayTransitionAnimation();
+                }
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    public void OnPickup()
+    {
+        if (!EnoughHelpers)
+        {
+            Log.Error("Oops this should not happened...");
+            return;
+        }
+        fillInProgress = false;
+        exported = true;
+        animationPlaying = true;
+        uiAdjuster?.pickedUpIndicator?.SetActive(true);
+        PlayClip("DeActivateV2");
+        if (GetComponent<Painting>() is { } painting)
+            GlobalEvents.removePaintingFromList.Invoke(painting.index);
+        switch (valuableType)
+        {
+            case ValuableType.MultipleHelpers:
+                GetComponent<Statue>()?.OnStatueStolen();
+                break;
+            case ValuableType.SingleHelper:
+                ValuablesController.Instance?.OnPaintingStolen(Transform);
+                break;
+            default:
+                GetComponent<Loot>()?.OnLootStolen();
+                break;
+        }
+    }
+
+    public void OnPickupCanceled()
+    {
+        fillInProgress = false;
+        fillAmount = 0f;
+        if (playMainAnim)
+        {
+            playMainAnimPlayed = true;
+            PlayTransitionAnimation();
+            return;
+        }
+        if (!EnoughHelpers && isVisible)
+            NotEnoughHelpersAvailable();
+        PlayClip("HideFill");
+    }
+
+    public void PlayTransitionAnimation()
+    {
+        if (animationPlaying)
+        {
+            animCache = true;
+            return;
+        }
+        if (fillInProgress)
+        {
+            playMainAnim = true;
+            return;
+        }
+        animationPlaying = true;
+        isActive = isVisible;
+        PlayClip(isVisible ? "ActivateV2" : "DeActivateV2");
+    }
+
+    /// <summary>The end of a label clip.</summary>
+    public void CheckIfTransitAnimCached()
+    {
+        animationPlaying = false;
+        if (playMainAnimPlayed)
+        {
+            playMainAnimPlayed = false;
+            ResetChildElements(true);
+        }
+        if (animCache && isActive != isVisible)
+        {
+            animCache = false;
+            PlayTransitionAnimation();
+        }
+    }
+
+    public void CloseUI() => PlayClip("Close");
+
+    public void ShowUI() => PlayClip("ActivateV2");
+
+    public void NotEnoughHelpersAvailable() => PlayClip("Shake");
+
+    public void ResetChildElements(bool isIdle)
+    {
+        if (uiAdjuster?.activeAnimation is { } looks && looks.Transform.ChildCount > 1)
+        {
+            looks.Transform.GetChild(0).Object.SetActive(isIdle);
+            looks.Transform.GetChild(1).Object.SetActive(!isIdle);
+        }
+    }
+
+    private void PlayClip(string clip)
+    {
+        lastClip = clip;
+        if (uiAnimation.Exists() && uiAnimation.HasState(0, clip))
+            uiAnimation.Play(clip);
+        // Without an authored clip the transition ends at once, as its animation event would.
+        else if (clip is "ActivateV2" or "DeActivateV2")
+            CheckIfTransitAnimCached();
+    }
 }

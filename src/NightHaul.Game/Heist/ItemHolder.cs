@@ -1,0 +1,4 @@
+namespace NightHaul.Game;
+
+/// <summary>Marks an object that holds items; it has no behaviour.</summary>
+public partial class ItemHolder : Component { }
