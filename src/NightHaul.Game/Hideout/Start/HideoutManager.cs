@@ -248,7 +248,7 @@ public sealed partial class HideoutManager : Component
                 yield return new WaitSeconds(1f);
                 pvpScreen?.SetActive(true);
             }
-            else if (mapFake >= 4)
+            else if (HideoutKeys.PvPTutorial.Get() == 0 && mapFake >= 4)
             {
                 HideoutLinks.SetPlayerCanMove(false);
                 yield return new WaitSeconds(1f);
