@@ -53,6 +53,7 @@ public class GunVendorTests : HideoutTest
         HideoutKeys.damage.Set(5);
         gun.UpdatePrice();
         Assert.True(gun.finalGun);
+        Assert.Equal(1, gun.newGunLevel);
         Assert.False(gun.NextGunOffered);
         gun.ActionButtonClicked(1);
         Assert.Equal(2, HideoutKeys.newGun.Get());

@@ -92,6 +92,33 @@ public class HideoutStartTests : HideoutTest
         Assert.True(HideoutLinks.PlayerCanMove);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void The_versus_tutorial_comes_only_while_it_has_not_been_started(int pvpTutorial, bool shown)
+    {
+        var (h, hideout) = Start(() =>
+        {
+            Returning(map: 5, attempt: 1);
+            HideoutKeys.PvPTutorial.Set(pvpTutorial);
+        });
+        hideout.pvpScreen = new SceneObject("Versus");
+        hideout.pvpScreen.SetActive(false);
+        try
+        {
+            Assert.True(h.Until(() => ABTesting.Ready, 5f));
+            IterationThree.config.pvp = true;
+            Assert.True(h.Until(() => hideout.Ready, 15f));
+            h.Until(() => hideout.pvpScreen.ActiveSelf, 2f);
+            Assert.Equal(shown, hideout.pvpScreen.ActiveSelf);
+            Assert.Equal(!shown, HideoutLinks.PlayerCanMove);
+        }
+        finally
+        {
+            IterationThree.config.pvp = false;
+        }
+    }
+
     [Fact]
     public void The_alarm_hint_holds_the_map_only_while_the_alarm_can_be_paid()
     {

@@ -57,8 +57,6 @@ public sealed class DetailWindow : Component
     public bool SlotOwned { get; private set; }
 
     private bool subscribed;
-    private Vector2 smallPosition;
-    private Vector2 smallSize;
 
     protected override void OnCreate() => Subscribe();
 
@@ -85,11 +83,16 @@ public sealed class DetailWindow : Component
         if (!windowSet)
         {
             rtBigButton = actionButtons[4]?.GetComponent<UiRect>();
+            // A hidden stand-in keeps the small button's own place, so the wide layout can be undone.
+            var keeper = new SceneObject("MyGO");
+            rtSmallButton = keeper.Add(new UiRect());
             if (actionButtonSmall is not null)
             {
-                smallPosition = actionButtonSmall.anchoredPosition;
-                smallSize = actionButtonSmall.sizeDelta;
+                rtSmallButton.anchoredPosition = actionButtonSmall.anchoredPosition;
+                rtSmallButton.sizeDelta = actionButtonSmall.sizeDelta;
             }
+            keeper.SetActive(false);
+            Scenes.Spawn(keeper, Transform);
             windowSet = true;
         }
         currentLevel = int.Parse(level, CultureInfo.InvariantCulture);
@@ -280,10 +283,10 @@ public sealed class DetailWindow : Component
             actionButtonSmall.anchoredPosition = rtBigButton.anchoredPosition;
             actionButtonSmall.sizeDelta = rtBigButton.sizeDelta;
         }
-        else if (!wide)
+        else if (!wide && rtSmallButton is not null)
         {
-            actionButtonSmall.anchoredPosition = smallPosition;
-            actionButtonSmall.sizeDelta = smallSize;
+            actionButtonSmall.anchoredPosition = rtSmallButton.anchoredPosition;
+            actionButtonSmall.sizeDelta = rtSmallButton.sizeDelta;
         }
     }
 

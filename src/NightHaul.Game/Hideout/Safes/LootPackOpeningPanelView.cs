@@ -54,7 +54,8 @@ public sealed class LootPackOpeningPanelView : Component
     public float PlayLootOpenAnimation()
     {
         titleHolder?.SetActive(true);
-        LootPackOpenAnimation?.Play();
+        if (LootPackOpenAnimation is { } safe && safe.Play() && safe.Current is { } clip)
+            return clip.Length;
         return openClipSeconds;
     }
 

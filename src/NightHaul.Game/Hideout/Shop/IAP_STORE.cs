@@ -167,6 +167,7 @@ public partial class IAP_STORE : Component
         var parameters = new ItemTransactionParameters(entry.GetTransactionInfo(), (int)entry.units, TransactionType.In)
         {
             level = (SavedKeys.Map_Fake.Get() + 1).ToString(CultureInfo.InvariantCulture),
+            nbUnits = entry.units,
             unitCost = entry.cost,
             currencyUsed = entry.currencyCost,
             balance = Wallet.Gems,

@@ -123,6 +123,21 @@ public sealed partial class HideoutManager : Component
     public SceneObject? pvpScreen;
     public int cntMoneyClicked;
 
+    // Authored with the scene for its own animations; the start-up and the map do not read them.
+    public SceneObject? mapInfoScreen;
+    public Image? mapImage;
+    public Sprite[] mapSprites = [];
+    public Text? levelText;
+    public Text? levelName;
+    public Text? levelDescription;
+    public Image? levelIcon;
+    public CanvasGroup? playCanvasGroup;
+    public Animator? playButton2;
+    public Image? normalPlayBackground;
+    public SceneObject? normalMapInfo;
+    public SceneObject? normalMapPlay;
+    public SceneObject? newMapButton;
+
     /// <summary>Whether the start-up has handed control to the player.</summary>
     public bool Ready { get; private set; }
 
@@ -248,7 +263,7 @@ public sealed partial class HideoutManager : Component
                 yield return new WaitSeconds(1f);
                 pvpScreen?.SetActive(true);
             }
-            else if (mapFake >= 4)
+            else if (HideoutKeys.PvPTutorial.Get() == 0 && mapFake >= 4)
             {
                 HideoutLinks.SetPlayerCanMove(false);
                 yield return new WaitSeconds(1f);

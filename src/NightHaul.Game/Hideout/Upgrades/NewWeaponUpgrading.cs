@@ -157,6 +157,8 @@ public sealed class NewWeaponUpgrading : Component
         }
         newGunLevel = HideoutKeys.newGun.Get();
         finalGun = newGunLevel >= GunCount;
+        if (finalGun)
+            newGunLevel = 1;
         targetFill = (float)weaponLevel / Boxes;
         ShowGuns();
         for (int k = 0; k < damageLevels.Count; k++)
@@ -207,16 +209,15 @@ public sealed class NewWeaponUpgrading : Component
 
     private void ShowGuns()
     {
-        int shownNext = finalGun ? Math.Max(0, GunCount - 1) : newGunLevel;
-        if (nextGunIcon is not null && shownNext < gunIcons.Length)
-            nextGunIcon.sprite = gunIcons[shownNext];
+        if (nextGunIcon is not null && newGunLevel < gunIcons.Length)
+            nextGunIcon.sprite = gunIcons[newGunLevel];
         if (currentGunIcon is not null)
             currentGunIcon.sprite =
                 newGunLevel == 0 ? firstGunIcon
                 : finalGun ? gunIcons.LastOrDefault()
                 : newGunLevel - 1 < gunIcons.Length ? gunIcons[newGunLevel - 1]
                 : null;
-        string name = GunName(shownNext).ToUpperInvariant();
+        string name = GunName(newGunLevel).ToUpperInvariant();
         SetText(nextGunIconText, finalGun ? name : "<size=40><color=#CDCDCD>NEXT GUN</color></size>\n" + name);
     }
 
