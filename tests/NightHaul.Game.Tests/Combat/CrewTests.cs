@@ -53,9 +53,13 @@ public class CrewTests
         SavedKeys.Helpers.Set(3);
         var helper = arena.Helper(new Vector3(3, 0, 0)).GetComponent<CompanionHealth>()!;
         arena.World.StepFrames(2);
+        var closed = new List<int>();
+        GlobalEvents.dovelHelperDead.AddListener(closed.Add);
         helper.TakeDamageBullet(5f);
         Assert.True(helper.dead);
         Assert.Equal(3, SavedKeys.Helpers.Get());
+        // The ring still closes over the gap.
+        Assert.Equal([helper.GetComponent<CompanionMovement>()!.helperIndex], closed);
     }
 
     [Fact]
