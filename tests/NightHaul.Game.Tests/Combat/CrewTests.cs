@@ -223,4 +223,20 @@ public class CrewTests
         Assert.True(brain.dead);
         arena.NoErrors();
     }
+
+    [Fact]
+    public void A_special_helper_counts_its_time_in_whole_seconds()
+    {
+        var arena = new Arena();
+        var brain = arena.Helper(new Vector3(0, 0, 0));
+        arena.World.StepFrames(1);
+        brain.SpecialHelper();
+        brain.specialHelperTime = arena.World.Clock.GetUtcNow().AddSeconds(-300.5);
+        arena.World.StepFrames(2);
+        Assert.False(brain.dead);
+        brain.specialHelperTime = arena.World.Clock.GetUtcNow().AddSeconds(-301);
+        arena.World.StepFrames(2);
+        Assert.True(brain.dead);
+        arena.NoErrors();
+    }
 }
