@@ -30,11 +30,19 @@ public static class ArcheTypeTables
         return holder;
     }
 
-    public static ArcheTypesHolder Helpers(ArcheTypesHolder holder)
+    /// <summary>
+    /// The helper family; <paramref name="model"/> gives the template the squad spawns for a slot. Without one the
+    /// card crew has nobody to spawn, so every scene that fights must pass it.
+    /// </summary>
+    public static ArcheTypesHolder Helpers(ArcheTypesHolder holder, Func<int, Template?>? model = null)
     {
         holder.helperData = HelperTable.Records();
         var rows = HelperTable.Rows.Select(r => (r.name, r.description, r.unlock));
-        return Cards(holder, FullScreenUpgrade.ArcheType_Type.HELPER, "helper", rows);
+        Cards(holder, FullScreenUpgrade.ArcheType_Type.HELPER, "helper", rows);
+        if (model is not null)
+            for (int slot = 0; slot < holder.archetypes.Count; slot++)
+                holder.archetypes[slot].modelTemplate = model(slot);
+        return holder;
     }
 
     public static ArcheTypesHolder Guns(ArcheTypesHolder holder)
@@ -50,10 +58,10 @@ public static class ArcheTypeTables
     }
 
     /// <summary>The three families' keepers with their references, as the first scene carries them until the hideout does.</summary>
-    public static IReadOnlyList<SceneObject> Keepers()
+    public static IReadOnlyList<SceneObject> Keepers(Func<int, Template?>? helperModel = null)
     {
         var helpers = new SceneObject("Helper Archetypes");
-        helpers.Add(new HelperArcheTypesRef { at = Helpers(helpers.Add(new ArcheTypesHolder())) });
+        helpers.Add(new HelperArcheTypesRef { at = Helpers(helpers.Add(new ArcheTypesHolder()), helperModel) });
         var guns = new SceneObject("Gun Archetypes");
         guns.Add(new GunArcheTypesRef { at = Guns(guns.Add(new ArcheTypesHolder())) });
         var skins = new SceneObject("Skin Archetypes");

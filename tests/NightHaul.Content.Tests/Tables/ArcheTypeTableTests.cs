@@ -27,4 +27,12 @@ public class ArcheTypeTableTests
         Assert.Equal(firstGun.attackPerSecond, helper.weaponData.attackPerSecond);
         Assert.Equal(firstGun.increaseDamagePerLevel, helper.weaponData.increaseDamagePerLevel);
     }
+
+    [Fact]
+    public void The_keepers_give_every_helper_slot_the_template_the_squad_spawns()
+    {
+        var templates = HelperTable.Rows.Select(r => new Template(r.name, () => new SceneObject(r.name))).ToArray();
+        var keeper = ArcheTypeTables.Keepers(slot => templates[slot])[0].GetComponent<HelperArcheTypesRef>()!.at!;
+        Assert.Equal(templates, keeper.archetypes.Select(a => a.modelTemplate));
+    }
 }

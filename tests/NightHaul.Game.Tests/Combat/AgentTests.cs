@@ -174,6 +174,13 @@ public class AgentTests
         var arena = new Arena(newEnemies: false);
         arena.RobberHealth.maxHealth = arena.RobberHealth.health = 5f;
         var enemy = arena.OldEnemy(new Vector3(0, 0, 10), health: 3f);
+        var skin = new Material("enemy skin");
+        enemy.rend = enemy.Object.Add(new MeshRenderer { mesh = new Mesh("body"), material = skin });
+        enemy.DissolveIn();
+        arena.Seconds(1f);
+        // The fade-in ends fully solid, not on the last step's remainder.
+        Assert.False(enemy.dissolveIn);
+        Assert.Equal(0f, skin.Dissolve);
         Assert.True(arena.World.StepUntil(() => arena.RobberHealth.health < 5f, 10f));
         Assert.Equal(4f, arena.RobberHealth.health);
         Transform? removed = null;

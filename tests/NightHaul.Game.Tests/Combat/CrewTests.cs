@@ -53,9 +53,13 @@ public class CrewTests
         SavedKeys.Helpers.Set(3);
         var helper = arena.Helper(new Vector3(3, 0, 0)).GetComponent<CompanionHealth>()!;
         arena.World.StepFrames(2);
+        var closed = new List<int>();
+        GlobalEvents.dovelHelperDead.AddListener(closed.Add);
         helper.TakeDamageBullet(5f);
         Assert.True(helper.dead);
         Assert.Equal(3, SavedKeys.Helpers.Get());
+        // The ring still closes over the gap.
+        Assert.Equal([helper.GetComponent<CompanionMovement>()!.helperIndex], closed);
     }
 
     [Fact]
@@ -215,6 +219,22 @@ public class CrewTests
         Assert.False(brain.dead);
         brain.pickPainting = false;
         brain.painting = null;
+        arena.World.StepFrames(2);
+        Assert.True(brain.dead);
+        arena.NoErrors();
+    }
+
+    [Fact]
+    public void A_special_helper_counts_its_time_in_whole_seconds()
+    {
+        var arena = new Arena();
+        var brain = arena.Helper(new Vector3(0, 0, 0));
+        arena.World.StepFrames(1);
+        brain.SpecialHelper();
+        brain.specialHelperTime = arena.World.Clock.GetUtcNow().AddSeconds(-300.5);
+        arena.World.StepFrames(2);
+        Assert.False(brain.dead);
+        brain.specialHelperTime = arena.World.Clock.GetUtcNow().AddSeconds(-301);
         arena.World.StepFrames(2);
         Assert.True(brain.dead);
         arena.NoErrors();

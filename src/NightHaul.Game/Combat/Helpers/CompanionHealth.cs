@@ -136,11 +136,11 @@ public sealed class CompanionHealth : Component
             GlobalEvents.opponentFokenDead.Invoke();
             GlobalEvents.playerDead.Invoke();
         }
-        // With the old helpers the card lists are zeroed; marking a slot would recount the crew from them.
-        if (!Fight.Cards || !IterationThree.config.isReviving || IterationThree.config.oldHelpers || comp is { isOpponent: true })
+        if (!Fight.Cards || !IterationThree.config.isReviving || comp is { isOpponent: true })
             return;
         bool opponentHelper = comp is { isOpponentHelper: true };
-        if (!opponentHelper)
+        // With the old helpers the card lists are zeroed; marking a slot would recount the crew from them.
+        if (!opponentHelper && !IterationThree.config.oldHelpers)
             HelperArcheTypesRef.Instance?.at.SetHelpersDead(archeTypeSlot, true);
         if (Fight.NewEnemies)
         {

@@ -209,14 +209,14 @@ public sealed class CompanionMovement : Component
             return;
         if (isSpecialHelper && !dead)
         {
-            float s = (float)(World.Current.Clock.GetUtcNow() - specialHelperTime).TotalSeconds;
+            float s = MathF.Floor((float)(World.Current.Clock.GetUtcNow() - specialHelperTime).TotalSeconds);
             // Dying on the way to a painting would destroy it; the helper lives on until it has delivered.
             if (s > SpecialSeconds && !OnErrand)
             {
                 GetComponent<CompanionHealth>()?.SpecialDie();
                 CombatKeys.SpecialHelperTime.Set("");
             }
-            s = MathF.Min(MathF.Floor(s), SpecialSeconds);
+            s = MathF.Min(s, SpecialSeconds);
             if (specialHelperCountdownImage.Exists())
                 specialHelperCountdownImage.fillAmount = 1f - s / SpecialSeconds;
         }

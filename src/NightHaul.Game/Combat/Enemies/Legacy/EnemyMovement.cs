@@ -182,10 +182,15 @@ public sealed class EnemyMovement : Component
         if (dissolveIn)
         {
             if (rend.Exists())
-                rend.material.Dissolve = MathF.Max(dissTime, 0f);
+                rend.material.Dissolve = dissTime;
             dissTime -= 1.5f * Time.Delta;
             if (dissTime <= 0f)
+            {
+                // The last step lands below zero; the body must end fully solid, not a sliver dissolved.
+                if (rend.Exists())
+                    rend.material.Dissolve = 0f;
                 dissolveIn = false;
+            }
         }
         if (isSwat && enemyType == EnemyType.shooting)
         {
