@@ -18,6 +18,7 @@ public static class GameContent
         var catalog = new SceneCatalog();
         catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
+        catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
         return catalog;
     }
 }

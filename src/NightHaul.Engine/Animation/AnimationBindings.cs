@@ -5,8 +5,8 @@ namespace NightHaul.Engine;
 /// <summary>
 /// The properties that one animated tree's clips drive, resolved once to channels. A frame samples clips into a
 /// layer's accumulators, folds each layer into the result, and writes the result to the objects. Properties that no
-/// layer touched this frame are left alone; channels that a blend leaves partly unweighted fill in with the value the
-/// property had when it was bound.
+/// layer touched this frame are left alone; channels that a blend leaves partly unweighted fill in with the layers
+/// below, and under the first layer with the value the property had when it was bound.
 /// </summary>
 internal sealed class AnimationBindings
 {
@@ -220,7 +220,9 @@ internal sealed class AnimationBindings
                 result[ch] += value[ch] * layerWeight;
             else
             {
-                float layered = w >= 1f ? value[ch] / w : value[ch] + (1f - w) * rest[ch];
+                // What a fade or a blend leaves unweighted comes from the layers below (the rest pose under the first),
+                // so an upper layer fading in from an empty state starts from the pose beneath it.
+                float layered = w >= 1f ? value[ch] / w : value[ch] + (1f - w) * result[ch];
                 result[ch] += (layered - result[ch]) * MathX.Clamp01(layerWeight);
             }
             touched[ch] = true;
