@@ -19,6 +19,13 @@ public static class GameContent
         catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
+        catalog.Add(Sheets.People, "Sheet: people", PeopleSheet.Build);
+        catalog.Add(Sheets.Poses, "Sheet: poses", PoseSheet.Build);
+        catalog.Add(Sheets.Guns, "Sheet: guns", GunSheet.Build);
+        catalog.Add(Sheets.Props, "Sheet: props", PropSheet.Build);
+        catalog.Add(Sheets.Effects, "Sheet: effects", EffectSheet.Build);
+        catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
+        catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
         return catalog;
     }
 }

@@ -1,0 +1,33 @@
+using System.Numerics;
+using NightHaul.Content.Characters;
+using NightHaul.Engine;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>Everyone in the cast, standing at ease in rows: skins, helpers, enemies, guards and vendors.</summary>
+internal static class PeopleSheet
+{
+    private const int Columns = 6;
+    private static readonly Vector2 Spacing = new(2.5f, 3.7f);
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        var looks = Cast.All.ToList();
+        int rows = (looks.Count + Columns - 1) / Columns;
+        float bottom = -(rows - 1) * Spacing.Y - 1.4f;
+        var people = SheetStage.Rows("People", looks, Columns, Spacing, 0f, Stand, l => l.Name);
+        return [.. SheetFrame.Around(Rig.Height + 0.1f, bottom, Columns * Spacing.X, "PEOPLE", $"{looks.Count} looks, at ease"), people];
+    }
+
+    /// <summary>A person on the shelf, turned a little off facing the camera.</summary>
+    internal static SceneObject Stand(Look look, Transform parent) => StandIn(look, Poses.Idle, parent);
+
+    internal static SceneObject StandIn(Look look, Pose pose, Transform parent, float yaw = 160f)
+    {
+        var rig = Dresser.Dress(look, parent);
+        rig.ApplyPose(pose);
+        rig.Transform.LocalPosition = new Vector3(0f, Rig.OriginHeight, 0f);
+        rig.Transform.LocalRotation = QuaternionX.Yaw(yaw);
+        return rig.Object;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using NightHaul.Content.Characters;
+using NightHaul.Engine;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>The robber in every key pose, holding what the pose is for: guns, a baton, a grenade, a shield.</summary>
+internal static class PoseSheet
+{
+    private const int Columns = 4;
+    private static readonly Vector2 Spacing = new(3.25f, 3.7f);
+
+    /// <summary>A pose to show, and what to put in the hands for it.</summary>
+    private sealed record Shown(Pose Pose, Action<CharacterRig>? Equip = null);
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        var shown = AllShown();
+        int rows = (shown.Count + Columns - 1) / Columns;
+        float bottom = -(rows - 1) * Spacing.Y - 1.5f;
+        var poses = SheetStage.Rows("Poses", shown, Columns, Spacing, 0f, Place, s => SheetStage.Words(s.Pose.Name));
+        return [.. SheetFrame.Around(Rig.Height + 0.3f, bottom, Columns * Spacing.X, "POSES", "the robber's key poses"), poses];
+    }
+
+    private static List<Shown> AllShown()
+    {
+        Action<CharacterRig> pistol = r => r.Hold(Armory.Pistol);
+        Action<CharacterRig> rifle = r => r.Hold(Armory.Guns[^1]);
+        return
+        [
+            new(Poses.Idle),
+            new(Poses.IdleArmed, pistol),
+            new(Poses.Run[Poses.Run.Count / 4], pistol),
+            new(Poses.StrafeLeft[Poses.StrafeLeft.Count / 4], pistol),
+            new(Poses.StrafeRight[Poses.StrafeRight.Count / 4], pistol),
+            new(Poses.Aim, rifle),
+            new(Poses.AimPistol, pistol),
+            new(Poses.Shoot, rifle),
+            new(Poses.Melee[Poses.Melee.Count / 2], r => r.Hold(Armory.Baton)),
+            new(Poses.Throw[Poses.Throw.Count / 2], r => r.Hold(Armory.Grenade)),
+            new(Poses.Guard, r => r.TakeShield()),
+            new(Poses.KnockBack),
+            new(Poses.Carry),
+            new(Poses.HandsUp),
+            .. Poses.Deaths.Select(d => new Shown(d)),
+            new(Poses.Revive[Poses.Revive.Count / 2]),
+        ];
+    }
+
+    private static SceneObject Place(Shown shown, Transform parent)
+    {
+        var person = PeopleSheet.StandIn(Cast.Skins[0], shown.Pose, parent);
+        shown.Equip?.Invoke(person.GetComponent<CharacterRig>()!);
+        return person;
+    }
+}
