@@ -19,6 +19,7 @@ public static class GameContent
         catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
+        catalog.Add(ArenaScene.BuildIndex, ArenaScene.Name, ArenaScene.Build);
         catalog.Add(Sheets.People, "Sheet: people", PeopleSheet.Build);
         catalog.Add(Sheets.Poses, "Sheet: poses", PoseSheet.Build);
         catalog.Add(Sheets.Guns, "Sheet: guns", GunSheet.Build);
