@@ -1,5 +1,5 @@
 using System.Numerics;
-using NightHaul.Content.Art;
+using NightHaul.Content.Foundation;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -39,6 +39,8 @@ public static class ArenaScene
         squad.Add(new CompanionsManager());
         var game = new SceneObject("Game");
         game.Add(new GameController { levelLoaded = true });
+        // The scene's own sound service, so no shot reaches the service of a scene already left.
+        game.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0f });
         director.Add(new ArenaDirector { robber = robber.GetComponent<PlayerController>()! });
         return
         [
@@ -61,7 +63,7 @@ public static class ArenaScene
         var camera = new SceneObject("Camera") { Tag = Tags.MainCamera };
         camera.Add(new Camera { fieldOfView = 40f, background = Color.Hex("#1b1733") });
         Quaternion rotation = QuaternionX.Euler(55f, 0f, 0f);
-        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0f, 5f) - rotation.Forward() * 32f, rotation);
+        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0f, 8f) - rotation.Forward() * 34f, rotation);
         return camera;
     }
 
