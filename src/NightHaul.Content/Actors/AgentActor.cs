@@ -31,11 +31,24 @@ public static class AgentActor
         if (kind == Kind.MeleeTier1)
             holder.LocalScale = new System.Numerics.Vector3(1.2f);
 
-        var agent = root.Add(new NavAgent { speed = 6f, radius = 0.45f });
+        // Quick to get back to speed, so that a crew's volleys slow a charge without stopping it for good.
+        var agent = root.Add(
+            new NavAgent
+            {
+                speed = 6f,
+                acceleration = 30f,
+                radius = 0.45f,
+            }
+        );
         root.Add(ActorParts.BodyBox());
         var bar = ActorParts.Bar(root, BarManager.BarColorType.Enemy);
         root.Add(new EnemyOnDeathWaveNotifierDELUX());
-        var hit = root.Add(new EnemyOnTakeDamageEffect { navMeshAgent = agent, animator = anim });
+        var hit = root.Add(new EnemyOnTakeDamageEffect
+            {
+                navMeshAgent = agent,
+                animator = anim,
+                knockBackForce = 0.12f,
+            });
         var skin = root.Add(
             new EnemyMaterialSwitcherDELUX
             {
@@ -108,7 +121,7 @@ public static class AgentActor
                             attackRange = RangedReach + 1f,
                             animationIndexes = [M.StanceArmed],
                             animationIndexesTorso = [M.Shoot],
-                            bulletSpawnT = rig.Muzzle,
+                            bulletSpawnT = ChestMuzzle(),
                         }
                     );
                     break;
@@ -147,6 +160,17 @@ public static class AgentActor
                     break;
             }
             Add(new IDie { type = EnemyState.DEAD, animationIndexes = [.. M.Dying] });
+        }
+
+        /// <summary>
+        /// Shots leave from chest height in front of the body, not from the raised hand: a bullet flies along the
+        /// agent's facing, and from the hand it would pass over the heads of the crew.
+        /// </summary>
+        private Transform ChestMuzzle()
+        {
+            var muzzle = new SceneObject("Bullet spawn", brain.Transform.Parent);
+            muzzle.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0.9f, 0.7f);
+            return muzzle.Transform;
         }
 
         private T Add<T>(T state)

@@ -25,7 +25,6 @@ public static class ProjectileTemplates
             () =>
             {
                 var o = new SceneObject("Agent bullet") { Layer = ActorLayers.Detector };
-                o.Add(new Rigidbody { isKinematic = true, useGravity = false });
                 o.Add(new SphereCollider { radius = 0.2f, isTrigger = true });
                 Streak(o, Paint.Danger, 0.9f);
                 o.Add(new BulletDelux());
