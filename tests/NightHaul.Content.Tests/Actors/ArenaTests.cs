@@ -44,7 +44,7 @@ public sealed class ArenaTests
         private readonly List<(SceneObject who, float start)> crew =
         [
             (d.robber.Object, d.robber.GetComponent<PlayerHealth>()!.health),
-            .. d.crew.Select(c => (c.Object, c.GetComponent<CompanionHealth>()!.health)),
+            .. d.crew.Where(c => c.Exists()).Select(c => (c.Object, c.GetComponent<CompanionHealth>()!.health)),
         ];
 
         public float Lost =>
@@ -100,6 +100,9 @@ public sealed class ArenaTests
         EnemyDelux? first = null;
         for (int life = 1; life <= 2; life++)
         {
+            // The robber cannot die here; his points are given back so each life's blows can show.
+            var robber = d.robber.GetComponent<PlayerHealth>()!;
+            robber.health = robber.maxHealth;
             if (first is not null)
             {
                 // The pool hands out its agents in turn; bring the one that died to the front.
