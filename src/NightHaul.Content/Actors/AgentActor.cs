@@ -43,12 +43,14 @@ public static class AgentActor
         root.Add(ActorParts.BodyBox());
         var bar = ActorParts.Bar(root, BarManager.BarColorType.Enemy);
         root.Add(new EnemyOnDeathWaveNotifierDELUX());
-        var hit = root.Add(new EnemyOnTakeDamageEffect
+        var hit = root.Add(
+            new EnemyOnTakeDamageEffect
             {
                 navMeshAgent = agent,
                 animator = anim,
                 knockBackForce = 0.12f,
-            });
+            }
+        );
         var skin = root.Add(
             new EnemyMaterialSwitcherDELUX
             {

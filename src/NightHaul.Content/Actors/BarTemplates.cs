@@ -43,10 +43,24 @@ public static class BarTemplates
         var shield = root.AddChild("Shield bar");
         var (shieldFill, shieldStrip, shieldTrail) = Strips(shield, "Shield", BarSize.Y * 1.3f);
         shieldFill.material.Texture = Solid(FillColors[3]);
-        shield.Add(new BarFill { fill = shieldFill, fillStrip = shieldStrip, trailStrip = shieldTrail });
+        shield.Add(
+            new BarFill
+            {
+                fill = shieldFill,
+                fillStrip = shieldStrip,
+                trailStrip = shieldTrail,
+            }
+        );
         var shieldSlider = shield.Add(new WorldSpaceSlider { spriteRenderer = shieldFill });
         shield.SetActive(false);
-        root.Add(new BarFill { fill = fill, fillStrip = fillStrip, trailStrip = trailStrip });
+        root.Add(
+            new BarFill
+            {
+                fill = fill,
+                fillStrip = fillStrip,
+                trailStrip = trailStrip,
+            }
+        );
         root.Add(
             new EnemyHPBarPoolable
             {

@@ -29,20 +29,17 @@ public static class CombatPools
         pools.Add(
             new LegacyEnemyReplacerDELUX
             {
-                melee_t0Pool = Pool(pools, new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0), numOfObjectsAtStart = AgentsAtStart }),
-                melee_t1Pool = Pool(pools, new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1), numOfObjectsAtStart = AgentsAtStart }),
-                rangedPistol_t0Pool = Pool(
+                melee_t0Pool = Agents(pools, new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }),
+                melee_t1Pool = Agents(pools, new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }),
+                rangedPistol_t0Pool = Agents(
                     pools,
-                    new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0), numOfObjectsAtStart = AgentsAtStart }
+                    new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0) }
                 ),
-                rangedSMG_t0Pool = Pool(pools, new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0), numOfObjectsAtStart = AgentsAtStart }),
-                grenadier_t0Pool = Pool(
+                rangedSMG_t0Pool = Agents(pools, new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }),
+                grenadier_t0Pool = Agents(pools, new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }),
+                meleeShield_t0Pool = Agents(
                     pools,
-                    new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0), numOfObjectsAtStart = AgentsAtStart }
-                ),
-                meleeShield_t0Pool = Pool(
-                    pools,
-                    new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0), numOfObjectsAtStart = AgentsAtStart }
+                    new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }
                 ),
             }
         );
@@ -70,6 +67,13 @@ public static class CombatPools
             service._particleItems.Add(new ParticleItem { type = type, ps = new EffectParticle(effect) });
         }
         return root;
+    }
+
+    private static T Agents<T>(SceneObject pools, T pool)
+        where T : GenericObjectPool<EnemyDelux>
+    {
+        pool.numOfObjectsAtStart = AgentsAtStart;
+        return Pool(pools, pool);
     }
 
     private static T Pool<T>(SceneObject pools, T pool)

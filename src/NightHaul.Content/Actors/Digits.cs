@@ -12,19 +12,7 @@ internal static class Digits
     private const float Gap = 0.2f;
 
     /// <summary>Segments a..g of each digit: top, upper right, lower right, bottom, lower left, upper left, middle.</summary>
-    private static readonly string[] Segments =
-    [
-        "abcdef",
-        "bc",
-        "abged",
-        "abgcd",
-        "fgbc",
-        "afgcd",
-        "afgedc",
-        "abc",
-        "abcdefg",
-        "abcdfg",
-    ];
+    private static readonly string[] Segments = ["abcdef", "bc", "abged", "abgcd", "fgbc", "afgcd", "afgedc", "abc", "abcdefg", "abcdfg"];
 
     public static Mesh Build(string figure)
     {
@@ -57,13 +45,27 @@ internal static class Digits
         float lower = -0.25f + Thick / 4f;
         switch (segment)
         {
-            case 'a': Bar(b, new(mid, 0.5f - Thick / 2f), across); break;
-            case 'b': Bar(b, new(left + Width - Thick / 2f, upper), down); break;
-            case 'c': Bar(b, new(left + Width - Thick / 2f, lower), down); break;
-            case 'd': Bar(b, new(mid, -0.5f + Thick / 2f), across); break;
-            case 'e': Bar(b, new(left + Thick / 2f, lower), down); break;
-            case 'f': Bar(b, new(left + Thick / 2f, upper), down); break;
-            case 'g': Bar(b, new(mid, 0f), across); break;
+            case 'a':
+                Bar(b, new(mid, 0.5f - Thick / 2f), across);
+                break;
+            case 'b':
+                Bar(b, new(left + Width - Thick / 2f, upper), down);
+                break;
+            case 'c':
+                Bar(b, new(left + Width - Thick / 2f, lower), down);
+                break;
+            case 'd':
+                Bar(b, new(mid, -0.5f + Thick / 2f), across);
+                break;
+            case 'e':
+                Bar(b, new(left + Thick / 2f, lower), down);
+                break;
+            case 'f':
+                Bar(b, new(left + Thick / 2f, upper), down);
+                break;
+            case 'g':
+                Bar(b, new(mid, 0f), across);
+                break;
         }
     }
 

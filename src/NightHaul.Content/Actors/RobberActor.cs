@@ -31,11 +31,7 @@ public static class RobberActor
         var ik = rig.Object.GetComponent<HandIK>();
 
         var rb = root.Add(
-            new Rigidbody
-            {
-                useGravity = false,
-                constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
-            }
+            new Rigidbody { useGravity = false, constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY }
         );
         root.Add(ActorParts.BodyCapsule(2f * ActorLayers.PeopleHeight));
         var bar = ActorParts.Bar(root, BarManager.BarColorType.Player);

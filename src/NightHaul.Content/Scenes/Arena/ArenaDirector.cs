@@ -61,7 +61,8 @@ public sealed class ArenaDirector : Component
             // Two rows behind the robber, still in the street.
             float x = (i % 4 - 1.5f) * 2.2f;
             float z = -2.5f - i / 4 * 2.2f;
-            var helper = cards[i % cards.Count].Spawn(robber.Transform.Position with { Y = ActorLayers.PeopleHeight } + new Vector3(x, 0f, z), Quaternion.Identity);
+            var helper = cards[i % cards.Count]
+                .Spawn(robber.Transform.Position with { Y = ActorLayers.PeopleHeight } + new Vector3(x, 0f, z), Quaternion.Identity);
             var brain = helper.GetComponent<CompanionMovement>()!;
             brain.helperIndex = i;
             squad.companions.Add(helper);

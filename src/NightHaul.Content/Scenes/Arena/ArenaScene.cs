@@ -42,19 +42,7 @@ public static class ArenaScene
         // The scene's own sound service, so no shot reaches the service of a scene already left.
         game.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0f });
         director.Add(new ArenaDirector { robber = robber.GetComponent<PlayerController>()! });
-        return
-        [
-            game,
-            squad,
-            CombatPools.Build(),
-            CombatPools.Particles(),
-            Camera(),
-            Sun(),
-            room,
-            WalkPlane(),
-            robber,
-            director,
-        ];
+        return [game, squad, CombatPools.Build(), CombatPools.Particles(), Camera(), Sun(), room, WalkPlane(), robber, director];
     }
 
     /// <summary>Street camera: looks along +z pitched 55 degrees, a little inside the doorway.</summary>
