@@ -149,6 +149,30 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void Every_template_goes_live_in_the_arena()
+    {
+        using var host = Arena(waves: false);
+        Template[] all =
+        [
+            .. HelperActor.Cards(),
+            HelperActor.Basic(),
+            HelperActor.Special(),
+            .. OlderEnemyActor.Kinds.Select(OlderEnemyActor.Of),
+            .. AgentActor.Kinds.Select(AgentActor.Of),
+            ProjectileTemplates.CrewTracer(),
+            ProjectileTemplates.EnemyTracer(),
+            ProjectileTemplates.AgentBullet(),
+            ProjectileTemplates.Grenade(),
+            BarTemplates.HealthBar(),
+            BarTemplates.DamageNumber(),
+        ];
+        for (int i = 0; i < all.Length; i++)
+            all[i].Spawn(new Vector3(-8f + i % 8 * 2f, ActorLayers.PeopleHeight, 4f + i / 8 * 2f), Quaternion.Identity);
+        var run = host.RunFor(1);
+        Assert.True(run.Succeeded, string.Join("\n", run.Errors));
+    }
+
+    [Fact]
     public void A_helper_card_tells_the_truth()
     {
         using var host = Arena(waves: false);
