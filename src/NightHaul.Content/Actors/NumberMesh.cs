@@ -13,7 +13,10 @@ public sealed class NumberMesh : Component
 {
     public required DamagePopupPoolable popup;
     public float riseSpeed = 1.6f;
-    public float digitHeight = 0.5f;
+    public float digitHeight = 0.7f;
+
+    /// <summary>A hit is reported at the body's origin; the figure starts over the head, where nothing hides it.</summary>
+    public float lift = 2.4f;
 
     private SceneObject? glyphs;
     private MeshRenderer? renderer;
@@ -37,6 +40,7 @@ public sealed class NumberMesh : Component
             glyphs!.SetActive(built.Length > 0);
             if (built.Length == 0)
                 return;
+            Transform.Position += new Vector3(0f, lift, 0f);
             string figure = Short(built);
             Mesh mesh = ArtCache.Get(("number", figure), () => Digits.Build(figure));
             if (renderer is null)
