@@ -30,6 +30,15 @@ internal static class ActorParts
         // The model holder is the first child: the robber's aiming gate and the turning code measure from it.
         var holder = root.AddChild("Model holder");
         var rig = dress(holder.Transform);
+        // Each fighter flashes, greys and dissolves on its own, so its body and what it holds get their own copies
+        // of the shared materials (one copy for all the parts that shared one).
+        var copies = new Dictionary<Material, Material>();
+        foreach (var part in rig.Object.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            if (!copies.TryGetValue(part.material, out var copy))
+                copies[part.material] = copy = part.material.Clone();
+            part.material = copy;
+        }
         return (root, holder.Transform, rig);
     }
 

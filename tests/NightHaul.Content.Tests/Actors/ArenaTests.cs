@@ -136,6 +136,9 @@ public sealed class ArenaTests
         d.StartRoutine(d.Wake(enemy));
         Until(host, () => !enemy.Exists() || enemy.dead, 40, $"{kind} did not die");
         Assert.True(harm.Lost > 0f, $"{kind} hurt nobody");
+        // It dissolves alone: the material that every enemy is made from is untouched.
+        host.RunFor(1);
+        Assert.Equal(0f, Content.Art.Materials.Enemy.Dissolve);
     }
 
     [Fact]
