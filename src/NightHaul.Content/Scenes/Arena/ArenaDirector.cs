@@ -85,8 +85,16 @@ public sealed class ArenaDirector : Component
         {
             SendWave();
             yield return new WaitSeconds(waveSeconds);
+            yield return new WaitUntil(() => Standing() <= WaveRest);
         }
     }
+
+    /// <summary>How few enemies may still stand when the next wave comes, so the crew is not simply overrun.</summary>
+    public const int WaveRest = 3;
+
+    /// <summary>Enemies still fighting: agents out of their pool and alive, and older enemies alive.</summary>
+    public int Standing() =>
+        agents.Count(a => a.Object.ActiveSelf && a.Object.Layer != Fight.DeadLayer) + olderEnemies.Count(e => e.Exists() && !e.dead);
 
     /// <summary>Every agent kind and every older enemy along the back of the room.</summary>
     public void SendWave()
