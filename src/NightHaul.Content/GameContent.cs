@@ -29,6 +29,7 @@ public static class GameContent
         catalog.Add(Sheets.Effects, "Sheet: effects", EffectSheet.Build);
         catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
         catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
+        catalog.Add(ArenaScene.BuildIndex, ArenaScene.Name, ArenaScene.Build);
         return catalog;
     }
 }

@@ -203,9 +203,11 @@ public sealed partial class World
         while (pendingStarts.Count > 0)
         {
             var batch = pendingStarts.Where(c => c.Live && !c.IsDestroyed).ToList();
-            pendingStarts.Clear();
-            foreach (var c in batch)
+            // Every queued component leaves the queue, also one gone dormant since it was queued (a pooled copy
+            // put away at once), so that it is queued again when it next goes live.
+            foreach (var c in pendingStarts)
                 c.StartQueued = false;
+            pendingStarts.Clear();
             batch.Sort(CompareStartOrder);
             foreach (var component in batch)
             {

@@ -1,0 +1,147 @@
+using System.Numerics;
+using NightHaul.Engine;
+using NightHaul.Game;
+using Kind = NightHaul.Game.EnemyDelux.EnemyTypeDelux;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>
+/// Runs the arena's fight: hires a crew of eight around the robber in the street, walks him in through the
+/// doorway, and sends waves from the back of the room, each with every agent kind and every older enemy, until
+/// the scene is left. Agents come from their pools, so later waves are the earlier waves' agents fighting again.
+/// </summary>
+public sealed class ArenaDirector : Component
+{
+    public required PlayerController robber;
+    public int crewSize = 8;
+
+    /// <summary>Seconds between waves; a wave waits until the last one is down to a few.</summary>
+    public float waveSeconds = 9f;
+
+    public bool sendWaves = true;
+    public float agentHealth = 3f;
+    public float olderHealth = 3f;
+
+    /// <summary>How long the robber walks north at the start: from the street through the doorway into the room.</summary>
+    public float walkInSeconds = 2.6f;
+
+    public readonly List<CompanionMovement> crew = [];
+    public readonly List<EnemyDelux> agents = [];
+    public readonly List<EnemyMovement> olderEnemies = [];
+    public int waves;
+
+    /// <summary>Agent deaths so far, by kind; a pooled agent counts each of its lives.</summary>
+    public readonly Dictionary<Kind, int> agentDeaths = [];
+
+    protected override void OnCreate()
+    {
+        EnemyTypes.config = new() { newEnemySystem = true };
+        IterationThree.config = new() { archeTypes = true };
+        CombatKeys.Tutorial.Set(1);
+        ActorLayers.IsolateWalkPlane();
+        GlobalRef.playerController = robber;
+    }
+
+    protected override void OnStart()
+    {
+        GlobalRef.gameController = Engine.Scenes.FindComponent<GameController>();
+        HireCrew();
+        StartRoutine(WalkIn());
+        if (sendWaves)
+            StartRoutine(Waves());
+    }
+
+    private void HireCrew()
+    {
+        var squad = GlobalRef.companionsManager!;
+        squad.player = robber.Object;
+        var cards = HelperActor.Cards();
+        for (int i = 0; i < crewSize; i++)
+        {
+            // Two rows behind the robber, still in the street.
+            float x = (i % 4 - 1.5f) * 2.2f;
+            float z = -2.5f - i / 4 * 2.2f;
+            var helper = cards[i % cards.Count]
+                .Spawn(robber.Transform.Position with { Y = ActorLayers.PeopleHeight } + new Vector3(x, 0f, z), Quaternion.Identity);
+            var brain = helper.GetComponent<CompanionMovement>()!;
+            brain.helperIndex = i;
+            squad.companions.Add(helper);
+            squad.allCompanions.Add(helper);
+            crew.Add(brain);
+        }
+        squad.allCompanions.Add(robber.Object);
+    }
+
+    private IEnumerator<object?> WalkIn()
+    {
+        robber.steer = new Vector2(0f, 1f);
+        yield return new WaitSeconds(walkInSeconds);
+        robber.steer = Vector2.Zero;
+    }
+
+    private IEnumerator<object?> Waves()
+    {
+        while (Object.IsLive)
+        {
+            SendWave();
+            yield return new WaitSeconds(waveSeconds);
+            yield return new WaitUntil(() => Standing() <= WaveRest);
+        }
+    }
+
+    /// <summary>How few enemies may still stand when the next wave comes, so the crew is not simply overrun.</summary>
+    public const int WaveRest = 3;
+
+    /// <summary>Enemies still fighting: agents out of their pool and alive, and older enemies alive.</summary>
+    public int Standing() =>
+        agents.Count(a => a.Object.ActiveSelf && a.Object.Layer != Fight.DeadLayer) + olderEnemies.Count(e => e.Exists() && !e.dead);
+
+    /// <summary>Every agent kind and every older enemy along the back of the room.</summary>
+    public void SendWave()
+    {
+        waves++;
+        var kinds = AgentActor.Kinds;
+        for (int i = 0; i < kinds.Count; i++)
+            SpawnAgent(kinds[i], Back(i, kinds.Count, ArenaScene.Depth - 3f));
+        var older = OlderEnemyActor.Kinds;
+        for (int i = 0; i < older.Count; i++)
+            StartRoutine(Wake(SpawnOlder(older[i], Back(i, older.Count, ArenaScene.Depth - 1.5f))));
+    }
+
+    private static Vector3 Back(int i, int count, float z) =>
+        new((i + 0.5f) / count * (ArenaScene.Width - 3f) - (ArenaScene.Width - 3f) / 2f, ActorLayers.PeopleHeight, z);
+
+    /// <summary>An agent from its pool, standing at a point and idle until it sees the crew.</summary>
+    public EnemyDelux SpawnAgent(Kind kind, Vector3 at)
+    {
+        var agent = LegacyEnemyReplacerDELUX.instance!.PoolOf(kind)!.Get();
+        agent.SetTransformProperties(at, new Vector3(0f, 180f, 0f));
+        agent.GetComponent<EnemyOnDeathWaveNotifierDELUX>()!.SubscribeToEnemyDie();
+        agent.Init(EnemyState.IDLE, agentHealth, null, kind == Kind.MeleeShieldTier0 ? agentHealth : -1f);
+        if (!agents.Contains(agent))
+        {
+            agents.Add(agent);
+            agent.OnDieEvent.AddListener(() => agentDeaths[kind] = agentDeaths.GetValueOrDefault(kind) + 1, this);
+        }
+        return agent;
+    }
+
+    /// <summary>An older enemy of a kind; it fights once <see cref="Wake"/> has given it its health.</summary>
+    public EnemyMovement SpawnOlder(OlderEnemyKind kind, Vector3 at)
+    {
+        var enemy = OlderEnemyActor.Of(kind).Spawn(at, QuaternionX.Euler(0f, 180f, 0f)).GetComponent<EnemyMovement>()!;
+        olderEnemies.Add(enemy);
+        return enemy;
+    }
+
+    /// <summary>Its health is set once its own start has run, then it goes for the crew.</summary>
+    public IEnumerator<object?> Wake(EnemyMovement enemy)
+    {
+        yield return null;
+        yield return null;
+        if (!enemy.Exists())
+            yield break;
+        enemy.GetComponent<EnemyHealth>()!.SetHealthNew(olderHealth);
+        enemy.Activate();
+    }
+}

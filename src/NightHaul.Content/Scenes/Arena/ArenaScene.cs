@@ -1,0 +1,131 @@
+using System.Numerics;
+using NightHaul.Content.Foundation;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>
+/// A fight to look at: a room with a doorway to the south, the robber stepping in from the street with a crew of
+/// eight, and waves of every agent kind and every older enemy coming at them from the back of the room.
+/// </summary>
+public static class ArenaScene
+{
+    public const int BuildIndex = 903;
+    public const string Name = "Arena";
+
+    /// <summary>Inner width (x) and depth (z) of the room; its south wall runs along z = 0 with the doorway in its middle.</summary>
+    public const float Width = 18f;
+
+    public const float Depth = 20f;
+    public const float DoorWidth = 4.5f;
+    private const float WallHeight = 1.6f;
+    private const float WallThickness = 0.5f;
+    private const float StreetDepth = 12f;
+
+    /// <summary>Where the robber's feet start: in the street, a few steps south of the doorway.</summary>
+    public static readonly Vector3 RobberStart = new(0f, 0f, -4f);
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        ActorLayers.Register();
+        var room = new SceneObject("Room");
+        Block(room, "Floor", new(Width + 1f, 0.4f, Depth + 1f), new(0, -0.2f, Depth / 2f), Color.Hex("#e9c89a"), null);
+        Block(room, "Street", new(Width + 20f, 0.4f, StreetDepth), new(0, -0.25f, -StreetDepth / 2f - 0.5f), Color.Hex("#3a3d55"), null);
+        Walls(room);
+        var director = new SceneObject("Arena");
+        var robber = RobberActor.Build(RobberStart);
+        var squad = new SceneObject("Squad") { Tag = Tags.CompanionsManager };
+        squad.Add(new CompanionsManager());
+        var game = new SceneObject("Game");
+        game.Add(new GameController { levelLoaded = true });
+        // The scene's own sound service, so no shot reaches the service of a scene already left.
+        game.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0f });
+        director.Add(new ArenaDirector { robber = robber.GetComponent<PlayerController>()! });
+        return [game, squad, CombatPools.Build(), CombatPools.Particles(), Camera(), Sun(), room, WalkPlane(), robber, director];
+    }
+
+    /// <summary>Street camera: looks along +z pitched 55 degrees, a little inside the doorway.</summary>
+    private static SceneObject Camera()
+    {
+        var camera = new SceneObject("Camera") { Tag = Tags.MainCamera };
+        camera.Add(new Camera { fieldOfView = 40f, background = Color.Hex("#1b1733") });
+        Quaternion rotation = QuaternionX.Euler(55f, 0f, 0f);
+        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0f, 8f) - rotation.Forward() * 34f, rotation);
+        return camera;
+    }
+
+    private static SceneObject Sun()
+    {
+        var sun = new SceneObject("Moon");
+        sun.Add(
+            new Light
+            {
+                kind = LightKind.Directional,
+                color = Color.Hex("#e6ecff"),
+                intensity = 1.1f,
+                shadows = true,
+            }
+        );
+        sun.Transform.Rotation = QuaternionX.Euler(60f, 30f, 0f);
+        return sun;
+    }
+
+    private static void Walls(SceneObject room)
+    {
+        var paint = Color.Hex("#2f8f95");
+        float outer = Width + 2f * WallThickness;
+        float y = WallHeight / 2f;
+        float side = Width / 2f + WallThickness / 2f;
+        Block(room, "North wall", new(outer, WallHeight, WallThickness), new(0, y, Depth + WallThickness / 2f), paint, ActorLayers.Wall);
+        Block(room, "West wall", new(WallThickness, WallHeight, Depth), new(-side, y, Depth / 2f), paint, ActorLayers.Wall);
+        Block(room, "East wall", new(WallThickness, WallHeight, Depth), new(side, y, Depth / 2f), paint, ActorLayers.Wall);
+        float piece = (outer - DoorWidth) / 2f;
+        float middle = DoorWidth / 2f + piece / 2f;
+        var size = new Vector3(piece, WallHeight, WallThickness);
+        Block(room, "South wall west", size, new(-middle, y, -WallThickness / 2f), paint, ActorLayers.Wall);
+        Block(room, "South wall east", size, new(middle, y, -WallThickness / 2f), paint, ActorLayers.Wall);
+    }
+
+    /// <summary>
+    /// The surface everyone walks on, at the people's shared height over floor and street; the walls cut it. It is
+    /// built on the first frame, when every collider is live.
+    /// </summary>
+    private static SceneObject WalkPlane()
+    {
+        var plane = new SceneObject("Walk plane") { Layer = ActorLayers.Walk };
+        float depth = Depth + StreetDepth;
+        plane.Transform.Position = new Vector3(0f, ActorLayers.PeopleHeight - 0.05f, Depth / 2f - StreetDepth / 2f);
+        plane.Add(new BoxCollider { size = new Vector3(Width + 20f, 0.1f, depth) });
+        plane.Add(
+            new NavSurface
+            {
+                floorsOnly = true,
+                agentRadius = 0.5f,
+                layerMask = LayerMask.Of(ActorLayers.Walk) | ActorLayers.Walls,
+            }
+        );
+        plane.Add(new SurfaceBuilder());
+        return plane;
+    }
+
+    /// <summary>A rounded block; with a layer it also blocks as a box of the same size.</summary>
+    private static void Block(SceneObject parent, string name, Vector3 size, Vector3 position, Color color, int? layer)
+    {
+        var block = parent.AddChild(name);
+        block.Transform.LocalPosition = position;
+        block.Add(
+            new MeshRenderer
+            {
+                mesh = RoundedBox.Build(name, size, 0.1f),
+                material = new Material(name) { Color = color },
+                isStatic = true,
+            }
+        );
+        if (layer is { } l)
+        {
+            block.Layer = l;
+            block.Add(new BoxCollider { size = size });
+        }
+    }
+}
