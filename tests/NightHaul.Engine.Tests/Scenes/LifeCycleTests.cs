@@ -116,6 +116,23 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnObjectHiddenBeforeItsFirstFrameStartsWhenShownAgain()
+    {
+        var journal = new List<string>();
+        var world = TestWorld.Create();
+        var obj = new SceneObject("pooled");
+        obj.Add(new Probe(journal, "p"));
+        world.Spawn(obj);
+        obj.SetActive(false);
+        world.StepFrames(2);
+        Assert.DoesNotContain("p.start", journal);
+
+        obj.SetActive(true);
+        world.StepFrames(1);
+        Assert.Contains("p.start", journal);
+    }
+
+    [Fact]
     public void ANewWorldPutsTheGlobalGeneratorBackAndTellsComponentsOfFocusAndPause()
     {
         TestWorld.Create();
