@@ -22,6 +22,14 @@ public static class GameContent
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
         catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
+        catalog.Add(Scenes.Generator.GeneratorScene.BuildIndex, Scenes.Generator.GeneratorScene.Name, Scenes.Generator.GeneratorScene.Build);
         return catalog;
     }
+
+    /// <summary>
+    /// The catalog a scene that is reached only by itself opens in, with that scene as scene 0; null for the scenes
+    /// that open within the whole game.
+    /// </summary>
+    public static SceneCatalog? OpenedAlone(string sceneName) =>
+        sceneName == Scenes.Generator.GeneratorScene.Name ? Scenes.Generator.GeneratorScene.Alone() : null;
 }
