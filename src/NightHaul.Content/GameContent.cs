@@ -22,7 +22,11 @@ public static class GameContent
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
         catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
-        catalog.Add(Scenes.Generator.GeneratorScene.BuildIndex, Scenes.Generator.GeneratorScene.Name, Scenes.Generator.GeneratorScene.Build);
+        catalog.Add(
+            Scenes.Generator.GeneratorScene.BuildIndex,
+            Scenes.Generator.GeneratorScene.Name,
+            Scenes.Generator.GeneratorScene.Build
+        );
         return catalog;
     }
 

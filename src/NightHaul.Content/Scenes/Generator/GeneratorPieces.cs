@@ -84,12 +84,15 @@ internal sealed class GeneratorPieces(Theme theme)
             name,
             () =>
             {
-                var mesh = ArtCache.Get(("generator trim", name), () =>
-                {
-                    var b = new MeshBuilder();
-                    shape(b);
-                    return b.ToMesh(name);
-                });
+                var mesh = ArtCache.Get(
+                    ("generator trim", name),
+                    () =>
+                    {
+                        var b = new MeshBuilder();
+                        shape(b);
+                        return b.ToMesh(name);
+                    }
+                );
                 return Piece(name, mesh, Materials.World);
             }
         );

@@ -95,7 +95,14 @@ public static class GeneratorScene
         var ground = new SceneObject("Ground");
         var b = new MeshBuilder();
         b.Box(new Vector3(15, -0.06f, 25), new Vector3(160, 0.1f, 160), Color.Hex("#3d6b4a"));
-        ground.Add(new MeshRenderer { mesh = b.ToMesh("Ground"), material = Materials.World, isStatic = true });
+        ground.Add(
+            new MeshRenderer
+            {
+                mesh = b.ToMesh("Ground"),
+                material = Materials.World,
+                isStatic = true,
+            }
+        );
         return ground;
     }
 }

@@ -60,7 +60,7 @@ internal static class GeneratorStreet
         var truck = root.AddChild("Truck Position");
         // The marker is by the door; the truck itself waits on the road beyond the sidewalk.
         var parked = Vehicles.Truck(truck.Transform).Transform;
-        parked.LocalPosition = new Vector3(0, 0, -5);
+        parked.LocalPosition = new Vector3(-4, 0, -5);
         parked.LocalRotation = QuaternionX.Euler(0, 90, 0);
         var player = root.AddChild("Player Position");
         Marker(player, Paint.Crew);
