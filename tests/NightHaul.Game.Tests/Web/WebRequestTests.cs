@@ -4,7 +4,22 @@ public sealed class WebRequestTests : IDisposable
 {
     private readonly LoopbackServer server = new(answer: "{\"answer\":42}");
 
-    public WebRequestTests() => WebRequest.requestHeader = new("", "");
+    public WebRequestTests()
+    {
+        WebRequest.requestHeader = new("", "");
+        GameWorld.Create();
+    }
+
+    /// <summary>Runs frames until the handler has heard, as handlers are called from the world's frame.</summary>
+    private static async Task Frames(Recorder handler)
+    {
+        for (int frame = 0; frame < 500 && handler.Calls.Count == 0; frame++)
+        {
+            World.Current.StepFrames(1);
+            if (handler.Calls.Count == 0)
+                await Task.Delay(20);
+        }
+    }
 
     public void Dispose()
     {
@@ -15,16 +30,17 @@ public sealed class WebRequestTests : IDisposable
     private sealed class Recorder : IWebRequestHandler
     {
         public readonly List<(string Outcome, WebCall Call)> Calls = [];
-        public readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         public void OnSuccess(WebCall request) => Record("success", request);
 
         public void OnError(WebCall request) => Record("error", request);
 
+        public int Thread = -1;
+
         private void Record(string outcome, WebCall request)
         {
+            Thread = Environment.CurrentManagedThreadId;
             Calls.Add((outcome, request));
-            Done.TrySetResult();
         }
     }
 
@@ -50,13 +66,33 @@ public sealed class WebRequestTests : IDisposable
     {
         var handler = new Recorder();
         WebRequest.Put(server.Url("plain"), "hello", handler);
-        await handler.Done.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        await Frames(handler);
 
         var (outcome, call) = Assert.Single(handler.Calls);
         Assert.Equal(("success", true), (outcome, call.isDisposed));
         var seen = Assert.Single(server.Requests);
         Assert.Equal(("PUT", null, "hello"), (seen.Method, seen.ContentType, seen.Body));
         Assert.Empty(WebRequest.idToResult);
+    }
+
+    [Fact]
+    public async Task In_a_running_world_the_handler_is_called_from_its_frame()
+    {
+        var handler = new Recorder();
+        int steppingThread = -1;
+        WebRequest.Get(server.Url("frame"), handler);
+        await Task.Delay(300);
+        Assert.Empty(handler.Calls);
+
+        for (int frame = 0; frame < 100 && handler.Calls.Count == 0; frame++)
+        {
+            steppingThread = Environment.CurrentManagedThreadId;
+            World.Current.StepFrames(1);
+            if (handler.Calls.Count == 0)
+                await Task.Delay(20);
+        }
+        Assert.Equal("success", Assert.Single(handler.Calls).Outcome);
+        Assert.Equal(steppingThread, handler.Thread);
     }
 
     [Theory]
@@ -76,8 +112,7 @@ public sealed class WebRequestTests : IDisposable
     {
         var handler = new Recorder();
         WebRequest.Post($"http://127.0.0.1:{LoopbackServer.FreePort()}/x", "{}", handler);
-        await handler.Done.Task.WaitAsync(TimeSpan.FromSeconds(20));
-        await Task.Delay(50);
+        await Frames(handler);
 
         var (outcome, call) = Assert.Single(handler.Calls);
         Assert.Equal(("error", 0, true), (outcome, call.responseCode, call.isDisposed));

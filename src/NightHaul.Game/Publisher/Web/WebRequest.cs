@@ -57,7 +57,8 @@ public static class WebRequest
         int id = RuntimeHelpers.GetHashCode(request);
         lock (idToResult)
             idToResult[id] = handler;
-        request.completed += Completed;
+        WebRequestPump.Ensure();
+        request.completed += finished => WebRequestPump.Deliver(() => Completed(finished));
         _ = Send(request);
     }
 
