@@ -134,4 +134,31 @@ public sealed class LevelGeneratorTests
         generator.grid[10, 7].type = GridType.wall;
         Assert.Equal(empty, generator.CheckDoor(column, 7, direction));
     }
+
+    /// <summary>
+    /// A plan of walls (#) and floor (.) whose centre cell (2, 2) is the wall under test; rows run north to
+    /// south, so the first row is +y.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { ".....", ".....", "..#..", ".....", "....." }, 0, 0f)]
+    [InlineData(new[] { ".....", ".....", "..##.", ".....", "....." }, 1, 180f)]
+    [InlineData(new[] { ".....", ".....", ".###.", ".....", "....." }, 3, 0f)]
+    [InlineData(new[] { ".....", "..#..", "..##.", ".....", "....." }, 2, 180f)]
+    [InlineData(new[] { ".....", "..#..", ".###.", ".....", "....." }, 2, 180f)]
+    [InlineData(new[] { ".....", ".....", ".###.", "..#..", "....." }, 2, 0f)]
+    public void A_wall_takes_its_detail_from_its_wall_neighbours(string[] rows, int piece, float yaw)
+    {
+        var generator = new LevelGenerator { size = new(5, 5) };
+        generator.GenerateGrid();
+        for (int r = 0; r < 5; r++)
+        for (int x = 0; x < 5; x++)
+            generator.grid[x, 4 - r].type = rows[r][x] == '#' ? GridType.wall : GridType.floor;
+        var (right, left, forward, back) = generator.SidesFacingFloor(2, 2);
+
+        var details = generator.WallDetails(2, 2, right, left, forward, back);
+
+        Assert.Equal((piece, yaw), (details[0].piece, details[0].yaw));
+        if (piece == 3)
+            Assert.Equal([0f, 180f], details.Select(d => d.yaw));
+    }
 }

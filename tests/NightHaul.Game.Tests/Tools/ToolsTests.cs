@@ -121,4 +121,39 @@ public sealed class ToolsTests
         registry.Load();
         Assert.Same(controller, Assert.Single(registry.controllers));
     }
+
+    [Fact]
+    public void Wall_shading_and_wall_textures_land_on_the_materials()
+    {
+        var shared = new Material("wall shader");
+        var holder = new SceneObject("Wall");
+        var renderer = holder.Add(new MeshRenderer { mesh = new Mesh("cube"), material = new Material("placeholder") });
+        holder.Add(
+            new Wall
+            {
+                material = shared,
+                right = true,
+                back = true,
+            }
+        );
+        GameWorld.Create(() => [holder]);
+        World.Current.Step(1f / 60f);
+
+        var own = renderer.material;
+        Assert.NotSame(shared, own);
+        Assert.Equal((1, 0, 0, 1), (own.GetInt(Wall.Right), own.GetInt(Wall.Left), own.GetInt(Wall.Forward), own.GetInt(Wall.Back)));
+        Assert.False(shared.HasValue(Wall.Right));
+
+        var inner = new Texture("inner", 1, 1);
+        var helper = new MaterialHelper
+        {
+            innerTexture = inner,
+            iTil = 0.25f,
+            materials = [shared],
+        };
+        helper.ChangeWallTextures();
+        Assert.Same(inner, shared.GetTexture("_Inside_Base"));
+        Assert.Null(shared.GetTexture("_Outside"));
+        Assert.Equal(0.25f, shared.GetFloat("_Tiling_Inside"));
+    }
 }
