@@ -44,7 +44,7 @@ public sealed class ToolsTests
     [ExpectsLoggedErrors]
     [InlineData("../escaped")]
     [InlineData("sub/icon")]
-    [InlineData("/tmp/icon")]
+    [InlineData("/icons/truck")]
     public void MakePng_refuses_a_name_that_would_leave_the_data_folder(string name)
     {
         GameWorld.Create();
