@@ -24,16 +24,19 @@ public sealed class ToolsTests
     }
 
     [Fact]
-    public void MakePng_writes_the_render_texture_as_a_png_in_the_data_folder()
+    public void MakePng_writes_the_render_texture_as_a_png_in_the_data_folder_a_second_in()
     {
-        GameWorld.Create();
         var texture = new RenderTexture("icon_truck", 2, 1);
         texture.SetPixels(2, 1, [255, 0, 0, 255, 0, 0, 255, 128]);
-        var tool = new MakePng { renderTexture = texture };
+        var holder = new SceneObject("Icon");
+        holder.Add(new MakePng { renderTexture = texture });
+        GameWorld.Create(() => [holder]);
+        string path = Path.Combine(Path.GetFullPath(Profile.DataDirectory), "icon_truck.png");
 
-        string path = tool.CaptureAndSavePNG()!;
+        World.Current.StepFrames(50);
+        Assert.Equal((true, false), (texture.ReadBack, File.Exists(path)));
+        World.Current.StepFrames(20);
 
-        Assert.Equal(Path.Combine(Path.GetFullPath(Profile.DataDirectory), "icon_truck.png"), path);
         using var bitmap = SKBitmap.Decode(path);
         Assert.Equal((2, 1), (bitmap.Width, bitmap.Height));
         Assert.Equal(new SKColor(255, 0, 0, 255), bitmap.GetPixel(0, 0));

@@ -15,7 +15,13 @@ public sealed class MakePng : Component
     /// <summary>Not read: the file is always named after the texture.</summary>
     public string filePath = "";
 
-    protected override void OnStart() => StartRoutine(CaptureLater());
+    protected override void OnStart()
+    {
+        // The renderer copies the picture back only when asked, and has a second of frames to do so.
+        if (renderTexture is not null)
+            renderTexture.ReadBack = true;
+        StartRoutine(CaptureLater());
+    }
 
     private IEnumerator CaptureLater()
     {
