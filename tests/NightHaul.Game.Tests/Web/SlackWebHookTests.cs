@@ -23,7 +23,14 @@ public sealed class SlackWebHookTests
     public async Task A_failed_post_fails_the_task_without_naming_the_webhook_address()
     {
         using var refusing = new LoopbackServer(status: 403);
-        string[] secrets = [refusing.Url("hooks/T0SECRET/B0SECRET"), $"http://127.0.0.1:{LoopbackServer.FreePort()}/hooks/T0SECRET"];
+        // Refused by the server, no server listening, a scheme the client does not speak, and no address at all.
+        string[] secrets =
+        [
+            refusing.Url("hooks/T0SECRET/B0SECRET"),
+            $"http://127.0.0.1:{LoopbackServer.FreePort()}/hooks/T0SECRET",
+            "ftp://127.0.0.1/hooks/T0SECRET",
+            "T0SECRET 127.0.0.1",
+        ];
 
         foreach (string secret in secrets)
         {

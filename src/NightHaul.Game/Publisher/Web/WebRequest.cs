@@ -110,13 +110,14 @@ public static class WebRequest
         {
             request.error = "Request timeout";
         }
-        catch (InvalidOperationException failure)
-        {
-            request.error = failure.Message;
-        }
         catch (UriFormatException)
         {
             request.error = "Malformed URL";
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or NotSupportedException or ArgumentException)
+        {
+            // Named by kind only: such messages may quote the address, which can be a secret.
+            request.error = $"Request refused ({failure.GetType().Name})";
         }
         request.Finish();
     }
