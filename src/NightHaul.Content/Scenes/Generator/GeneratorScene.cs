@@ -60,6 +60,7 @@ public static class GeneratorScene
                 detWallOut = pieces.outsideTrim,
             }
         );
+        root.Add(new GeneratorFurnishing { generator = generator, theme = theme });
         return [Camera(generator.size), Moon(), Ground(), root];
     }
 
