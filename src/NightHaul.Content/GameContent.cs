@@ -30,6 +30,18 @@ public static class GameContent
         catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
         catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
         catalog.Add(ArenaScene.BuildIndex, ArenaScene.Name, ArenaScene.Build);
+        catalog.Add(
+            Scenes.Generator.GeneratorScene.BuildIndex,
+            Scenes.Generator.GeneratorScene.Name,
+            Scenes.Generator.GeneratorScene.Build
+        );
         return catalog;
     }
+
+    /// <summary>
+    /// The catalog a scene that is reached only by itself opens in, with that scene as scene 0; null for the scenes
+    /// that open within the whole game.
+    /// </summary>
+    public static SceneCatalog? OpenedAlone(string sceneName) =>
+        sceneName == Scenes.Generator.GeneratorScene.Name ? Scenes.Generator.GeneratorScene.Alone() : null;
 }

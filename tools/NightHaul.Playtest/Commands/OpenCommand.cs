@@ -1,3 +1,4 @@
+using NightHaul.Content;
 using NightHaul.Playtest.Cli;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
@@ -16,8 +17,11 @@ internal static class OpenCommand
             playtest.Progress($"open: {reason}");
             return playtest.Finish(new FailureReport(playtest.Fail(reason, sceneText, 0)), false);
         }
-        playtest.Progress($"open: scene {scene.BuildIndex} '{scene.Name}'; close the window to end");
-        var run = playtest.InWindow(scene.BuildIndex, fixedFps: null);
+        // A scene reached only by itself opens as scene 0 of a catalog of its own, as its scene loads expect.
+        var alone = GameContent.OpenedAlone(scene.Name);
+        int first = alone is null ? scene.BuildIndex : 0;
+        playtest.Progress($"open: scene {first} '{scene.Name}'; close the window to end");
+        var run = playtest.InWindow(first, fixedFps: null, catalog: alone);
         if (run.Succeeded)
             return 0;
         return playtest.Finish(new FailureReport(playtest.Fail(run.Reason, scene.Name, Engine.Time.Elapsed)), false);

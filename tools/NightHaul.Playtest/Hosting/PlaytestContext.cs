@@ -53,12 +53,19 @@ internal sealed class PlaytestContext : IDisposable
     /// <param name="firstScene">The scene to open on; the game's own first scene when null.</param>
     /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
     /// <param name="afterFrame">Asked after each drawn frame; false closes the window.</param>
-    public WindowRun InWindow(int? firstScene, int? fixedFps, Func<World, DesktopFrame, bool>? afterFrame = null) =>
-        Window.Run(windowHost, Windowed(firstScene), fixedFps, afterFrame);
+    /// <param name="catalog">Another catalog to run instead of the game's own.</param>
+    public WindowRun InWindow(
+        int? firstScene,
+        int? fixedFps,
+        Func<World, DesktopFrame, bool>? afterFrame = null,
+        SceneCatalog? catalog = null
+    ) => Window.Run(windowHost, Windowed(firstScene, catalog), fixedFps, afterFrame);
 
-    private GameSetup Windowed(int? firstScene)
+    private GameSetup Windowed(int? firstScene, SceneCatalog? catalog)
     {
         var setup = Game();
+        if (catalog is not null)
+            setup = setup with { Catalog = catalog };
         var prepare = setup.Prepare;
         int seed = Options.Seed;
         return setup with
