@@ -22,6 +22,7 @@ public static class GameContent
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
         catalog.Add(Characters.PoseSheet.BuildIndex, "Poses", Characters.PoseSheet.Build);
+        catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
         return catalog;
     }
 }

@@ -12,6 +12,9 @@ public sealed class RaftMatch : Component
     public bool running;
     public readonly List<Piranha> wave = [];
 
+    /// <summary>Raised as a match starts, before the piranhas look for a chunk, so that the scene can lay its chunks out.</summary>
+    public readonly GameEvent beforeWave = new(nameof(beforeWave));
+
     protected override void OnStart() => GlobalEvents.startBattle.AddListener(Begin, this);
 
     public void Begin()
@@ -19,6 +22,7 @@ public sealed class RaftMatch : Component
         if (running || spawner is null)
             return;
         running = true;
+        beforeWave.Invoke();
         wave.Clear();
         wave.AddRange(spawner.Spawn(piranhasPerMatch));
     }
