@@ -203,9 +203,10 @@ public sealed partial class World
         while (pendingStarts.Count > 0)
         {
             var batch = pendingStarts.Where(c => c.Live && !c.IsDestroyed).ToList();
-            pendingStarts.Clear();
-            foreach (var c in batch)
+            // One that went dormant before its first frame is queued again when it wakes.
+            foreach (var c in pendingStarts)
                 c.StartQueued = false;
+            pendingStarts.Clear();
             batch.Sort(CompareStartOrder);
             foreach (var component in batch)
             {

@@ -20,7 +20,12 @@ public static partial class RaftScene
         var joystick = Kit.Put(Kit.Joystick(new Vector2(1080, 1100)), root, new Vector2(0.5f, 0), new Vector2(0, 560));
 
         var money = Kit.Put(Kit.Counter(Icon.Money, "0"), root, new Vector2(0, 1), new Vector2(210, -110));
-        var play = Kit.Put(Kit.Button("FIGHT", Tone.Go, new Vector2(420, 150), Icon.Play), root, new Vector2(0.5f, 1), new Vector2(0, -300));
+        var play = Kit.Put(
+            Kit.Button("FIGHT", Tone.Go, new Vector2(420, 150), Icon.Play),
+            root,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -300)
+        );
         play.Object.Name = PlayButtonName;
         var start = Banner(root, "PIRANHAS!", Tone.Danger);
         var won = Banner(root, "RAFT SAVED", Tone.Go);
@@ -44,14 +49,21 @@ public static partial class RaftScene
             }
         );
         play.button.onClick.AddListener(ui.StartMatch);
-        holder.Add(new RaftScreenShow { ui = ui, play = play.Object, hint = hint.Object });
+        holder.Add(
+            new RaftScreenShow
+            {
+                ui = ui,
+                play = play.Object,
+                hint = hint.Object,
+            }
+        );
         return (root, holder, joystick);
     }
 
     private static SceneObject Banner(SceneObject root, string text, Tone tone)
     {
         var banner = Kit.Put(Kit.Banner(text, tone), root, new Vector2(0.5f, 0.62f));
-        var o = Kit.RootOf(banner).Object;
+        var o = banner.Object;
         o.SetActive(false);
         return o;
     }

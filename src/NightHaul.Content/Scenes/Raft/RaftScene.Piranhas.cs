@@ -21,7 +21,14 @@ public static partial class RaftScene
     private static SceneObject Piranha()
     {
         var fish = new SceneObject("Piranha") { Tag = Tags.Enemy };
-        fish.Add(new SphereCollider { radius = 0.6f, isTrigger = true, center = new Vector3(0, 0.3f, 0) });
+        fish.Add(
+            new SphereCollider
+            {
+                radius = 0.6f,
+                isTrigger = true,
+                center = new Vector3(0, 0.3f, 0),
+            }
+        );
         var model = fish.AddChild("Model");
         var body = model.AddChild("Body");
         body.Add(new MeshRenderer { mesh = FishMesh(), material = Materials.Enemy });

@@ -148,9 +148,23 @@ public static partial class RaftScene
         var mesh = new MeshBuilder();
         mesh.Cylinder(new Vector3(0, 0.005f, 0), new Vector3(0, 0.03f, 0), 0.3f, 0.3f, Color.Hex("#ffc233"), 20);
         mesh.Cylinder(new Vector3(0, 0.03f, 0), new Vector3(0, 0.035f, 0), 0.24f, 0.24f, Color.Hex("#6b4a1c"), 20);
-        marker.Add(new MeshRenderer { mesh = mesh.ToMesh("Price ring"), material = Materials.Glow, castShadows = false });
+        marker.Add(
+            new MeshRenderer
+            {
+                mesh = mesh.ToMesh("Price ring"),
+                material = Materials.Glow,
+                castShadows = false,
+            }
+        );
         var ghost = marker.AddChild("Ghost");
-        ghost.Add(new MeshRenderer { mesh = GhostMesh(), material = Ghost.Value, castShadows = false });
+        ghost.Add(
+            new MeshRenderer
+            {
+                mesh = GhostMesh(),
+                material = Ghost.Value,
+                castShadows = false,
+            }
+        );
         var trigger = marker.Add(
             new BoxCollider
             {

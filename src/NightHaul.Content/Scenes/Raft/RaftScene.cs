@@ -36,7 +36,9 @@ public static partial class RaftScene
         var pool = Piranhas();
         var spawner = logic.Add(new PiranhaSpawner { pool = pool.GetComponent<PiranhaPool>() });
         var match = logic.Add(new RaftMatch { spawner = spawner, piranhasPerMatch = 5 });
-        var keeper = logic.Add(new RaftChunkKeeper { raft = raft.GetComponent<RaftManager>(), chunks = chunks.GetComponent<RaftChunksController>() });
+        var keeper = logic.Add(
+            new RaftChunkKeeper { raft = raft.GetComponent<RaftManager>(), chunks = chunks.GetComponent<RaftChunksController>() }
+        );
         match.beforeWave.AddListener(keeper.PrepareChunks, keeper);
         var robber = Robber(joystick);
         return [logic, Sky(), Moon(), Water(), raft, chunks, pool, robber, Detector(robber), canvas, ui];
@@ -98,7 +100,15 @@ public static partial class RaftScene
             mesh.Quad(new Vector3(x, 0, z), new Vector3(0, 0, side / cells), new Vector3(side / cells, 0, 0), shade);
         }
         var material = new Material("Water") { Color = Color.White, CastShadows = false };
-        water.Add(new MeshRenderer { mesh = mesh.ToMesh("Water"), material = material, isStatic = false, castShadows = false });
+        water.Add(
+            new MeshRenderer
+            {
+                mesh = mesh.ToMesh("Water"),
+                material = material,
+                isStatic = false,
+                castShadows = false,
+            }
+        );
         water.Add(new WaterSwell { material = material, baseHeight = WaterHeight });
         var bed = water.AddChild("Bed");
         bed.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
