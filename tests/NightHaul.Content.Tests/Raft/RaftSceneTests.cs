@@ -15,7 +15,7 @@ public class RaftSceneTests
         var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
         ui.StartMatch();
         var match = Engine.Scenes.FindComponent<RaftMatch>()!;
-        Assert.Equal(5, match.wave.Count);
+        Assert.Equal(match.piranhasPerMatch, match.wave.Count);
 
         host.Run(_ => ui.matchStarted, 90);
 

@@ -52,11 +52,24 @@ public sealed class RaftChunkKeeper : Component
             return;
         var tiles = raft.Tiles();
         for (int i = 0; i < chunks.raftChunks.Count && i < tiles.Count; i++)
-            if (tiles[i].unlocked && !chunks.raftChunks[i].Object.ActiveSelf)
+        {
+            var chunk = chunks.raftChunks[i];
+            if (tiles[i].unlocked && !chunk.Object.ActiveSelf)
             {
                 tiles[i].holder?.SetActive(false);
                 tiles[i].floorCollider?.SetActive(false);
             }
+            else if (chunk.raftChunkHealth is { HealthAtStart: > 0 } health)
+                Tint(tiles[i], (float)health.currHealth / health.HealthAtStart);
+        }
+    }
+
+    private static readonly Color Bitten = Color.Hex("#ff5a4a");
+
+    private static void Tint(RaftFloorData tile, float health)
+    {
+        if (tile.holder?.GetComponent<MeshRenderer>() is { } planks)
+            planks.material.Color = Color.Lerp(Bitten, Color.White, MathX.Clamp01(health));
     }
 
     private void Ended(bool success)
@@ -64,7 +77,10 @@ public sealed class RaftChunkKeeper : Component
         running = false;
         if (success && raft is not null)
             foreach (var tile in raft.Tiles())
+            {
                 tile.Init();
+                Tint(tile, 1f);
+            }
         Sync();
     }
 }

@@ -11,6 +11,8 @@ public static partial class RaftScene
     private static readonly Color Belly = Color.Hex("#e0463c");
     private static readonly Color Fin = Color.Hex("#4a5866");
 
+    private const float BodyLift = 1.45f;
+
     private static SceneObject Piranhas()
     {
         var o = new SceneObject("Piranhas");
@@ -30,7 +32,10 @@ public static partial class RaftScene
             }
         );
         var model = fish.AddChild("Model");
+        // The model swims from a little under the spawn height, so the body stands that much higher: it breaks the
+        // surface at the top of each leap and sits on the water line while it bites.
         var body = model.AddChild("Body");
+        body.Transform.LocalPosition = new Vector3(0, BodyLift, 0);
         body.Add(new MeshRenderer { mesh = FishMesh(), material = Materials.Enemy });
         var piranha = fish.Add(
             new Piranha

@@ -65,7 +65,8 @@ public static partial class RaftScene
         var o = root.AddChild(TileName(x, z));
         o.Transform.LocalPosition = new Vector3(x, 0, z);
         var holder = o.AddChild("Holder");
-        holder.Add(new MeshRenderer { mesh = Planks(x * 7 + z), material = Materials.World });
+        // Each tile has a material of its own, so that its planks can redden as its chunk is bitten.
+        holder.Add(new MeshRenderer { mesh = Planks(x * 7 + z), material = new Material("Planks") });
         var floor = o.AddChild("Floor");
         floor.Transform.LocalPosition = new Vector3(0, -0.05f, 0);
         floor.Add(new BoxCollider { size = new Vector3(1, 0.1f, 1) });
@@ -218,7 +219,8 @@ public static partial class RaftScene
                 for (int k = 0; k < RaftChunk.PointsPerSide; k++)
                 {
                     var p = o.AddChild($"Bite {side} {k}");
-                    p.Transform.LocalPosition = (TileSize / 2 + 0.35f) * Out[side] + (k - 2) * 0.55f * across + new Vector3(0, -0.15f, 0);
+                    p.Transform.LocalPosition =
+                        (TileSize / 2 + 0.35f) * Out[side] + (k - 2) * 0.55f * across + new Vector3(0, -0.3f - BodyLift, 0);
                     p.Transform.LocalRotation = QuaternionX.LookRotation(-Out[side], Vector3.UnitY);
                     chunk.AllBitePoints.Add(p.Add(new RaftPoint { parentRaftChunk = chunk }));
                 }

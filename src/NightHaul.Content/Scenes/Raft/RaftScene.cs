@@ -35,7 +35,7 @@ public static partial class RaftScene
         var chunks = Chunks();
         var pool = Piranhas();
         var spawner = logic.Add(new PiranhaSpawner { pool = pool.GetComponent<PiranhaPool>() });
-        var match = logic.Add(new RaftMatch { spawner = spawner, piranhasPerMatch = 5 });
+        var match = logic.Add(new RaftMatch { spawner = spawner, piranhasPerMatch = 8 });
         var keeper = logic.Add(
             new RaftChunkKeeper { raft = raft.GetComponent<RaftManager>(), chunks = chunks.GetComponent<RaftChunksController>() }
         );
