@@ -62,7 +62,8 @@ public static partial class RaftScene
 
     private static SceneObject Banner(SceneObject root, string text, Tone tone)
     {
-        var banner = Kit.Put(Kit.Banner(text, tone), root, new Vector2(0.5f, 0.62f));
+        // Between the fight button and the raft, so that the tiles stay in sight.
+        var banner = Kit.Put(Kit.Banner(text, tone), root, new Vector2(0.5f, 0.715f));
         var o = banner.Object;
         o.SetActive(false);
         return o;
