@@ -51,35 +51,32 @@ internal static class ChunkFixture
     public static PiranhaPool Pool(int health = 3)
     {
         var o = new SceneObject("Piranhas");
-        var pool = o.Add(
-            new PiranhaPool
-            {
-                numOfObjectsAtStart = 3,
-                objectTemplate = new Template(
-                    "piranha",
-                    () =>
-                    {
-                        var fish = new SceneObject("Piranha") { Tag = Tags.Enemy };
-                        fish.Add(new SphereCollider { radius = 0.3f, isTrigger = true });
-                        var model = fish.AddChild("Model");
-                        var piranha = fish.Add(
-                            new Piranha
-                            {
-                                StartHealth = health,
-                                meshTransform = model.Transform,
-                                RaftChunkLayer = Chunks,
-                                swimSpeed = 20f,
-                            }
-                        );
-                        piranha.shootableCollision = fish.Add(new ShootableCollision { shootableScript = piranha });
-                        return fish;
-                    }
-                ),
-            }
-        );
+        var pool = o.Add(new PiranhaPool { numOfObjectsAtStart = 3, objectTemplate = Piranha(health) });
         Scenes.Spawn(o);
         return pool;
     }
+
+    public static Template Piranha(int health = 3) =>
+        new(
+            "piranha",
+            () =>
+            {
+                var fish = new SceneObject("Piranha") { Tag = Tags.Enemy };
+                fish.Add(new SphereCollider { radius = 0.3f, isTrigger = true });
+                var model = fish.AddChild("Model");
+                var piranha = fish.Add(
+                    new Piranha
+                    {
+                        StartHealth = health,
+                        meshTransform = model.Transform,
+                        RaftChunkLayer = Chunks,
+                        swimSpeed = 20f,
+                    }
+                );
+                piranha.shootableCollision = fish.Add(new ShootableCollision { shootableScript = piranha });
+                return fish;
+            }
+        );
 
     /// <summary>A piranha taken from the pool at a place of the water and sent off.</summary>
     public static Piranha Send(PiranhaPool pool, Vector3 from)

@@ -77,4 +77,24 @@ public class PiranhaTests
         Assert.Empty(chunk.connectedPiranhas);
         arena.NoErrors();
     }
+
+    [Fact]
+    public void A_piranha_pooled_while_its_scene_loads_swims_when_sent()
+    {
+        GameWorld.Create(() =>
+        {
+            var pool = new SceneObject("Piranhas");
+            pool.Add(new PiranhaPool { numOfObjectsAtStart = 2, objectTemplate = ChunkFixture.Piranha() });
+            return [pool];
+        });
+        World.Current.StepFrames(2);
+        var chunks = ChunkFixture.Controller(Vector3.Zero);
+        World.Current.StepFrames(2);
+
+        var fish = ChunkFixture.Send(Scenes.FindComponent<PiranhaPool>()!, new Vector3(0, -1, 8));
+        World.Current.StepFrames(60);
+
+        Assert.Equal(Piranha.PiranhaState.Biting, fish.state);
+        Assert.Same(chunks.raftChunks[0], fish.raftChunkTarget);
+    }
 }
