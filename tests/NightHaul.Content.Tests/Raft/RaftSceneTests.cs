@@ -23,4 +23,18 @@ public class RaftSceneTests
         Assert.Equal(match.reward, ui.money);
         Assert.All(Engine.Scenes.FindComponents<RaftFloorData>().Where(t => t.unlocked), t => Assert.True(t.holder!.ActiveSelf));
     }
+
+    [Fact]
+    public void Left_unshot_the_piranhas_eat_the_raft_and_the_lost_match_leaves_for_the_first_scene()
+    {
+        using var host = Open();
+        host.RunFor(1);
+        PlayerShooting.instance!.Enabled = false;
+        var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
+        ui.StartMatch();
+
+        host.Run(_ => Engine.Scenes.ActiveIndex == RaftScene.BuildIndex, 120);
+
+        Assert.Equal(SceneIndex.First, Engine.Scenes.ActiveIndex);
+    }
 }
