@@ -48,7 +48,14 @@ public sealed class RaftChunkKeeper : Component
 
     protected override void OnFrame()
     {
-        if (!running || raft is null || chunks is null)
+        if (running)
+            SinkEaten();
+    }
+
+    /// <summary>Sinks the tiles whose chunks are gone and reddens the others by what is left of theirs.</summary>
+    private void SinkEaten()
+    {
+        if (raft is null || chunks is null)
             return;
         var tiles = raft.Tiles();
         for (int i = 0; i < chunks.raftChunks.Count && i < tiles.Count; i++)
@@ -74,6 +81,8 @@ public sealed class RaftChunkKeeper : Component
 
     private void Ended(bool success)
     {
+        if (running)
+            SinkEaten();
         running = false;
         if (success && raft is not null)
             foreach (var tile in raft.Tiles())

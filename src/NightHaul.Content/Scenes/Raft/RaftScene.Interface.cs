@@ -49,6 +49,9 @@ public static partial class RaftScene
             }
         );
         play.button.onClick.AddListener(ui.StartMatch);
+        var fade = Kit.Fade();
+        fade.Transform.SetParent(root.Transform, keepWorld: false);
+        holder.Add(new RaftLossFade { fade = fade });
         holder.Add(
             new RaftScreenShow
             {

@@ -11,9 +11,14 @@ public sealed class RaftScreenShow : Component
     public SceneObject? hint;
     public SceneObject?[] banners = [];
 
+    /// <summary>Set by a lost match: the screen is leaving, so nothing invites another fight.</summary>
+    public bool leaving;
+
+    protected override void OnStart() => GlobalEvents.endBattleSuccess.AddListener(success => leaving |= !success, this);
+
     protected override void OnFrame()
     {
-        bool between = ui is { matchStarted: false };
+        bool between = ui is { matchStarted: false } && !leaving;
         play?.SetActive(between);
         hint?.SetActive(between && !Array.Exists(banners, b => b is { ActiveSelf: true }));
     }
