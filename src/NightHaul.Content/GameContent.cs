@@ -35,6 +35,7 @@ public static class GameContent
             Scenes.Generator.GeneratorScene.Name,
             Scenes.Generator.GeneratorScene.Build
         );
+        catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
         return catalog;
     }
 

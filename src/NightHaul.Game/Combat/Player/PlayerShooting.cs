@@ -185,6 +185,7 @@ public sealed class PlayerShooting : Component
             guard.Die();
         if (target.GetComponent<EnemyDelux>() is { } agent)
             agent.OnTakeDamage(damage, direction, false);
+        target.GetComponent<ShootableCollision>()?.OnTakeDamage(damage);
         Tracer(target);
         VibrationsController.VibrateSoft();
         OnShootEvent.Invoke();

@@ -1,0 +1,118 @@
+using System.Numerics;
+using NightHaul.Content.Art;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>
+/// The raft at night on open water: a few plank tiles the robber stands on, more of them for sale, and piranhas
+/// that leap in from the dark when a match starts and bite at the raft's open edges until he shoots them.
+/// </summary>
+public static partial class RaftScene
+{
+    public const int BuildIndex = 930;
+    public const string Name = "Raft";
+
+    /// <summary>World width of one tile; the raft's tiles sit at whole local coordinates.</summary>
+    public const float TileSize = 3f;
+
+    public const int ChunkLayer = 8;
+
+    private const float WaterHeight = -0.45f;
+    private const float CameraPitch = 58f;
+    private const float CameraFieldOfView = 40f;
+    private const float ViewWidth = 17f;
+
+    /// <summary>The middle of the tiles for sale and owned, where the camera looks.</summary>
+    private static readonly Vector3 LookAt = new(2f * TileSize, 0f, 1.7f * TileSize);
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        var logic = Logic();
+        var (canvas, ui, joystick) = Interface();
+        var raft = Raft();
+        var chunks = Chunks();
+        var pool = Piranhas();
+        var spawner = logic.Add(new PiranhaSpawner { pool = pool.GetComponent<PiranhaPool>() });
+        var match = logic.Add(new RaftMatch { spawner = spawner, piranhasPerMatch = 8 });
+        var keeper = logic.Add(
+            new RaftChunkKeeper { raft = raft.GetComponent<RaftManager>(), chunks = chunks.GetComponent<RaftChunksController>() }
+        );
+        match.beforeWave.AddListener(keeper.PrepareChunks, keeper);
+        var robber = Robber(joystick);
+        return [logic, Sky(), Moon(), Water(), raft, chunks, pool, robber, Detector(robber), canvas, ui];
+    }
+
+    private static SceneObject Logic()
+    {
+        var logic = new SceneObject("Logic");
+        var game = logic.Add(new GameController());
+        var sound = logic.Add(new SoundController { soundEffects = Foundation.SoundTable.Effects(), musicVolume = 0.5f });
+        logic.Add(new ParticlesController());
+        logic.Add(new LogicEntryPoint { gameController = game, soundController = sound });
+        return logic;
+    }
+
+    private static SceneObject Sky()
+    {
+        var camera = new SceneObject("Camera") { Tag = Tags.MainCamera };
+        var view = camera.Add(new Camera { fieldOfView = CameraFieldOfView, background = Color.Hex("#0d1a33") });
+        Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
+        Vector2 screen = HeadlessHost.ScreenSize;
+        float halfHeight = MathF.Tan(view.fieldOfView * 0.5f * MathX.Deg2Rad);
+        float distance = ViewWidth * 0.5f / (halfHeight * screen.X / screen.Y);
+        camera.Transform.SetPositionAndRotation(LookAt - rotation.Forward() * distance, rotation);
+        return camera;
+    }
+
+    private static SceneObject Moon()
+    {
+        var moon = new SceneObject("Moon");
+        moon.Add(
+            new Light
+            {
+                kind = LightKind.Directional,
+                color = Color.Hex("#d6e0ff"),
+                intensity = 1.05f,
+                shadows = true,
+            }
+        );
+        moon.Transform.Rotation = QuaternionX.Euler(55, -30, 0);
+        return moon;
+    }
+
+    /// <summary>A wide sheet of water that swells and shimmers, with a floor under it so that nothing falls forever.</summary>
+    private static SceneObject Water()
+    {
+        var water = new SceneObject("Water");
+        water.Transform.Position = new Vector3(LookAt.X, WaterHeight, LookAt.Z);
+        var mesh = new MeshBuilder();
+        const int cells = 24;
+        const float side = 80f;
+        for (int i = 0; i < cells; i++)
+        for (int j = 0; j < cells; j++)
+        {
+            int hash = (i * 73856093) ^ (j * 19349663);
+            var shade = Color.Lerp(Color.Hex("#1a5794"), Color.Hex("#2169aa"), (hash & 255) / 255f);
+            float x = -side / 2 + i * side / cells,
+                z = -side / 2 + j * side / cells;
+            mesh.Quad(new Vector3(x, 0, z), new Vector3(0, 0, side / cells), new Vector3(side / cells, 0, 0), shade);
+        }
+        var material = new Material("Water") { Color = Color.White, CastShadows = false };
+        water.Add(
+            new MeshRenderer
+            {
+                mesh = mesh.ToMesh("Water"),
+                material = material,
+                isStatic = false,
+                castShadows = false,
+            }
+        );
+        water.Add(new WaterSwell { material = material, baseHeight = WaterHeight });
+        var bed = water.AddChild("Bed");
+        bed.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
+        bed.Add(new BoxCollider { size = new Vector3(side, 0.5f, side) });
+        return water;
+    }
+}

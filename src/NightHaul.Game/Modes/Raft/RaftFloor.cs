@@ -1,0 +1,7 @@
+namespace NightHaul.Game;
+
+/// <summary>The raft's save file: one record per tile, in the tiles' child order.</summary>
+public sealed class RaftFloor
+{
+    public List<SaveData> raftDatas = [];
+}

@@ -1,0 +1,54 @@
+namespace NightHaul.Game;
+
+/// <summary>
+/// What a raft match is: on its start the spawner sends a wave of piranhas; it is won once they are all dead and
+/// lost once every chunk that can be bitten is eaten.
+/// </summary>
+public sealed class RaftMatch : Component
+{
+    public PiranhaSpawner? spawner;
+    public int piranhasPerMatch = 4;
+    public int reward = 100;
+    public bool running;
+    public readonly List<Piranha> wave = [];
+
+    /// <summary>Raised as a match starts, before the piranhas look for a chunk, so that the scene can lay its chunks out.</summary>
+    public readonly GameEvent beforeWave = new(nameof(beforeWave));
+
+    protected override void OnStart() => GlobalEvents.startBattle.AddListener(Begin, this);
+
+    public void Begin()
+    {
+        if (running || spawner is null)
+            return;
+        running = true;
+        beforeWave.Invoke();
+        wave.Clear();
+        wave.AddRange(spawner.Spawn(piranhasPerMatch));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!running)
+            return;
+        if (RaftEaten())
+            Finish(false);
+        else if (wave.TrueForAll(p => p.state == Piranha.PiranhaState.WaitingForInit))
+            Finish(true);
+    }
+
+    private static bool RaftEaten()
+    {
+        var chunks = RaftChunksController.instance?.raftChunks;
+        return chunks is { Count: > 0 } && chunks.TrueForAll(c => !c.Exists() || !c.Destructable || !c.Object.ActiveSelf);
+    }
+
+    private void Finish(bool success)
+    {
+        running = false;
+        wave.Clear();
+        if (success)
+            GlobalEvents.addMoney.Invoke(reward);
+        GlobalEvents.endBattleSuccess.Invoke(success);
+    }
+}

@@ -1,0 +1,40 @@
+using NightHaul.Content.Scenes;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Tests.Raft;
+
+public class RaftSceneTests
+{
+    private static HeadlessHost Open() => new(GameContent.Setup() with { FirstScene = RaftScene.BuildIndex });
+
+    [Fact]
+    public void A_match_sends_piranhas_that_the_robber_shoots_down_and_the_win_pays()
+    {
+        using var host = Open();
+        host.RunFor(1);
+        var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
+        ui.StartMatch();
+        var match = Engine.Scenes.FindComponent<RaftMatch>()!;
+        Assert.Equal(match.piranhasPerMatch, match.wave.Count);
+
+        host.Run(_ => ui.matchStarted, 90);
+
+        Assert.False(ui.matchStarted);
+        Assert.Equal(match.reward, ui.money);
+        Assert.All(Engine.Scenes.FindComponents<RaftFloorData>().Where(t => t.unlocked), t => Assert.True(t.holder!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Left_unshot_the_piranhas_eat_the_raft_and_the_lost_match_leaves_for_the_first_scene()
+    {
+        using var host = Open();
+        host.RunFor(1);
+        PlayerShooting.instance!.Enabled = false;
+        var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
+        ui.StartMatch();
+
+        host.Run(_ => Engine.Scenes.ActiveIndex == RaftScene.BuildIndex, 120);
+
+        Assert.Equal(SceneIndex.First, Engine.Scenes.ActiveIndex);
+    }
+}
