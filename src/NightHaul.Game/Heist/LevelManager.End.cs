@@ -413,11 +413,14 @@ public partial class LevelManager
         leaving = true;
         if (IterationTwo.config.ingameRV)
             CombatKeys.BetterWeaponTimer.Set("");
-        bool interstitial = levelCompleted && fakeMap > 0;
-        if (IterationThree.config.moreAds && levelCompleted)
+        bool moreAds = IterationThree.config.moreAds;
+        if (moreAds && levelCompleted)
             adCompletionName = "LevelComplete";
+        // With more advertisements every later heist ends on one; an unfinished building's carries no type name.
+        bool interstitial = fakeMap > 0 && (moreAds || levelCompleted);
+        string placement = moreAds ? (levelCompleted ? adCompletionName : "") : "LevelComplete";
         if (interstitial)
-            ZorvikBrix.ShowInterstitial(_ => LoadNext(), false, IterationThree.config.moreAds ? adCompletionName : "LevelComplete");
+            ZorvikBrix.ShowInterstitial(_ => LoadNext(), false, placement);
         else
             LoadNext();
     }

@@ -161,4 +161,21 @@ public class RulesTests
         Assert.Equal(dps, next, 3);
         Assert.Equal(saved, save);
     }
+
+    [Fact]
+    public void With_more_advertisements_continue_after_an_unfinished_building_shows_an_untyped_interstitial()
+    {
+        var site = new Site(before: () => SavedKeys.Map_Fake.Set(2));
+        IterationThree.config.moreAds = true;
+        site.Level.timer = 0.1f;
+        Assert.True(site.Until(() => site.Level.gameOver, 5f));
+        site.Level.Escape();
+        Assert.True(site.Until(() => site.Result.Object.ActiveSelf, 3f));
+        Assert.Empty(Site.Reports("interstitial"));
+        site.Level.GoBackToHideout();
+        Assert.Equal("", Site.Reports("interstitial").Single().GetProperty("type").GetString());
+        site.Seconds(0.1f);
+        Assert.NotNull(Scenes.Find("Hideout"));
+        site.NoErrors();
+    }
 }
