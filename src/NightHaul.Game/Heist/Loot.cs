@@ -37,6 +37,9 @@ public partial class Loot : Component
         player = Scenes.FindWithTag(Tags.Player)?.Transform;
         if (slider.Exists())
             slider.maxValue = carryTime;
+        // The item's own tag carries the currency mark; the side modes' copy through SetWorth does not.
+        if (priceText.Exists())
+            priceText.text = CalcUtils.FormatNumber(worth, showDollar: true);
         if (isDroppedFromEnemy)
         {
             ShootOutToGround();
@@ -75,9 +78,17 @@ public partial class Loot : Component
         flying = true;
     }
 
-    public void Lock() => canBePicked = false;
+    public void Lock()
+    {
+        if (!picked)
+            canBePicked = false;
+    }
 
-    public void Unlock() => canBePicked = true;
+    public void Unlock()
+    {
+        if (!picked)
+            canBePicked = true;
+    }
 
     protected override void OnFrame()
     {

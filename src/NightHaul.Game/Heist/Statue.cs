@@ -55,7 +55,7 @@ public partial class Statue : Component
         valuablesPrice ??= GetComponent<ValuablesPrice>();
         worth = valuablesPrice?.worth ?? worth;
         if (moneyText.Exists())
-            moneyText.text = CalcUtils.FormatNumber(worth);
+            moneyText.text = CalcUtils.FormatNumber(worth, showDollar: true);
         cManager = Scenes.FindWithTag(Tags.CompanionsManager)?.GetComponent<CompanionsManager>();
         levelManager = Scenes.Find("Level Manager")?.GetComponent<LevelManager>();
         startScale = Transform.LocalScale;

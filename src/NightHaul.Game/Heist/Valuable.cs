@@ -67,6 +67,12 @@ public partial class Valuable : Component
             uiHolder = label;
             uiAdjuster = label.GetComponentInChildren<ValuableUIAdjuster>();
             uiAdjuster?.pickedUpIndicator?.SetActive(false);
+            // The robber takes loot alone: a smaller label without helper icons to shake.
+            if (valuableType == ValuableType.Player)
+            {
+                label.Transform.LocalScale = new System.Numerics.Vector3(0.8f);
+                uiAdjuster?.helperShakeAnimation?.SetActive(false);
+            }
         }
         if (GetComponent<ValuablesPrice>() is { } vp)
             SetMoney(CalcUtils.FormatNumber(vp.worth));
