@@ -34,6 +34,7 @@ public class RulesTests
     [InlineData(120f, 100f, 110f, 3, 111f)]
     [InlineData(120f, 100f, 110f, 7, 100f)]
     [InlineData(40f, 0f, 40f, 1, 20f)]
+    [InlineData(0f, 100f, 50f, 2, 105f)]
     public void The_next_zones_strength_grows_less_with_every_attempt(float n, float p, float s, int attempt, float dps) =>
         Assert.Equal(dps, LevelManager.NextDPS(n, p, s, attempt, 2, 0f, false).dps, 3);
 
@@ -177,5 +178,37 @@ public class RulesTests
         site.Seconds(0.1f);
         Assert.NotNull(Scenes.Find("Hideout"));
         site.NoErrors();
+    }
+
+    [Fact]
+    public void The_hideout_arrow_turns_to_the_alarm_station_while_the_hideout_teaches_it()
+    {
+        var world = GameWorld.Create();
+        Transform At(string name, float x, float z)
+        {
+            var o = new SceneObject(name);
+            o.Transform.Position = new Vector3(x, 0, z);
+            Scenes.Spawn(o);
+            return o.Transform;
+        }
+        var hideoutObject = new SceneObject("Hideout Manager");
+        hideoutObject.SetActive(false);
+        var hideout = hideoutObject.Add(new HideoutManager());
+        Scenes.Spawn(hideoutObject);
+        var arrow = GameWorld.WithOnCurrentProfile(
+            new ExportArrow
+            {
+                target = At("Map", 0, 5),
+                alarmUpgrade = At("Alarm station", 5, 0),
+                helperUpgrade = At("Helper station", -5, 0),
+                hideoutManager = hideout,
+            }
+        );
+        world.StepFrames(6);
+        Assert.True(arrow.found);
+        Assert.True(Vector3.Dot(arrow.Transform.Forward, Vector3.UnitZ) > 0.99f);
+        hideout.isAlarmTutorial = true;
+        world.StepFrames(1);
+        Assert.True(Vector3.Dot(arrow.Transform.Forward, Vector3.UnitX) > 0.99f);
     }
 }
