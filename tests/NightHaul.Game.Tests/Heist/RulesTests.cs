@@ -211,4 +211,38 @@ public class RulesTests
         world.StepFrames(1);
         Assert.True(Vector3.Dot(arrow.Transform.Forward, Vector3.UnitX) > 0.99f);
     }
+
+    [Fact]
+    public void A_loot_label_floats_above_its_mesh_smaller_and_without_helper_icons()
+    {
+        GameWorld.Create();
+        var label = new Template(
+            "Label",
+            () =>
+            {
+                var root = new SceneObject("Label");
+                var shake = root.AddChild("Shake");
+                root.Add(new ValuableUIAdjuster { helperShakeAnimation = shake });
+                return root;
+            }
+        );
+        var item = new SceneObject("Loot");
+        item.Transform.Position = new Vector3(2, 0, 3);
+        var model = item.AddChild("Model");
+        model.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        var mesh = new Mesh("bag") { Positions = [new(-0.5f, 0, -0.5f), new(0.5f, 2, 0.5f)] };
+        mesh.MarkChanged();
+        model.Add(new MeshRenderer { mesh = mesh, material = new Material("bag") });
+        item.Add(new Loot());
+        var valuable = item.Add(new Valuable { uiElement = label });
+        Scenes.Spawn(item);
+        World.Current.StepFrames(1);
+
+        var holder = valuable.uiHolder!;
+        Assert.Equal("UI Holder", holder.Name);
+        Assert.Equal(item.Transform, holder.Transform.Parent);
+        Assert.Equal(new Vector3(2, 2.5f + 0.75f, 3), holder.Transform.Position);
+        Assert.Equal(new Vector3(0.8f), holder.Transform.LocalScale);
+        Assert.False(valuable.uiAdjuster!.helperShakeAnimation!.ActiveSelf);
+    }
 }
