@@ -245,4 +245,41 @@ public class RulesTests
         Assert.Equal(new Vector3(0.8f), holder.Transform.LocalScale);
         Assert.False(valuable.uiAdjuster!.helperShakeAnimation!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(9.99d, false)]
+    [InlineData(10d, true)]
+    public void The_win_panel_counts_up_then_offers_doubling_from_ten_money_and_a_declined_video_brings_it_back(double money, bool offered)
+    {
+        var world = GameWorld.Create();
+        GameWorld.InitialisePublisher();
+        var crewObject = new SceneObject("Crew");
+        crewObject.SetActive(false);
+        var crew = crewObject.Add(new CompanionsManager { moneyExported = money });
+        Scenes.Spawn(crewObject);
+        var ad = new SceneObject("Ad");
+        Scenes.Spawn(ad);
+        var screen = GameWorld.WithOnCurrentProfile(
+            new GameOverScreen
+            {
+                companionsManager = crew,
+                ad = ad,
+                collectedItems = 1,
+                totalItems = 1,
+            }
+        );
+        world.StepFrames(120);
+        Assert.True(screen.finished);
+        Assert.True(ad.ActiveSelf);
+        world.StepFrames(40);
+        Assert.Equal(offered, ad.ActiveSelf);
+        if (!offered)
+            return;
+        screen.WatchRewardedVideo();
+        Assert.False(ad.ActiveSelf);
+        ((LocalPublisherServices)ZorvikBrix.Services).CurrentBreak!.CloseEarly();
+        world.StepFrames(300);
+        Assert.True(ad.ActiveSelf);
+        Assert.Equal(0d, SavedKeys.Money.Get());
+    }
 }
