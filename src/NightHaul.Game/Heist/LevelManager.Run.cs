@@ -146,6 +146,9 @@ public partial class LevelManager
             {
                 firstTimer?.SetActive(false);
                 secondTimer?.SetActive(false);
+                // Without an alarm clock the helper counter takes the clock's place.
+                if (helperCountHolder?.Transform.Parent?.GetComponent<UiRect>() is { } place)
+                    place.anchoredPosition = new System.Numerics.Vector2(-35f, 0f);
             }
             else if (!pvpLevel)
             {

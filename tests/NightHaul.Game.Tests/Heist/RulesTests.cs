@@ -282,4 +282,28 @@ public class RulesTests
         Assert.True(ad.ActiveSelf);
         Assert.Equal(0d, SavedKeys.Money.Get());
     }
+
+    [Fact]
+    public void Without_an_alarm_the_first_wave_moves_the_helper_counter_to_the_clocks_place()
+    {
+        var site = new Site();
+        IterationThree.config.noAlarm = true;
+        var place = new SceneObject("Counter place");
+        var rect = place.Add(new UiRect { anchoredPosition = new Vector2(120, 40) });
+        var counter = place.AddChild("Counter");
+        counter.SetActive(false);
+        Scenes.Spawn(place);
+        var clock = new SceneObject("Clock");
+        Scenes.Spawn(clock);
+        site.Level.helperCountHolder = counter;
+        site.Level.firstTimer = clock;
+        site.Level.waveIndex = 0;
+        site.Level.StartRoutine(site.Level.StartGame());
+        Assert.Equal(new Vector2(-35, 0), rect.anchoredPosition);
+        Assert.False(clock.ActiveSelf);
+        site.Seconds(0.6f);
+        IterationThree.config.noAlarm = false;
+        Assert.True(counter.ActiveSelf);
+        site.NoErrors();
+    }
 }
