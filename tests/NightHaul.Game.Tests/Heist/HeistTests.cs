@@ -54,6 +54,7 @@ public class HeistTests
         Assert.Contains(Site.Reports("custom"), r => r.GetProperty("name").GetString() == "ZoneComplete_0");
         Assert.True(site.Level.levelCompleted);
         Assert.Equal("map 0", site.Result.mapImage!.sprite!.Texture.Name);
+        Assert.Equal(0, site.Level.mapIndex);
         site.NoErrors();
     }
 
