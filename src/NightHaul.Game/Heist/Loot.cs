@@ -25,6 +25,15 @@ public partial class Loot : Component
     public bool isNotPartOfValuables;
     public int index;
     public float dist = 6f;
+
+    // Presentation the builder may author; the pick-up itself follows the gauge of the valuable.
+    public SceneObject?[] uiElements = [];
+    public Animator? uiAnim;
+    public float pickValue;
+    public float pickFactor;
+    public AnimationCurve? flyOutCurve;
+    public bool isEnemyLootInHeistLevel;
+    public double worthLoot;
     private bool flying;
 
     protected override void OnStart()

@@ -42,6 +42,15 @@ public partial class Statue : Component
     public int index;
     public string name = "";
 
+    // Tuning the builder may author; the pick-up itself follows the gauge of the valuable.
+    public float pickValue;
+    public float dist = 3.5f;
+    public float pickFactor;
+    public SceneObject?[] uiElements = [];
+    public Animator? uiAnim;
+    public bool scaleDown;
+    public float scaleFactor = 1f;
+
     public int counted => companionAmount;
 
     protected override void OnStart()
