@@ -73,7 +73,7 @@ public partial class LevelManager
             if (vp.GetComponent<Statue>() is { } s)
                 s.worth = vp.worth;
             if (vp.GetComponent<Loot>() is { } l)
-                l.SetWorth(vp);
+                l.TakePricedWorth(vp);
             vp.GetComponent<Valuable>()?.SetMoney(CalcUtils.FormatNumber(vp.worth));
         }
         if (IterationThree.config.levelDoesNotReset)

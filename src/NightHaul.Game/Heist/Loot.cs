@@ -46,9 +46,7 @@ public partial class Loot : Component
         player = Scenes.FindWithTag(Tags.Player)?.Transform;
         if (slider.Exists())
             slider.maxValue = carryTime;
-        // The item's own tag carries the currency mark; the side modes' copy through SetWorth does not.
-        if (priceText.Exists())
-            priceText.text = CalcUtils.FormatNumber(worth, showDollar: true);
+        ShowOwnTag();
         if (isDroppedFromEnemy)
         {
             ShootOutToGround();
@@ -63,6 +61,21 @@ public partial class Loot : Component
         worth = vp.worth;
         if (priceText.Exists())
             priceText.text = CalcUtils.FormatNumber(worth);
+    }
+
+    /// <summary>The building's pricing may come after this item's first frame; the item then takes the new worth.</summary>
+    public void TakePricedWorth(ValuablesPrice vp)
+    {
+        price = vp.price;
+        worth = vp.worth;
+        ShowOwnTag();
+    }
+
+    // The item's own tag carries the currency mark; the side modes' copy through SetWorth does not.
+    private void ShowOwnTag()
+    {
+        if (priceText.Exists())
+            priceText.text = CalcUtils.FormatNumber(worth, showDollar: true);
     }
 
     public void ShootOutToGround()

@@ -233,7 +233,9 @@ public class RulesTests
         var mesh = new Mesh("bag") { Positions = [new(-0.5f, 0, -0.5f), new(0.5f, 2, 0.5f)] };
         mesh.MarkChanged();
         model.Add(new MeshRenderer { mesh = mesh, material = new Material("bag") });
-        item.Add(new Loot());
+        var tag = item.AddChild("Tag").Add(new Text());
+        item.Add(new ValuablesPrice { worth = 500 });
+        item.Add(new Loot { priceText = tag });
         var valuable = item.Add(new Valuable { uiElement = label });
         Scenes.Spawn(item);
         World.Current.StepFrames(1);
@@ -244,6 +246,7 @@ public class RulesTests
         Assert.Equal(new Vector3(2, 2.5f + 0.75f, 3), holder.Transform.Position);
         Assert.Equal(new Vector3(0.8f), holder.Transform.LocalScale);
         Assert.False(valuable.uiAdjuster!.helperShakeAnimation!.ActiveSelf);
+        Assert.Equal(CalcUtils.FormatNumber(500, showDollar: true), tag.text);
     }
 
     [Theory]
