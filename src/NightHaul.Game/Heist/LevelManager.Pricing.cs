@@ -71,7 +71,7 @@ public partial class LevelManager
             if (vp.GetComponent<Painting>() is { } p)
                 p.worth = vp.worth;
             if (vp.GetComponent<Statue>() is { } s)
-                s.worth = vp.worth;
+                s.TakePricedWorth(vp);
             if (vp.GetComponent<Loot>() is { } l)
                 l.TakePricedWorth(vp);
             vp.GetComponent<Valuable>()?.SetMoney(CalcUtils.FormatNumber(vp.worth));

@@ -62,15 +62,22 @@ public partial class Statue : Component
         if (slider.Exists())
             slider.maxValue = PickUpSeconds;
         valuablesPrice ??= GetComponent<ValuablesPrice>();
-        worth = valuablesPrice?.worth ?? worth;
-        if (moneyText.Exists())
-            moneyText.text = CalcUtils.FormatNumber(worth, showDollar: true);
+        if (valuablesPrice.Exists())
+            TakePricedWorth(valuablesPrice);
         cManager = Scenes.FindWithTag(Tags.CompanionsManager)?.GetComponent<CompanionsManager>();
         levelManager = Scenes.Find("Level Manager")?.GetComponent<LevelManager>();
         startScale = Transform.LocalScale;
         rb = GetComponent<Rigidbody>();
         movement ??= GetComponent<StatueMovement>();
         agent ??= GetComponent<NavAgent>();
+    }
+
+    /// <summary>The building's pricing may come after this statue's first frame; the statue then takes the new worth.</summary>
+    public void TakePricedWorth(ValuablesPrice vp)
+    {
+        worth = vp.worth;
+        if (moneyText.Exists())
+            moneyText.text = CalcUtils.FormatNumber(worth, showDollar: true);
     }
 
     public void OnStatueStolen()
