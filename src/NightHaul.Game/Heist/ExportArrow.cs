@@ -14,9 +14,6 @@ public partial class ExportArrow : Component
     public HideoutManager? hideoutManager;
     public bool found;
 
-    /// <summary>Whether the hideout is teaching the alarm station; the hideout sets it while that lesson runs.</summary>
-    public bool alarmTutorial;
-
     protected override void OnStart() => StartRoutine(Setup());
 
     private IEnumerator Setup()
@@ -42,7 +39,7 @@ public partial class ExportArrow : Component
         if (hideoutManager is { tutorial: true, tutorialIndex: 0 })
             target = helperUpgrade;
         else
-            target = alarmTutorial ? alarmUpgrade : original;
+            target = hideoutManager is { isAlarmTutorial: true } ? alarmUpgrade : original;
     }
 
     protected override void OnFrame()

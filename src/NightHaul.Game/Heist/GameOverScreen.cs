@@ -110,26 +110,29 @@ public partial class GameOverScreen : Component
     {
         if (rewardText.Exists())
             rewardText.text = CalcUtils.FormatNumber(Money);
-        if (doubleMoneyText.Exists())
-            doubleMoneyText.text = CalcUtils.FormatNumber(Money * 2);
-        if (GlobalRef.gameController is { isGangWar: true } && IterationThree.config.archeTypes)
+        if (IterationThree.config.archeTypes && GlobalRef.gameController is { isGangWar: true })
         {
             gemGO?.SetActive(true);
+            if (gemsGainedText.Exists())
+                gemsGainedText.text = "10";
             HeistKeys.Gems.Set(HeistKeys.Gems.Get() + 10);
         }
-        // A running two-times-money boost has already doubled the take.
-        if (companionsManager is { twoTimesMoney: true })
+        if (doubleMoneyText.Exists())
+            doubleMoneyText.text = CalcUtils.FormatNumber(Money * 2);
+        yield return new WaitSeconds(0.5f);
+        // A running two-times-money boost has already doubled the take, and a tiny take is not worth a video.
+        if (companionsManager is { twoTimesMoney: true } || Money < 10d)
             ad?.SetActive(false);
         else
             StartRoutine(WaitForAdCor());
-        for (float t = 0f; t < 0.5f; t += Time.Delta)
+        if (!cg.Exists())
+            yield break;
+        while (cg.alpha < 1f)
         {
-            if (cg.Exists())
-                cg.alpha = t / 0.5f;
+            cg.alpha += Time.Delta * 0.7f;
             yield return null;
         }
-        if (cg.Exists())
-            cg.alpha = 1f;
+        cg.alpha = 1f;
     }
 
     public IEnumerator WaitForAdCor()
@@ -143,16 +146,21 @@ public partial class GameOverScreen : Component
 
     public void WatchRewardedVideo()
     {
-        if (ZorvikBrix.IsRewardedVideoAvailable(true))
-            ZorvikBrix.ShowRewardedVideo(RewardedVideoCallback, "DoubleMoneyWinScreen");
+        if (!ZorvikBrix.IsRewardedVideoAvailable(true))
+            return;
+        ZorvikBrix.ShowRewardedVideo(RewardedVideoCallback, "DoubleMoneyWinScreen");
+        ad?.SetActive(false);
     }
 
     public void RewardedVideoCallback(bool complete)
     {
-        if (!complete)
+        if (complete)
+        {
+            StartRoutine(OnAddSuccess());
             return;
-        ad?.SetActive(false);
-        StartRoutine(OnAddSuccess());
+        }
+        ad?.SetActive(true);
+        StartRoutine(WaitForAdCor());
     }
 
     public IEnumerator OnAddSuccess()

@@ -191,6 +191,10 @@ public partial class LevelManager
             Scenes.Load(0);
             yield break;
         }
+        // The map number the result belongs to: a completed building has already moved "Map" on by one.
+        mapIndex = HeistKeys.Map.Get() - (newZoneShow ? 1 : 0);
+        if (mapIndex < 0)
+            mapIndex = mapIcons.Length - 1;
         ShowResult(
             newZoneShow ? CompletionStatus.completed : CompletionStatus.normalEscape,
             newZoneShow || IterationThree.config.oldHelpers && SavedKeys.Map_Fake.Get() > 1
@@ -339,6 +343,7 @@ public partial class LevelManager
             yield return new WaitUntil(() => waitUntilCallback);
         }
         fade?.Play("FadeOut");
+        mapIndex = HeistKeys.Map.Get();
         if (cManager is { twoTimesMoney: true } || MoneyExported < 10d)
             deathScreenAdButton?.SetActive(false);
         else
@@ -413,11 +418,14 @@ public partial class LevelManager
         leaving = true;
         if (IterationTwo.config.ingameRV)
             CombatKeys.BetterWeaponTimer.Set("");
-        bool interstitial = levelCompleted && fakeMap > 0;
-        if (IterationThree.config.moreAds && levelCompleted)
+        bool moreAds = IterationThree.config.moreAds;
+        if (moreAds && levelCompleted)
             adCompletionName = "LevelComplete";
+        // With more advertisements every later heist ends on one; an unfinished building's carries no type name.
+        bool interstitial = fakeMap > 0 && (moreAds || levelCompleted);
+        string placement = moreAds ? (levelCompleted ? adCompletionName : "") : "LevelComplete";
         if (interstitial)
-            ZorvikBrix.ShowInterstitial(_ => LoadNext(), false, IterationThree.config.moreAds ? adCompletionName : "LevelComplete");
+            ZorvikBrix.ShowInterstitial(_ => LoadNext(), false, placement);
         else
             LoadNext();
     }

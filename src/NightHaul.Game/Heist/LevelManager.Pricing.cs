@@ -71,9 +71,9 @@ public partial class LevelManager
             if (vp.GetComponent<Painting>() is { } p)
                 p.worth = vp.worth;
             if (vp.GetComponent<Statue>() is { } s)
-                s.worth = vp.worth;
+                s.TakePricedWorth(vp);
             if (vp.GetComponent<Loot>() is { } l)
-                l.SetWorth(vp);
+                l.TakePricedWorth(vp);
             vp.GetComponent<Valuable>()?.SetMoney(CalcUtils.FormatNumber(vp.worth));
         }
         if (IterationThree.config.levelDoesNotReset)
@@ -238,7 +238,8 @@ public partial class LevelManager
         if (n <= p)
         {
             float inc;
-            if (n > 0f && p / n > 0.8f)
+            // A crew without any firepower is far below the zone: the ratio counts as unbounded.
+            if (n <= 0f || p / n > 0.8f)
                 inc = Math.Min(0.1f * s, 150f);
             else if (s == n)
                 inc = Math.Min(0.1f * s, 200f);

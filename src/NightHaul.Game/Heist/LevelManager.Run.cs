@@ -146,6 +146,9 @@ public partial class LevelManager
             {
                 firstTimer?.SetActive(false);
                 secondTimer?.SetActive(false);
+                // Without an alarm clock the helper counter takes the clock's place.
+                if (helperCountHolder?.Transform.Parent?.GetComponent<UiRect>() is { } place)
+                    place.anchoredPosition = new System.Numerics.Vector2(-35f, 0f);
             }
             else if (!pvpLevel)
             {
@@ -233,6 +236,9 @@ public partial class LevelManager
 
     private bool Stopped => escaped || timer <= 0f;
 
+    /// <summary>The clock once everything is taken or lost: bare, without the red seconds mark.</summary>
+    private const string StoppedClock = "00:00";
+
     public void EndWave()
     {
         if (success)
@@ -279,7 +285,7 @@ public partial class LevelManager
                 AlarmFlags();
                 PlayAlarmSound();
                 if (timerText.Exists())
-                    timerText.text = Countdown.Format(0f);
+                    timerText.text = StoppedClock;
             }
         }
         if (imagesStolen >= paintingCount)
@@ -311,7 +317,7 @@ public partial class LevelManager
     {
         timer = 0f;
         if (timerText.Exists())
-            timerText.text = Countdown.Format(0f);
+            timerText.text = StoppedClock;
         UnlockAlarmStation();
         HideWaveBanners();
         locked?.SetBool("Show", false);

@@ -81,6 +81,7 @@ public partial class LevelManager : Component
     public bool finalBattle;
     public int finalEnemyCount;
     public int finalEnemyKilled;
+    public GameOverScreen? gameOverScreen;
     public List<SceneObject?> valuablesObject = [];
     public List<Valuable?> valuables = [];
     public bool secondTutorial;
@@ -88,6 +89,12 @@ public partial class LevelManager : Component
     public List<Animator?> secondTutorialArrows = [];
     public List<SceneObject?> secondTutorialBarrier = [];
     public int startHelperAmount;
+
+    // Authored with the scene's older crew display; the counter below took its place.
+    public SceneObject? playerUIElement;
+    public SceneObject? helperUIElement;
+    public SceneObject? deadUIHolder;
+    public Text? helpersLeftText;
     public SceneObject? deathScreen;
     public Text? deathScreenTaken;
     public Text? deathScreenMoney;

@@ -25,6 +25,15 @@ public partial class Loot : Component
     public bool isNotPartOfValuables;
     public int index;
     public float dist = 6f;
+
+    // Presentation the builder may author; the pick-up itself follows the gauge of the valuable.
+    public SceneObject?[] uiElements = [];
+    public Animator? uiAnim;
+    public float pickValue;
+    public float pickFactor;
+    public AnimationCurve? flyOutCurve;
+    public bool isEnemyLootInHeistLevel;
+    public double worthLoot;
     private bool flying;
 
     protected override void OnStart()
@@ -37,6 +46,7 @@ public partial class Loot : Component
         player = Scenes.FindWithTag(Tags.Player)?.Transform;
         if (slider.Exists())
             slider.maxValue = carryTime;
+        ShowOwnTag();
         if (isDroppedFromEnemy)
         {
             ShootOutToGround();
@@ -51,6 +61,21 @@ public partial class Loot : Component
         worth = vp.worth;
         if (priceText.Exists())
             priceText.text = CalcUtils.FormatNumber(worth);
+    }
+
+    /// <summary>The building's pricing may come after this item's first frame; the item then takes the new worth.</summary>
+    public void TakePricedWorth(ValuablesPrice vp)
+    {
+        price = vp.price;
+        worth = vp.worth;
+        ShowOwnTag();
+    }
+
+    // The item's own tag carries the currency mark; the side modes' copy through SetWorth does not.
+    private void ShowOwnTag()
+    {
+        if (priceText.Exists())
+            priceText.text = CalcUtils.FormatNumber(worth, showDollar: true);
     }
 
     public void ShootOutToGround()
@@ -75,9 +100,17 @@ public partial class Loot : Component
         flying = true;
     }
 
-    public void Lock() => canBePicked = false;
+    public void Lock()
+    {
+        if (!picked)
+            canBePicked = false;
+    }
 
-    public void Unlock() => canBePicked = true;
+    public void Unlock()
+    {
+        if (!picked)
+            canBePicked = true;
+    }
 
     protected override void OnFrame()
     {

@@ -28,6 +28,14 @@ public partial class Painting : Component
 
     /// <summary>Which side the carrier stands on; the helpers read it to hold the frame.</summary>
     public Vector3 companionsPos = new(0, 0, -1);
+
+    // Tuning the builder may author; the pick-up itself follows the gauge of the valuable.
+    public float pickValue;
+    public float pickFactor;
+    public float dist = 4f;
+    public float scaleFactor = 1f;
+    public bool scaleDown;
+    public bool behind;
     public int index;
     public bool dead;
     public string name = "";

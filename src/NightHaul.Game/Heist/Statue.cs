@@ -42,6 +42,15 @@ public partial class Statue : Component
     public int index;
     public string name = "";
 
+    // Tuning the builder may author; the pick-up itself follows the gauge of the valuable.
+    public float pickValue;
+    public float dist = 3.5f;
+    public float pickFactor;
+    public SceneObject?[] uiElements = [];
+    public Animator? uiAnim;
+    public bool scaleDown;
+    public float scaleFactor = 1f;
+
     public int counted => companionAmount;
 
     protected override void OnStart()
@@ -53,15 +62,22 @@ public partial class Statue : Component
         if (slider.Exists())
             slider.maxValue = PickUpSeconds;
         valuablesPrice ??= GetComponent<ValuablesPrice>();
-        worth = valuablesPrice?.worth ?? worth;
-        if (moneyText.Exists())
-            moneyText.text = CalcUtils.FormatNumber(worth);
+        if (valuablesPrice.Exists())
+            TakePricedWorth(valuablesPrice);
         cManager = Scenes.FindWithTag(Tags.CompanionsManager)?.GetComponent<CompanionsManager>();
         levelManager = Scenes.Find("Level Manager")?.GetComponent<LevelManager>();
         startScale = Transform.LocalScale;
         rb = GetComponent<Rigidbody>();
         movement ??= GetComponent<StatueMovement>();
         agent ??= GetComponent<NavAgent>();
+    }
+
+    /// <summary>The building's pricing may come after this statue's first frame; the statue then takes the new worth.</summary>
+    public void TakePricedWorth(ValuablesPrice vp)
+    {
+        worth = vp.worth;
+        if (moneyText.Exists())
+            moneyText.text = CalcUtils.FormatNumber(worth, showDollar: true);
     }
 
     public void OnStatueStolen()

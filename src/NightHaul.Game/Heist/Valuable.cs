@@ -55,21 +55,58 @@ public partial class Valuable : Component
             valuableType = ValuableType.Player;
             yOffset = 0.75f;
         }
+        if (GetComponentInChildren<Canvas>(includeInactive: true) is { } canvas)
+            canvas.Enabled = false;
         if (uiElement is not null)
         {
-            var label = uiElement.Spawn(Transform);
-            label.Name = "UI Holder";
-            label.Transform.LocalPosition = new System.Numerics.Vector3(0, yOffset, 0);
-            label.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(
-                System.Numerics.Vector3.UnitX,
-                MathX.Deg2Rad * 55f
+            var label = uiElement.Spawn(
+                LabelPoint(),
+                System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, MathX.Deg2Rad * 55f),
+                Transform
             );
+            label.Name = "UI Holder";
             uiHolder = label;
             uiAdjuster = label.GetComponentInChildren<ValuableUIAdjuster>();
             uiAdjuster?.pickedUpIndicator?.SetActive(false);
+            // The robber takes loot alone: a smaller label without helper icons to shake.
+            if (valuableType == ValuableType.Player)
+            {
+                label.Transform.LocalScale = new System.Numerics.Vector3(0.8f);
+                uiAdjuster?.helperShakeAnimation?.SetActive(false);
+            }
         }
         if (GetComponent<ValuablesPrice>() is { } vp)
             SetMoney(CalcUtils.FormatNumber(vp.worth));
+    }
+
+    /// <summary>The gauge's shader value; one name serves every valuable.</summary>
+    public static readonly string Fill1 = "_FillAmount";
+
+    /// <summary>Above the top centre of the first mesh below the valuable, raised by the label's offset.</summary>
+    private System.Numerics.Vector3 LabelPoint()
+    {
+        var at = Transform.Position;
+        if (FirstChildMesh() is { } mesh)
+        {
+            var b = mesh.mesh.Bounds;
+            var top = b.Center + new System.Numerics.Vector3(0, b.Extents.Y, 0);
+            at = System.Numerics.Vector3.Transform(top, mesh.Transform.LocalToWorld);
+        }
+        return at + new System.Numerics.Vector3(0, yOffset, 0);
+    }
+
+    private MeshRenderer? FirstChildMesh()
+    {
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).Object.GetComponentInChildren<MeshRenderer>(includeInactive: true) is { } found)
+                return found;
+        return GetComponent<MeshRenderer>();
+    }
+
+    private void ShowFillAmount(float amount)
+    {
+        if (uiAdjuster?.fill?.GetComponent<MeshRenderer>() is { } r)
+            r.material.SetFloat(Fill1, Math.Clamp(amount, 0f, 1f));
     }
 
     public void SetMoney(string moneyText)
@@ -89,6 +126,8 @@ public partial class Valuable : Component
         fillDirection = 1;
         if (fillInProgress)
             return;
+        if (uiAdjuster?.activeAnimation is { } looks && looks.Transform.ChildCount > 1)
+            looks.Transform.GetChild(1).LocalScale = System.Numerics.Vector3.One;
         PlayClip("ShowFill");
         fillInProgress = true;
         StartRoutine(Fill());
@@ -108,6 +147,7 @@ public partial class Valuable : Component
             if (!EnoughHelpers || unavailable)
                 CancelPickupFill();
             fillAmount += Time.Delta / Math.Max(timeToPickup, 1e-4f) * fillDirection;
+            ShowFillAmount(fillAmount);
             if (fillAmount >= 1f)
             {
                 OnPickup();
@@ -168,6 +208,7 @@ public partial class Valuable : Component
         if (!EnoughHelpers && isVisible)
             NotEnoughHelpersAvailable();
         PlayClip("HideFill");
+        ShowFillAmount(0f);
     }
 
     public void PlayTransitionAnimation()
@@ -182,6 +223,13 @@ public partial class Valuable : Component
             playMainAnim = true;
             return;
         }
+        if (EnoughHelpers)
+        {
+            if (uiAdjuster?.helperShakeAnimation is { } shake)
+                shake.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        }
+        else
+            NotEnoughHelpersAvailable();
         animationPlaying = true;
         isActive = isVisible;
         PlayClip(isVisible ? "ActivateV2" : "DeActivateV2");
@@ -213,8 +261,12 @@ public partial class Valuable : Component
     {
         if (uiAdjuster?.activeAnimation is { } looks && looks.Transform.ChildCount > 1)
         {
-            looks.Transform.GetChild(0).Object.SetActive(isIdle);
-            looks.Transform.GetChild(1).Object.SetActive(!isIdle);
+            var idle = looks.Transform.GetChild(0);
+            var filling = looks.Transform.GetChild(1);
+            idle.Object.SetActive(isIdle);
+            idle.LocalScale = isIdle ? System.Numerics.Vector3.One : System.Numerics.Vector3.Zero;
+            filling.Object.SetActive(!isIdle);
+            filling.LocalScale = isIdle ? System.Numerics.Vector3.Zero : System.Numerics.Vector3.One;
         }
     }
 

@@ -34,8 +34,13 @@ public class HeistTests
         var site = new Site();
         Assert.Equal(1, SavedKeys.Attempt.Get());
         Assert.Equal("Level_001", Site.Reports("game_started").Last().GetProperty("level").GetString());
+        var clock = new SceneObject("Clock").Add(new Text());
+        Scenes.Spawn(clock.Object);
+        site.Level.timerText = clock;
         Steal(site, 0);
         Assert.True(site.Level.finalBattle);
+        site.Seconds(0.1f);
+        Assert.Equal("00:00", clock.text);
         GlobalEvents.onFinalEnemyKilled.Invoke();
         Assert.True(site.Until(() => site.Result.Object.ActiveSelf, 3f));
 
@@ -54,6 +59,7 @@ public class HeistTests
         Assert.Contains(Site.Reports("custom"), r => r.GetProperty("name").GetString() == "ZoneComplete_0");
         Assert.True(site.Level.levelCompleted);
         Assert.Equal("map 0", site.Result.mapImage!.sprite!.Texture.Name);
+        Assert.Equal(0, site.Level.mapIndex);
         site.NoErrors();
     }
 

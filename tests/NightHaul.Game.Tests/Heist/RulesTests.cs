@@ -34,6 +34,7 @@ public class RulesTests
     [InlineData(120f, 100f, 110f, 3, 111f)]
     [InlineData(120f, 100f, 110f, 7, 100f)]
     [InlineData(40f, 0f, 40f, 1, 20f)]
+    [InlineData(0f, 100f, 50f, 2, 105f)]
     public void The_next_zones_strength_grows_less_with_every_attempt(float n, float p, float s, int attempt, float dps) =>
         Assert.Equal(dps, LevelManager.NextDPS(n, p, s, attempt, 2, 0f, false).dps, 3);
 
@@ -160,5 +161,152 @@ public class RulesTests
         var (next, _, save) = LevelManager.FallbackDPS(n, p, 0f);
         Assert.Equal(dps, next, 3);
         Assert.Equal(saved, save);
+    }
+
+    [Fact]
+    public void With_more_advertisements_continue_after_an_unfinished_building_shows_an_untyped_interstitial()
+    {
+        var site = new Site(before: () => SavedKeys.Map_Fake.Set(2));
+        IterationThree.config.moreAds = true;
+        site.Level.timer = 0.1f;
+        Assert.True(site.Until(() => site.Level.gameOver, 5f));
+        site.Level.Escape();
+        Assert.True(site.Until(() => site.Result.Object.ActiveSelf, 3f));
+        Assert.Empty(Site.Reports("interstitial"));
+        site.Level.GoBackToHideout();
+        Assert.Equal("", Site.Reports("interstitial").Single().GetProperty("type").GetString());
+        site.Seconds(0.1f);
+        Assert.NotNull(Scenes.Find("Hideout"));
+        site.NoErrors();
+    }
+
+    [Fact]
+    public void The_hideout_arrow_turns_to_the_alarm_station_while_the_hideout_teaches_it()
+    {
+        var world = GameWorld.Create();
+        Transform At(string name, float x, float z)
+        {
+            var o = new SceneObject(name);
+            o.Transform.Position = new Vector3(x, 0, z);
+            Scenes.Spawn(o);
+            return o.Transform;
+        }
+        var hideoutObject = new SceneObject("Hideout Manager");
+        hideoutObject.SetActive(false);
+        var hideout = hideoutObject.Add(new HideoutManager());
+        Scenes.Spawn(hideoutObject);
+        var arrow = GameWorld.WithOnCurrentProfile(
+            new ExportArrow
+            {
+                target = At("Map", 0, 5),
+                alarmUpgrade = At("Alarm station", 5, 0),
+                helperUpgrade = At("Helper station", -5, 0),
+                hideoutManager = hideout,
+            }
+        );
+        world.StepFrames(6);
+        Assert.True(arrow.found);
+        Assert.True(Vector3.Dot(arrow.Transform.Forward, Vector3.UnitZ) > 0.99f);
+        hideout.isAlarmTutorial = true;
+        world.StepFrames(1);
+        Assert.True(Vector3.Dot(arrow.Transform.Forward, Vector3.UnitX) > 0.99f);
+    }
+
+    [Fact]
+    public void A_loot_label_floats_above_its_mesh_smaller_and_without_helper_icons()
+    {
+        GameWorld.Create();
+        var label = new Template(
+            "Label",
+            () =>
+            {
+                var root = new SceneObject("Label");
+                var shake = root.AddChild("Shake");
+                root.Add(new ValuableUIAdjuster { helperShakeAnimation = shake });
+                return root;
+            }
+        );
+        var item = new SceneObject("Loot");
+        item.Transform.Position = new Vector3(2, 0, 3);
+        var model = item.AddChild("Model");
+        model.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        var mesh = new Mesh("bag") { Positions = [new(-0.5f, 0, -0.5f), new(0.5f, 2, 0.5f)] };
+        mesh.MarkChanged();
+        model.Add(new MeshRenderer { mesh = mesh, material = new Material("bag") });
+        var tag = item.AddChild("Tag").Add(new Text());
+        item.Add(new ValuablesPrice { worth = 500 });
+        item.Add(new Loot { priceText = tag });
+        var valuable = item.Add(new Valuable { uiElement = label });
+        Scenes.Spawn(item);
+        World.Current.StepFrames(1);
+
+        var holder = valuable.uiHolder!;
+        Assert.Equal("UI Holder", holder.Name);
+        Assert.Equal(item.Transform, holder.Transform.Parent);
+        Assert.Equal(new Vector3(2, 2.5f + 0.75f, 3), holder.Transform.Position);
+        Assert.Equal(new Vector3(0.8f), holder.Transform.LocalScale);
+        Assert.False(valuable.uiAdjuster!.helperShakeAnimation!.ActiveSelf);
+        Assert.Equal(CalcUtils.FormatNumber(500, showDollar: true), tag.text);
+    }
+
+    [Theory]
+    [InlineData(9.99d, false)]
+    [InlineData(10d, true)]
+    public void The_win_panel_counts_up_then_offers_doubling_from_ten_money_and_a_declined_video_brings_it_back(double money, bool offered)
+    {
+        var world = GameWorld.Create();
+        GameWorld.InitialisePublisher();
+        var crewObject = new SceneObject("Crew");
+        crewObject.SetActive(false);
+        var crew = crewObject.Add(new CompanionsManager { moneyExported = money });
+        Scenes.Spawn(crewObject);
+        var ad = new SceneObject("Ad");
+        Scenes.Spawn(ad);
+        var screen = GameWorld.WithOnCurrentProfile(
+            new GameOverScreen
+            {
+                companionsManager = crew,
+                ad = ad,
+                collectedItems = 1,
+                totalItems = 1,
+            }
+        );
+        world.StepFrames(120);
+        Assert.True(screen.finished);
+        Assert.True(ad.ActiveSelf);
+        world.StepFrames(40);
+        Assert.Equal(offered, ad.ActiveSelf);
+        if (!offered)
+            return;
+        screen.WatchRewardedVideo();
+        Assert.False(ad.ActiveSelf);
+        ((LocalPublisherServices)ZorvikBrix.Services).CurrentBreak!.CloseEarly();
+        world.StepFrames(300);
+        Assert.True(ad.ActiveSelf);
+        Assert.Equal(0d, SavedKeys.Money.Get());
+    }
+
+    [Fact]
+    public void Without_an_alarm_the_first_wave_moves_the_helper_counter_to_the_clocks_place()
+    {
+        var site = new Site();
+        IterationThree.config.noAlarm = true;
+        var place = new SceneObject("Counter place");
+        var rect = place.Add(new UiRect { anchoredPosition = new Vector2(120, 40) });
+        var counter = place.AddChild("Counter");
+        counter.SetActive(false);
+        Scenes.Spawn(place);
+        var clock = new SceneObject("Clock");
+        Scenes.Spawn(clock);
+        site.Level.helperCountHolder = counter;
+        site.Level.firstTimer = clock;
+        site.Level.waveIndex = 0;
+        site.Level.StartRoutine(site.Level.StartGame());
+        Assert.Equal(new Vector2(-35, 0), rect.anchoredPosition);
+        Assert.False(clock.ActiveSelf);
+        site.Seconds(0.6f);
+        IterationThree.config.noAlarm = false;
+        Assert.True(counter.ActiveSelf);
+        site.NoErrors();
     }
 }
