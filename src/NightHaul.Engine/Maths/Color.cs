@@ -36,6 +36,27 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
+    /// <summary>Parses a hex colour as <see cref="TryParseHex"/>, or one of the common names rich text allows.</summary>
+    public static bool TryParseNamedOrHex(string? text, out Color color)
+    {
+        color = White;
+        if (text is null)
+            return false;
+        string? hex = text.Trim('"', '\'').ToLowerInvariant() switch
+        {
+            "black" => "#000000",
+            "blue" => "#0000ff",
+            "green" => "#00ff00",
+            "orange" => "#ffa500",
+            "purple" => "#a020f0",
+            "red" => "#ff0000",
+            "white" => "#ffffff",
+            "yellow" => "#ffff00",
+            _ => null,
+        };
+        return TryParseHex(hex ?? text.Trim('"', '\''), out color);
+    }
+
     public Color WithAlpha(float a) => this with { A = a };
 
     public static Color Lerp(Color a, Color b, float t)

@@ -5,7 +5,7 @@ namespace NightHaul.Engine;
 
 /// <summary>
 /// Rich text as labels show it: the characters without their tags, cut into runs of one style. The tags are
-/// <c>&lt;color=#rrggbb&gt;</c>, <c>&lt;size=40&gt;</c> or <c>&lt;size=120%&gt;</c>, <c>&lt;sup&gt;</c>, <c>&lt;b&gt;</c>
+/// <c>&lt;color=#rrggbb&gt;</c> (or a colour's name, such as <c>green</c>), <c>&lt;size=40&gt;</c> or <c>&lt;size=120%&gt;</c>, <c>&lt;sup&gt;</c>, <c>&lt;b&gt;</c>
 /// and <c>&lt;link="id"&gt;</c>, each closed by its <c>&lt;/name&gt;</c> or, when left open, by the end of the text.
 /// Anything else in angle brackets is shown as written.
 /// </summary>
@@ -82,7 +82,7 @@ public sealed class RichText
         {
             "b" when equals < 0 => style with { Bold = true },
             "sup" when equals < 0 => style with { Sup = true },
-            "color" => Color.TryParseHex(value.ToString(), out var c) ? style with { Color = c } : null,
+            "color" => Color.TryParseNamedOrHex(value.ToString(), out var c) ? style with { Color = c } : null,
             "size" => ParseSize(value, style),
             "link" => style with { Link = AddLink(value.ToString()) },
             _ => null,

@@ -16,6 +16,7 @@ public class TextTests
             { "x<link=\"privacy\">here</link>", "xhere", "x:|here:l0" },
             { "a < b and <unknown> and </b>", "a < b and <unknown> and ", "a < b and <unknown> and :" },
             { "<b><color=#fff>x</b>y", "xy", "x:cb|y:" },
+            { "<COLOR=GREEN>won</COLOR>", "won", "won:c" },
         };
 
     [Theory]
