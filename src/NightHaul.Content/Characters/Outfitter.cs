@@ -16,6 +16,12 @@ public static class Outfitter
     private static GunModel[] LegacyWeapons =>
         [Armory.Baton, Armory.Baton, Armory.Pistol, Armory.Guns[5], Armory.Guns[6], Armory.OlderGuns[1], Armory.Shotgun];
 
+    /// <summary>What an agent of a kind number holds, for the hand that rests on it.</summary>
+    public static GunModel AgentWeapon(int kind) => AgentWeapons[kind];
+
+    /// <summary>What an older enemy of a kind number holds.</summary>
+    public static GunModel LegacyWeapon(int kind) => LegacyWeapons[kind];
+
     /// <summary>An agent of a kind number (0 to 5), holding its weapon, standing ready.</summary>
     public static CharacterRig Agent(int kind, Transform? parent = null)
     {
