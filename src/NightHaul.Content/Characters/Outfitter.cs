@@ -38,6 +38,24 @@ public static class Outfitter
     public static CharacterRig LegacyEnemy(int kind, Transform? parent = null) =>
         Armed(Cast.LegacyEnemies[kind], LegacyWeapons[kind], parent);
 
+    /// <summary>Dresses a look as it is played: enemies of both lines armed as their kinds, anyone else as they are.</summary>
+    public static CharacterRig AsPlayed(Look look, Transform? parent = null)
+    {
+        int agent = IndexOf(Cast.Agents, look),
+            legacy = IndexOf(Cast.LegacyEnemies, look);
+        return agent >= 0 ? Agent(agent, parent)
+            : legacy >= 0 ? LegacyEnemy(legacy, parent)
+            : Dresser.Dress(look, parent);
+    }
+
+    private static int IndexOf(IReadOnlyList<Look> looks, Look look)
+    {
+        for (int i = 0; i < looks.Count; i++)
+            if (ReferenceEquals(looks[i], look))
+                return i;
+        return -1;
+    }
+
     /// <summary>A person holding a weapon: a long gun at the ready, anything else in a hanging hand.</summary>
     private static CharacterRig Armed(Look look, GunModel weapon, Transform? parent)
     {

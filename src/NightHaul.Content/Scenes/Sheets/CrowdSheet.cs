@@ -28,7 +28,7 @@ internal static class CrowdSheet
         Walls(building.Transform, theme);
         Furnish(building.Transform);
         var crowd = Crowd();
-        Beacon(building.Transform, new Vector3(0f, WallHeight + 0.35f, Depth + Wall / 2));
+        SheetStage.Beacon(building.Transform, new Vector3(0f, WallHeight + 0.35f, Depth + Wall / 2));
         var alarm = Effects.AlarmLight(4f);
         alarm.Transform.Position = new Vector3(0f, 0f, Depth * 0.5f);
         var lookAt = new Vector3(0f, 0f, Depth * 0.5f - 3.5f);
@@ -237,28 +237,6 @@ internal static class CrowdSheet
             rig.Hold(gun);
         rig.Transform.LocalPosition = feet + new Vector3(0f, Rig.OriginHeight, 0f);
         rig.Transform.LocalRotation = QuaternionX.Yaw(yaw);
-    }
-
-    /// <summary>The alarm's lamp: a red dome glowing on top of a wall.</summary>
-    private static void Beacon(Transform parent, Vector3 at)
-    {
-        var beacon = new SceneObject("Alarm beacon", parent);
-        beacon.Transform.LocalPosition = at;
-        Mesh Lamp()
-        {
-            var b = new MeshBuilder();
-            b.Cylinder(new Vector3(0f, -0.35f, 0f), new Vector3(0f, -0.2f, 0f), 0.32f, 0.32f, Paint.Gunmetal, 10);
-            b.Ellipsoid(new Vector3(0f, -0.2f, 0f), new Vector3(0.28f, 0.3f, 0.28f), Paint.Danger, 10, 5);
-            return b.ToMesh("Alarm beacon");
-        }
-        beacon.Add(
-            new MeshRenderer
-            {
-                mesh = ArtCache.Get("alarm beacon", Lamp),
-                material = Materials.Glow,
-                castShadows = false,
-            }
-        );
     }
 
     /// <summary>A helper with the animator that bends its arms under a load.</summary>
