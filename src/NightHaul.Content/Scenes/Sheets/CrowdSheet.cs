@@ -151,7 +151,7 @@ internal static class CrowdSheet
         safe.Transform.LocalRotation = QuaternionX.Yaw(45f);
         PropKit.Place(Prop.VelvetRope, parent, new Vector3(-4.5f, 0f, 9.8f));
         PropKit.Place(Prop.VelvetRope, parent, new Vector3(4.5f, 0f, 9.8f));
-        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 16.5f));
+        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 18.4f));
         PropKit.Place(Prop.TallPlant, parent, new Vector3(-8f, 0f, Depth - 1f));
         PropKit.Place(Prop.Plant, parent, new Vector3(-8f, 0f, 1f));
         PropKit.Place(Prop.Plant, parent, new Vector3(8f, 0f, 1f));
@@ -208,7 +208,7 @@ internal static class CrowdSheet
         for (int i = 0; i < fighters.Count; i++)
         {
             // Two staggered ranks across the back of the hall, each turned toward the crew below.
-            var at = new Vector3(-6.4f + i * 1.6f, 0f, 12.6f + (i % 2) * 2f);
+            var at = new Vector3(-6.4f + i * 1.6f, 0f, 13.8f + (i % 2) * 1.9f);
             fighters[i].Transform.LocalPosition = at + new Vector3(0f, Rig.OriginHeight, 0f);
             fighters[i].Transform.LocalRotation = QuaternionX.Yaw(180f + at.X * 3f);
         }

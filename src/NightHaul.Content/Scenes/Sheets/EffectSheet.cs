@@ -23,7 +23,7 @@ internal static class EffectSheet
             "GunMuzzleFlash" => 0.03f,
             "BulletHit" or "Sparks" or "HitPuff" => 0.08f,
             "CashBurst" or "CoinBurst" => 0.45f,
-            "Confetti" => 0.22f,
+            "Confetti" => 0.12f,
             // Rings that grow past their cell are caught early in their spread.
             "NovaExplosion" or "GrenadeExplosion" or "ShieldBreak" or "GroundSlam" or "SafeBurst" or "LevelUpStars" => 0.1f,
             "DissolveSparkles" => 0.5f,
