@@ -125,7 +125,7 @@ public static class PoseSheet
         var spot = new SceneObject(entry.Name, parent);
         spot.Transform.LocalPosition = at;
         spot.Transform.LocalRotation = QuaternionX.Euler(0f, entry.Yaw, 0f);
-        var rig = Dresser.Dress(entry.Look, spot.Transform);
+        var rig = Outfitter.AsPlayed(entry.Look, spot.Transform);
         if (entry.Gun is { } gun)
             rig.Hold(gun);
         var animator = entry.Animate(rig);
