@@ -49,6 +49,7 @@ public static class LevelSample
             DropOff(markers.GetChild(1).Position),
             .. Crew(robber),
             .. Squad(robber),
+            Shots(robber),
         ];
     }
 
@@ -145,6 +146,34 @@ public static class LevelSample
             Animators.Agent(rig, kind, Outfitter.AgentWeapon(kind));
             yield return rig.Object;
         }
+    }
+
+    /// <summary>The robber's and a helper's shots crossing to the squad.</summary>
+    private static SceneObject Shots(Vector3 robber)
+    {
+        Vector3 feet = Feet(robber);
+        var shots = new SceneObject("Shots");
+        foreach (
+            var (from, to) in new[]
+            {
+                (new Vector3(0.2f, 1.1f, 5.2f), new Vector3(0f, 1f, 10f)),
+                (new(1.8f, 1.1f, 6f), new(-2f, 1f, 11.4f)),
+            }
+        )
+        {
+            var tracer = Effects.TracerTemplate();
+            tracer.Transform.SetParent(shots.Transform, keepWorld: false);
+            shots.Add(
+                new Scenes.TracerLoop
+                {
+                    tracer = tracer.GetComponent<Tracer>()!,
+                    from = feet + from,
+                    to = feet + to,
+                    every = 0.15f,
+                }
+            );
+        }
+        return shots;
     }
 
     private static Vector3 Feet(Vector3 robber) => robber - new Vector3(0f, LevelBuilder.RobberHeight - LevelBuilder.BodyHeight, 0f);
