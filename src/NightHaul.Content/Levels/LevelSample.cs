@@ -112,7 +112,7 @@ public static class LevelSample
     private static IEnumerable<SceneObject> Crew(Vector3 robber)
     {
         Vector3 feet = Feet(robber) + new Vector3(0f, 0f, 4.5f);
-        Vector3[] offsets = [Vector3.Zero, new(-1.7f, 0f, 0.9f), new(1.7f, 0f, 0.9f), new(-2.3f, 0f, -1.2f), new(2.6f, 0f, -1.6f)];
+        Vector3[] offsets = [Vector3.Zero, new(-2.1f, 0f, 1f), new(2.1f, 0f, 1f), new(-2.8f, 0f, -1.4f), new(3f, 0f, -1.8f)];
         GunModel?[] guns = [Armory.Pistol, Armory.Guns[2], Armory.Guns[4], Armory.Guns[1], null];
         float[] yaws = [0f, -10f, 12f, -6f, 200f];
         for (int i = 0; i < offsets.Length; i++)

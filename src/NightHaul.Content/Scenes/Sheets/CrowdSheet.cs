@@ -100,7 +100,12 @@ internal static class CrowdSheet
                     () =>
                     {
                         var builder = new MeshBuilder();
-                        builder.Plane(new Vector3(0f, 0.01f, Depth * 0.5f), new Vector2(Width, Depth), Color.Hex("#d8d0c6"), Textures.FloorTile);
+                        builder.Plane(
+                            new Vector3(0f, 0.01f, Depth * 0.5f),
+                            new Vector2(Width, Depth),
+                            Color.Hex("#d8d0c6"),
+                            Textures.FloorTile
+                        );
                         builder.Box(
                             new Vector3(0f, -0.2f, Depth * 0.5f),
                             new Vector3(Width + 2 * Wall, 0.4f, Depth + 2 * Wall),

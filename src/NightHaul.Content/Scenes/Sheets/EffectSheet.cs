@@ -32,7 +32,8 @@ internal static class EffectSheet
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        var names = Effects.Names.ToList();
+        // Confetti rises the highest, so it goes in the far row, with nothing beyond it to cover.
+        var names = Effects.Names.OrderBy(n => n == "Confetti" ? 0 : 1).ToList();
         int rows = (names.Count + Columns - 1) / Columns;
         var board = new SceneObject("Effects");
         float left = -(Columns - 1) * Spacing.X * 0.5f;
@@ -96,7 +97,7 @@ internal static class EffectSheet
         ring.Transform.LocalPosition = new Vector3(-1.8f, 0f, 0.6f);
         Label(board, "Grenade ring", new Vector3(-1.8f, 0f, 0f));
 
-        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f), every = 0.45f });
+        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f), every = 0.6f });
         Label(board, "Damage numbers", new Vector3(1.8f, 0f, 0f));
 
         var alarm = Effects.AlarmLight(2.5f);
