@@ -15,24 +15,31 @@ public static partial class Cast
             Bottom = Paint.PoliceDark,
             Extras = Extras.Badge | Extras.Belt,
         },
+        // The sergeant reads by bulk and a long dark coat under a gold-banded cap.
         Enemy("Sergeant") with
         {
             Head = HeadShape.Wide,
             Build = BodyBuild.Big,
+            Garment = Garment.Coat,
             Headwear = Headwear.PoliceCap,
-            HeadwearColor = Paint.PoliceDark,
-            Top = Paint.PoliceDark.Shade(0.15f),
-            Bottom = Paint.PoliceDark,
+            HeadwearColor = C("#1f2a4d"),
+            HeadwearTrim = Paint.Gold,
+            Top = C("#27335c"),
+            Accent = Paint.Gold,
+            Bottom = C("#1f2a4d"),
             Extras = Extras.Badge | Extras.Belt | Extras.Moustache,
             Skin = Paint.SkinTan,
         },
+        // The marksman reads by a bright tactical vest, a beret and dark glasses instead of a cap.
         Enemy("Marksman") with
         {
-            Headwear = Headwear.PoliceCap,
-            HeadwearColor = Paint.PoliceDark,
+            Headwear = Headwear.Beret,
+            HeadwearColor = C("#2b3a66"),
+            Mask = Mask.Sunglasses,
+            MaskColor = Paint.Black,
             Garment = Garment.Vest,
             Top = C("#7aa6e8"),
-            Accent = Paint.PoliceDark,
+            Accent = C("#e8c03a"),
             Bottom = Paint.PoliceDark,
             Extras = Extras.Belt,
             Skin = Paint.SkinBrown,

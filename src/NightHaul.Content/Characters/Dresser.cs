@@ -46,6 +46,8 @@ public static class Dresser
                 bones = bones,
             }
         );
+        if (Cast.Skins.Contains(look))
+            Mark(root);
         return root.Add(
             new CharacterRig
             {
@@ -54,5 +56,37 @@ public static class Dresser
                 body = renderer,
             }
         );
+    }
+
+    /// <summary>
+    /// The robber wears the crew's look, so a gold ring round his feet tells him from his helpers in a crowd, the
+    /// way the game's own camera shows him.
+    /// </summary>
+    private static void Mark(SceneObject root)
+    {
+        var mark = root.AddChild("Robber mark");
+        mark.Transform.LocalPosition = new Vector3(0f, 0.03f - Rig.OriginHeight, 0f);
+        mark.Add(
+            new MeshRenderer
+            {
+                mesh = ArtCache.Get("robber mark", RingMesh),
+                material = Materials.Glow,
+                castShadows = false,
+            }
+        );
+    }
+
+    private static Mesh RingMesh()
+    {
+        var b = new MeshBuilder();
+        const int segments = 24;
+        const float radius = 0.62f;
+        for (int i = 0; i < segments; i++)
+        {
+            float a = MathF.Tau * i / segments;
+            using (b.Placed(Matrix4x4.CreateRotationY(a) * Matrix4x4.CreateTranslation(MathF.Sin(a) * radius, 0f, MathF.Cos(a) * radius)))
+                b.Box(Vector3.Zero, new Vector3(0.17f, 0.02f, 0.09f), Paint.Gold);
+        }
+        return b.ToMesh("Robber mark");
     }
 }

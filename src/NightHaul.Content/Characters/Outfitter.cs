@@ -16,6 +16,12 @@ public static class Outfitter
     private static GunModel[] LegacyWeapons =>
         [Armory.Baton, Armory.Baton, Armory.Pistol, Armory.Guns[5], Armory.Guns[6], Armory.OlderGuns[1], Armory.Shotgun];
 
+    /// <summary>What an agent of a kind number holds, for the hand that rests on it.</summary>
+    public static GunModel AgentWeapon(int kind) => AgentWeapons[kind];
+
+    /// <summary>What an older enemy of a kind number holds.</summary>
+    public static GunModel LegacyWeapon(int kind) => LegacyWeapons[kind];
+
     /// <summary>An agent of a kind number (0 to 5), holding its weapon, standing ready.</summary>
     public static CharacterRig Agent(int kind, Transform? parent = null)
     {
@@ -31,6 +37,24 @@ public static class Outfitter
     /// <summary>One of the older enemy kinds (0 melee, 1 big, 2 gunner, 3 SWAT, 4 final, 5 gangster, 6 boss), armed.</summary>
     public static CharacterRig LegacyEnemy(int kind, Transform? parent = null) =>
         Armed(Cast.LegacyEnemies[kind], LegacyWeapons[kind], parent);
+
+    /// <summary>Dresses a look as it is played: enemies of both lines armed as their kinds, anyone else as they are.</summary>
+    public static CharacterRig AsPlayed(Look look, Transform? parent = null)
+    {
+        int agent = IndexOf(Cast.Agents, look),
+            legacy = IndexOf(Cast.LegacyEnemies, look);
+        return agent >= 0 ? Agent(agent, parent)
+            : legacy >= 0 ? LegacyEnemy(legacy, parent)
+            : Dresser.Dress(look, parent);
+    }
+
+    private static int IndexOf(IReadOnlyList<Look> looks, Look look)
+    {
+        for (int i = 0; i < looks.Count; i++)
+            if (ReferenceEquals(looks[i], look))
+                return i;
+        return -1;
+    }
 
     /// <summary>A person holding a weapon: a long gun at the ready, anything else in a hanging hand.</summary>
     private static CharacterRig Armed(Look look, GunModel weapon, Transform? parent)

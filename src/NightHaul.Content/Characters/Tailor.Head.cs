@@ -26,6 +26,20 @@ internal sealed partial class Tailor
     /// <summary>How far a square head's rounded corners stand out of the ellipsoid that headwear is fitted to.</summary>
     private float SquareCorners => look.Head == HeadShape.Square ? 0.07f : 0f;
 
+    /// <summary>
+    /// How far forward the head's skin is at a point of its face: flat on a square head's front, curving back on a
+    /// round one, so eyes and eyewear sit on the skin rather than inside it.
+    /// </summary>
+    private float FaceZ(float x, float y)
+    {
+        Vector3 r = HeadRadii;
+        if (look.Head == HeadShape.Square)
+            return r.Z;
+        float dx = x / r.X,
+            dy = (y - HeadCenterY) / r.Y;
+        return r.Z * MathF.Sqrt(MathF.Max(0f, 1f - dx * dx - dy * dy));
+    }
+
     private bool EyesCovered => look.Mask is Mask.EyeMask or Mask.Balaclava;
 
     private void HeadAndFace()
@@ -54,7 +68,9 @@ internal sealed partial class Tailor
             {
                 foreach (float x in (ReadOnlySpan<float>)[-0.17f, 0.17f])
                 {
-                    Vector3 at = new(x * r.X / 0.5f, HeadCenterY + 0.04f, r.Z * 0.93f);
+                    float ex = x * r.X / 0.5f,
+                        ey = HeadCenterY + 0.04f;
+                    Vector3 at = new(ex, ey, FaceZ(ex, ey) + 0.01f);
                     if (EyesCovered)
                     {
                         builder.Ellipsoid(at, new Vector3(0.085f, 0.095f, 0.05f), Paint.White, 5, 3);
@@ -314,7 +330,7 @@ internal sealed partial class Tailor
     private void Eyewear(Vector3 r, Color c)
     {
         float y = HeadCenterY + 0.04f,
-            z = r.Z * 0.92f;
+            z = FaceZ(0.17f, y) - 0.01f;
         if (look.Mask == Mask.Visor)
         {
             builder.Box(new Vector3(0f, y, z), new Vector3(r.X * 1.6f, 0.15f, 0.12f), c);

@@ -31,6 +31,8 @@ public static partial class LevelBuilder
         arrow.Transform.LocalPosition = plan.Center(column, row) + new Vector3(0f, 0.06f, 0f);
         arrow.Transform.LocalRotation = QuaternionX.Yaw(Yaw(entry.Facing));
         var model = arrow.AddChild("Model");
+        model.Transform.LocalScale = Vector3.Zero;
+        arrow.Add(new Animator { controller = ArrowAnimator.Value });
         model.Add(
             new MeshRenderer
             {
@@ -40,6 +42,26 @@ public static partial class LevelBuilder
             }
         );
     }
+
+    /// <summary>
+    /// An arrow waits hidden until the rules set its "Show"; shown, it grows in, then bobs forward and pulses so it
+    /// catches the eye on a busy floor.
+    /// </summary>
+    private static readonly Lazy<AnimatorController> ArrowAnimator = new(() =>
+    {
+        var hidden = new AnimationClip("Arrow hidden") { Loop = true }.SetScale("Model", (0f, Vector3.Zero), (0.5f, Vector3.Zero));
+        var shown = new AnimationClip("Arrow shown") { Loop = true }
+            .SetScale("Model", (0f, Vector3.One), (0.4f, new Vector3(1.12f)), (0.8f, Vector3.One))
+            .SetPosition("Model", (0f, Vector3.Zero), (0.4f, new Vector3(0f, 0.05f, -0.3f)), (0.8f, Vector3.Zero));
+        var controller = new AnimatorController().AddBool("Show");
+        var layer = controller.AddLayer("Base");
+        var off = layer.AddState("Hidden", hidden);
+        var on = layer.AddState("Shown", shown);
+        layer.DefaultState = off;
+        off.AddTransition(on).If("Show").Over(0.25f);
+        on.AddTransition(off).IfNot("Show").Over(0.2f);
+        return controller;
+    });
 
     /// <summary>A flat chevron on the floor, pointing along its front (−z).</summary>
     private static Mesh ArrowMesh()

@@ -152,5 +152,22 @@ public static partial class LevelBuilder
         Bounds bounds = PropKit.Mesh(prop).Bounds;
         if (bounds.Max.Y > 0.15f)
             Solid(piece, bounds.Center, bounds.Size, LevelLayers.Walls);
+        ShowOnTop(piece, prop, bounds.Max.Y);
+    }
+
+    /// <summary>
+    /// Pedestals and display cases are never left bare: a vase stands on a pedestal and jewels lie in a case. They are
+    /// dressing, not valuables, so the rules never hear of them.
+    /// </summary>
+    private static void ShowOnTop(SceneObject piece, Prop prop, float top)
+    {
+        if (prop == Prop.Pedestal)
+            PropKit.Place(Prop.Vase, piece.Transform, new Vector3(0f, top, 0f));
+        else if (prop == Prop.DisplayCase)
+        {
+            var jewels = piece.AddChild("Jewels");
+            jewels.Transform.LocalPosition = new Vector3(0f, top - 0.45f, 0f);
+            jewels.Add(new MeshRenderer { mesh = Props.Valuables.Loot(LootKind.Jewels), material = Materials.World });
+        }
     }
 }

@@ -8,8 +8,9 @@ using NightHaul.Engine;
 namespace NightHaul.Content.Levels;
 
 /// <summary>
-/// A sample building seen from the street camera, as a first heist opens: guidance shown, barriers up, the truck
-/// at its marker, the robber and a few helpers at the door and the placed enemies at their spots.
+/// A sample building seen from the street camera, a moment into a first heist: the first arrow shown, the
+/// inner barrier still up, the truck at its marker, the robber's crew in the first hall with a painting already
+/// taken, a squad of agents coming at them through the opened doorway and the placed enemies waiting beyond.
 /// </summary>
 public static class LevelSample
 {
@@ -32,8 +33,9 @@ public static class LevelSample
         LevelLayers.SetContacts(World.Current.Physics);
         var building = LevelBuilder.Build(plan, source, new SampleRules());
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
-        foreach (var piece in building.Guidance.Children)
-            piece.Object.SetActive(true);
+        // The first barrier has been opened by taking its painting; the second still closes the last room.
+        building.Guidance.GetChild(3).Object.SetActive(true);
+        building.Guidance.GetChild(0).Object.GetComponent<Animator>()!.SetBool("Show", true);
         var markers = building.Markers;
         var truck = Vehicles.Truck();
         truck.Transform.SetPositionAndRotation(markers.GetChild(0).Position, markers.GetChild(0).Rotation);
@@ -46,6 +48,8 @@ public static class LevelSample
             truck,
             DropOff(markers.GetChild(1).Position),
             .. Crew(robber),
+            .. Squad(robber),
+            Shots(robber),
         ];
     }
 
@@ -70,7 +74,7 @@ public static class LevelSample
             {
                 kind = LightKind.Directional,
                 color = Color.Hex("#c9d4ff"),
-                intensity = 0.85f,
+                intensity = 0.7f,
                 shadows = true,
             }
         );
@@ -101,20 +105,76 @@ public static class LevelSample
         return zone;
     }
 
-    /// <summary>The robber at its marker and four helpers behind it.</summary>
+    /// <summary>
+    /// The robber in the first hall with four helpers round him, guns up toward the squad; the last of them carries
+    /// the painting that opened the barrier.
+    /// </summary>
     private static IEnumerable<SceneObject> Crew(Vector3 robber)
     {
-        Vector3 feet = robber - new Vector3(0f, LevelBuilder.RobberHeight - LevelBuilder.BodyHeight, 0f);
-        Vector3[] offsets = [Vector3.Zero, new(-1.6f, 0f, -1.4f), new(1.6f, 0f, -1.4f), new(-2.4f, 0f, 0.6f), new(2.4f, 0f, 0.6f)];
+        Vector3 feet = Feet(robber) + new Vector3(0f, 0f, 4.5f);
+        Vector3[] offsets = [Vector3.Zero, new(-2.1f, 0f, 1f), new(2.1f, 0f, 1f), new(-2.8f, 0f, -1.4f), new(3f, 0f, -1.8f)];
+        GunModel?[] guns = [Armory.Pistol, Armory.Guns[2], Armory.Guns[4], Armory.Guns[1], null];
+        float[] yaws = [0f, -10f, 12f, -6f, 200f];
         for (int i = 0; i < offsets.Length; i++)
         {
             var look = i == 0 ? Cast.Skins[0] : Cast.Helpers[i - 1];
             var rig = Dresser.Dress(look);
             rig.Transform.Position = feet + offsets[i];
-            rig.Transform.Rotation = QuaternionX.Yaw(180f);
-            rig.Hold(Armory.Pistol);
-            rig.ApplyPose(Poses.IdleArmed);
+            rig.Transform.Rotation = QuaternionX.Yaw(yaws[i]);
+            if (guns[i] is { } gun)
+                rig.Hold(gun);
+            if (i == 0)
+                Animators.Robber(rig, guns[i]);
+            else
+                Animators.Helper(rig, guns[i]);
+            if (guns[i] is null)
+                Carrying.Painting(rig, 3 % Artworks.All.Count, PaintingSize.Medium);
             yield return rig.Object;
         }
     }
+
+    /// <summary>Agents of three kinds through the opened doorway, facing the crew: a shield, a pistol and a grenadier.</summary>
+    private static IEnumerable<SceneObject> Squad(Vector3 robber)
+    {
+        Vector3 feet = Feet(robber) + new Vector3(0f, 0f, 10.5f);
+        (int kind, Vector3 offset)[] squad = [(5, Vector3.Zero), (2, new(-2.2f, 0f, 1.2f)), (4, new(2.2f, 0f, 1.4f))];
+        foreach (var (kind, offset) in squad)
+        {
+            var rig = Outfitter.Agent(kind);
+            rig.Transform.Position = feet + offset;
+            rig.Transform.Rotation = QuaternionX.Yaw(180f - offset.X * 6f);
+            Animators.Agent(rig, kind, Outfitter.AgentWeapon(kind));
+            yield return rig.Object;
+        }
+    }
+
+    /// <summary>The robber's and a helper's shots crossing to the squad.</summary>
+    private static SceneObject Shots(Vector3 robber)
+    {
+        Vector3 feet = Feet(robber);
+        var shots = new SceneObject("Shots");
+        foreach (
+            var (from, to) in new[]
+            {
+                (new Vector3(0.2f, 1.1f, 5.2f), new Vector3(0f, 1f, 10f)),
+                (new(1.8f, 1.1f, 6f), new(-2f, 1f, 11.4f)),
+            }
+        )
+        {
+            var tracer = Effects.TracerTemplate();
+            tracer.Transform.SetParent(shots.Transform, keepWorld: false);
+            shots.Add(
+                new Scenes.TracerLoop
+                {
+                    tracer = tracer.GetComponent<Tracer>()!,
+                    from = feet + from,
+                    to = feet + to,
+                    every = 0.15f,
+                }
+            );
+        }
+        return shots;
+    }
+
+    private static Vector3 Feet(Vector3 robber) => robber - new Vector3(0f, LevelBuilder.RobberHeight - LevelBuilder.BodyHeight, 0f);
 }

@@ -8,11 +8,10 @@ internal sealed class SampleRules : ILevelRules
 {
     public SceneObject Enemy(EnemySite site, Transform group)
     {
-        var rig = Dresser.Dress(Cast.Agents[site.KindNumber], group);
+        var rig = Outfitter.Agent(site.KindNumber, group);
         rig.Transform.LocalPosition = site.Position;
         rig.Transform.LocalRotation = QuaternionX.Yaw(site.Yaw + 180f);
-        rig.Hold(Armory.Pistol);
-        rig.ApplyPose(Poses.IdleArmed);
+        Animators.Agent(rig, site.KindNumber, Outfitter.AgentWeapon(site.KindNumber));
         return rig.Object;
     }
 }

@@ -46,6 +46,21 @@ public sealed class CharacterTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(LookNames))]
+    public void Every_face_shows_its_eyes_or_eyewear_in_front_of_the_skin(string name)
+    {
+        Look look = Named(name);
+        var parts = Dresser.MeshOf(look).Parts;
+        Bounds head = parts.Single(p => p.Name == "head").Bounds;
+        var face = parts.SingleOrDefault(p => p.Name == "eyes") ?? parts.Single(p => p.Name == look.Mask.ToString());
+
+        Assert.True(
+            face.Bounds.Max.Z > head.Max.Z + 0.01f,
+            $"{name}: {face.Name} end at z {face.Bounds.Max.Z:0.000}, inside a {look.Head} head whose front is {head.Max.Z:0.000}"
+        );
+    }
+
     [Fact]
     public void A_dressed_person_at_rest_draws_its_mesh_unmoved_with_feet_on_the_floor()
     {

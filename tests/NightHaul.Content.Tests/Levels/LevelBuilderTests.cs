@@ -93,6 +93,29 @@ public sealed class LevelBuilderTests
         Assert.Equal(2, Assert.Single(placed.Children).ChildCount);
     }
 
+    [Fact]
+    public void Guidance_arrows_stay_hidden_until_their_Show_is_set_and_hide_again_when_it_is_cleared()
+    {
+        var (host, building) = Live(SamplePlans.Gallery, "gallery");
+        using var _ = host;
+        var guidance = building.Root.Transform.GetChild(building.Root.Transform.ChildCount - 2);
+        var arrows = new[] { 0, 1, 4 }.Select(i => guidance.GetChild(i)).ToList();
+        float Size(Transform arrow) => arrow.Find("Model")!.LocalScale.X;
+
+        host.World.StepFrames(30);
+        Assert.All(arrows, a => Assert.True(a.Object.GetComponent<Animator>()!.HasParameter("Show")));
+        Assert.All(arrows, a => Assert.Equal(0f, Size(a)));
+
+        arrows[0].Object.GetComponent<Animator>()!.SetBool("Show", true);
+        host.World.StepFrames(60);
+        Assert.InRange(Size(arrows[0]), 0.9f, 1.2f);
+        Assert.Equal(0f, Size(arrows[1]));
+
+        arrows[0].Object.GetComponent<Animator>()!.SetBool("Show", false);
+        host.World.StepFrames(60);
+        Assert.Equal(0f, Size(arrows[0]), 3);
+    }
+
     private sealed class Recorder(List<string> calls) : ILevelRules
     {
         public void Painting(ValuableSite site) => calls.Add($"painting {site.Index}");

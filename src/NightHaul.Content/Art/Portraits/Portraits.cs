@@ -130,7 +130,7 @@ public static class Portraits
         float height = Rig.Height * look.Scale;
         // A card shows the figure from the knees up, big enough to tell apart; an avatar the head and shoulders.
         var frame = bust
-            ? Bounds.FromCenter(new Vector3(0f, feet + height * 0.78f, 0f), new Vector3(height * 0.46f))
+            ? Bounds.FromCenter(new Vector3(0f, feet + height * 0.8f, 0f), new Vector3(height * 0.5f))
             : Bounds.FromCenter(new Vector3(0f, feet + height * 0.62f, 0f), new Vector3(height * 0.8f));
         return (rig.Object, frame);
     }

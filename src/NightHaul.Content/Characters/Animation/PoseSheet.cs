@@ -116,19 +116,7 @@ public static class PoseSheet
     /// <summary>A painting in both hands, the hands on its frame through the solver, as a helper carries it.</summary>
     private static void Carry(Animator animator, CharacterRig rig)
     {
-        var painting = Valuables.Painting(2, PaintingSize.Small, rig.Transform);
-        painting.Transform.LocalPosition = new Vector3(0f, 0.55f, 0.75f);
-        painting.Transform.LocalRotation = QuaternionX.Euler(-10f, 180f, 0f);
-        var places = Valuables.PaintingHandPlacements(2, PaintingSize.Small);
-        var ik = rig.Object.GetComponent<HandIK>()!;
-        var left = new SceneObject("Hand place L", painting.Transform).Transform;
-        var right = new SceneObject("Hand place R", painting.Transform).Transform;
-        // The painting faces the carrier, so its left edge is on the carrier's right.
-        left.LocalPosition = places[1];
-        right.LocalPosition = places[0];
-        ik.left!.target = left;
-        ik.right!.target = right;
-        ik.left.weight = ik.right.weight = 0.8f;
+        Carrying.Painting(rig, 2, PaintingSize.Small);
         animator.SetLayerWeight(1, 1f);
     }
 
@@ -137,7 +125,7 @@ public static class PoseSheet
         var spot = new SceneObject(entry.Name, parent);
         spot.Transform.LocalPosition = at;
         spot.Transform.LocalRotation = QuaternionX.Euler(0f, entry.Yaw, 0f);
-        var rig = Dresser.Dress(entry.Look, spot.Transform);
+        var rig = Outfitter.AsPlayed(entry.Look, spot.Transform);
         if (entry.Gun is { } gun)
             rig.Hold(gun);
         var animator = entry.Animate(rig);

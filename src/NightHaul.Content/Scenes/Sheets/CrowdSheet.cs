@@ -28,6 +28,7 @@ internal static class CrowdSheet
         Walls(building.Transform, theme);
         Furnish(building.Transform);
         var crowd = Crowd();
+        SheetStage.Beacon(building.Transform, new Vector3(0f, WallHeight + 0.35f, Depth + Wall / 2));
         var alarm = Effects.AlarmLight(4f);
         alarm.Transform.Position = new Vector3(0f, 0f, Depth * 0.5f);
         var lookAt = new Vector3(0f, 0f, Depth * 0.5f - 3.5f);
@@ -51,7 +52,7 @@ internal static class CrowdSheet
             {
                 kind = LightKind.Directional,
                 color = Color.Hex("#c9d4ff"),
-                intensity = 0.9f,
+                intensity = 0.7f,
                 shadows = true,
             },
             Vector3.Zero,
@@ -99,7 +100,12 @@ internal static class CrowdSheet
                     () =>
                     {
                         var builder = new MeshBuilder();
-                        builder.Plane(new Vector3(0f, 0.01f, Depth * 0.5f), new Vector2(Width, Depth), Color.White, Textures.FloorTile);
+                        builder.Plane(
+                            new Vector3(0f, 0.01f, Depth * 0.5f),
+                            new Vector2(Width, Depth),
+                            Color.Hex("#d8d0c6"),
+                            Textures.FloorTile
+                        );
                         builder.Box(
                             new Vector3(0f, -0.2f, Depth * 0.5f),
                             new Vector3(Width + 2 * Wall, 0.4f, Depth + 2 * Wall),
@@ -147,10 +153,10 @@ internal static class CrowdSheet
         Valuables.Statue(2 % Valuables.Statues.Count, parent).Transform.LocalPosition = new Vector3(4.5f, 0f, 11.5f);
         var safe = Valuables.Safe(2, parent);
         safe.Transform.LocalPosition = new Vector3(7.6f, 0f, Depth - 1.6f);
-        safe.Transform.LocalRotation = QuaternionX.Yaw(-135f);
+        safe.Transform.LocalRotation = QuaternionX.Yaw(45f);
         PropKit.Place(Prop.VelvetRope, parent, new Vector3(-4.5f, 0f, 9.8f));
         PropKit.Place(Prop.VelvetRope, parent, new Vector3(4.5f, 0f, 9.8f));
-        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 16.5f));
+        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 18.4f));
         PropKit.Place(Prop.TallPlant, parent, new Vector3(-8f, 0f, Depth - 1f));
         PropKit.Place(Prop.Plant, parent, new Vector3(-8f, 0f, 1f));
         PropKit.Place(Prop.Plant, parent, new Vector3(8f, 0f, 1f));
@@ -161,41 +167,58 @@ internal static class CrowdSheet
         loot.Add(new MeshRenderer { mesh = Valuables.Loot(LootKind.Jewels), material = Materials.World });
     }
 
-    /// <summary>Twenty people: eight of the crew coming in, six who fight them, two visitors, four more of the crew.</summary>
+    /// <summary>
+    /// A crowd at a heist's height: the robber leading six of his crew up the hall, two more bringing out a
+    /// painting each and two lifting a statue; every agent kind and three of the older enemy line across the back
+    /// facing them; two visitors with their hands up.
+    /// </summary>
     private static SceneObject Crowd()
     {
         var crowd = new SceneObject("Crowd");
-        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 6.4f), 0f, Armory.Pistol);
-        for (int i = 0; i < 7; i++)
+        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 7.2f), 0f, Armory.Pistol);
+        for (int i = 0; i < 6; i++)
         {
-            float x = (i % 4 - 1.5f) * 1.3f;
-            float z = i < 4 ? 4.8f : 3.4f - 0.1f * i;
+            float x = (i % 3 - 1f) * 2.3f + (i < 3 ? 0f : 1.1f);
+            float z = i < 3 ? 5.6f : 3.9f;
             Person(
                 crowd,
                 Cast.Helpers[i],
                 Poses.Run[(i * 3) % Poses.Run.Count],
-                new Vector3(x + (i < 4 ? 0f : 0.65f), 0f, z),
-                -10f + i * 4f,
+                new Vector3(x, 0f, z),
+                -14f + i * 6f,
                 Armory.Guns[i % Armory.Guns.Count]
             );
         }
-        for (int i = 0; i < 4; i++)
-            Person(crowd, Cast.Helpers[7 + i], Poses.Carry, new Vector3(-3f + i * 2f, 0f, 1.6f - i % 2 * 0.9f), 0f);
-        Look[] fighters = [Cast.Guards[0], Cast.Guards[Math.Min(1, Cast.Guards.Count - 1)], .. Cast.Agents.Take(4)];
-        for (int i = 0; i < fighters.Length; i++)
+        for (int i = 0; i < 2; i++)
         {
-            var at = new Vector3(-6f + i * 2.4f, 0f, 13.5f + (i % 2) * 1.8f);
-            Person(
-                crowd,
-                fighters[i],
-                i % 2 == 0 ? Poses.AimPistol : Poses.Aim,
-                at,
-                180f + (at.X > 0 ? 15f : -15f),
-                i % 2 == 0 ? Armory.Pistol : Armory.Guns[^1]
-            );
+            var carrier = Helper(crowd, Cast.Helpers[6 + i], new Vector3(i == 0 ? -4.2f : 2.4f, 0f, 1.8f), 190f);
+            Carrying.Painting(carrier, (i + 1) % Artworks.All.Count, PaintingSize.Medium);
         }
-        Person(crowd, Cast.Vendors[0], Poses.HandsUp, new Vector3(6.4f, 0f, 6.5f), 220f);
-        Person(crowd, Cast.Vendors[Math.Min(1, Cast.Vendors.Count - 1)], Poses.HandsUp, new Vector3(-6.6f, 0f, 4.2f), 140f);
+        CharacterRig[] lifters = [Helper(crowd, Cast.Helpers[8], default, 0f), Helper(crowd, Cast.Helpers[9], default, 0f)];
+        Carrying.Statue(1 % Valuables.Statues.Count, crowd.Transform, new Vector3(-1f, 0f, 2.4f), lifters);
+
+        var fighters = new List<CharacterRig>();
+        for (int kind = 0; kind < Cast.Agents.Count; kind++)
+        {
+            var rig = Outfitter.Agent(kind, crowd.Transform);
+            Animators.Agent(rig, kind, Outfitter.AgentWeapon(kind));
+            fighters.Add(rig);
+        }
+        foreach (int kind in (ReadOnlySpan<int>)[2, 3, 6])
+        {
+            var rig = Outfitter.LegacyEnemy(kind, crowd.Transform);
+            Animators.LegacyEnemy(rig, Outfitter.LegacyWeapon(kind));
+            fighters.Add(rig);
+        }
+        for (int i = 0; i < fighters.Count; i++)
+        {
+            // Two staggered ranks across the back of the hall, each turned toward the crew below.
+            var at = new Vector3(-6.4f + i * 1.6f, 0f, 13.8f + (i % 2) * 1.9f);
+            fighters[i].Transform.LocalPosition = at + new Vector3(0f, Rig.OriginHeight, 0f);
+            fighters[i].Transform.LocalRotation = QuaternionX.Yaw(180f + at.X * 3f);
+        }
+        Person(crowd, Cast.Vendors[0], Poses.HandsUp, new Vector3(6.6f, 0f, 7f), 220f);
+        Person(crowd, Cast.Vendors[Math.Min(1, Cast.Vendors.Count - 1)], Poses.HandsUp, new Vector3(-7f, 0f, 5f), 140f);
 
         var tracer = Effects.TracerTemplate();
         tracer.Transform.SetParent(crowd.Transform, keepWorld: false);
@@ -219,6 +242,16 @@ internal static class CrowdSheet
             rig.Hold(gun);
         rig.Transform.LocalPosition = feet + new Vector3(0f, Rig.OriginHeight, 0f);
         rig.Transform.LocalRotation = QuaternionX.Yaw(yaw);
+    }
+
+    /// <summary>A helper with the animator that bends its arms under a load.</summary>
+    private static CharacterRig Helper(SceneObject crowd, Look look, Vector3 feet, float yaw)
+    {
+        var rig = Dresser.Dress(look, crowd.Transform);
+        rig.Transform.LocalPosition = feet + new Vector3(0f, Rig.OriginHeight, 0f);
+        rig.Transform.LocalRotation = QuaternionX.Yaw(yaw);
+        Animators.Helper(rig);
+        return rig;
     }
 
     private static void Block(Transform parent, string name, Vector3 size, Vector3 centre, Color color)

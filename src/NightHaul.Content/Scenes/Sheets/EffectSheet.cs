@@ -22,14 +22,18 @@ internal static class EffectSheet
         {
             "GunMuzzleFlash" => 0.03f,
             "BulletHit" or "Sparks" or "HitPuff" => 0.08f,
-            "Confetti" or "CashBurst" or "CoinBurst" => 0.45f,
+            "CashBurst" or "CoinBurst" => 0.45f,
+            "Confetti" => 0.12f,
+            // Rings that grow past their cell are caught early in their spread.
+            "NovaExplosion" or "GrenadeExplosion" or "ShieldBreak" or "GroundSlam" or "SafeBurst" or "LevelUpStars" => 0.1f,
             "DissolveSparkles" => 0.5f,
             _ => 0.18f,
         };
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        var names = Effects.Names.ToList();
+        // Confetti rises the highest, so it goes in the far row, with nothing beyond it to cover.
+        var names = Effects.Names.OrderBy(n => n == "Confetti" ? 0 : 1).ToList();
         int rows = (names.Count + Columns - 1) / Columns;
         var board = new SceneObject("Effects");
         float left = -(Columns - 1) * Spacing.X * 0.5f;
@@ -93,12 +97,13 @@ internal static class EffectSheet
         ring.Transform.LocalPosition = new Vector3(-1.8f, 0f, 0.6f);
         Label(board, "Grenade ring", new Vector3(-1.8f, 0f, 0f));
 
-        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f), every = 0.3f });
+        board.Add(new NumberLoop { at = new Vector3(1.8f, 1.2f, 0.6f), every = 0.6f });
         Label(board, "Damage numbers", new Vector3(1.8f, 0f, 0f));
 
         var alarm = Effects.AlarmLight(2.5f);
         alarm.Transform.SetParent(board.Transform, keepWorld: false);
         alarm.Transform.LocalPosition = new Vector3(5.3f, 0f, 0.6f);
+        SheetStage.Beacon(board.Transform, new Vector3(5.3f, 0.55f, 1.2f));
         Label(board, "Alarm light", new Vector3(5.3f, 0f, 0f));
     }
 

@@ -12,7 +12,7 @@ internal sealed class NumberLoop : Metronome
 
     protected override void Beat()
     {
-        Vector3 spot = Vector3.Transform(at, Transform.LocalToWorld) + new Vector3((count % 3 - 1) * 0.5f, 0f, 0f);
+        Vector3 spot = Vector3.Transform(at, Transform.LocalToWorld) + new Vector3((count % 3 - 1) * 1.3f, 0f, 0f);
         if (count++ % 4 == 3)
             FloatingNumbers.Money(spot, 250);
         else

@@ -19,8 +19,19 @@ internal static class PeopleSheet
         return [.. SheetFrame.Around(Rig.Height + 0.1f, bottom, Columns * Spacing.X, "PEOPLE", $"{looks.Count} looks, at ease"), people];
     }
 
-    /// <summary>A person on the shelf, turned a little off facing the camera.</summary>
-    internal static SceneObject Stand(Look look, Transform parent) => StandIn(look, Poses.Idle, parent);
+    /// <summary>
+    /// A person on the shelf as they are played, turned a little off facing the camera: enemies hold their kind's
+    /// weapon (and shield), so each kind shows its outline here.
+    /// </summary>
+    internal static SceneObject Stand(Look look, Transform parent)
+    {
+        var rig = Outfitter.AsPlayed(look, parent);
+        if (rig.gun is null)
+            rig.ApplyPose(Poses.Idle);
+        rig.Transform.LocalPosition = new Vector3(0f, Rig.OriginHeight, 0f);
+        rig.Transform.LocalRotation = QuaternionX.Yaw(160f);
+        return rig.Object;
+    }
 
     internal static SceneObject StandIn(Look look, Pose pose, Transform parent, float yaw = 160f)
     {

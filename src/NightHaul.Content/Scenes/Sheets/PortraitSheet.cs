@@ -53,7 +53,7 @@ internal static class PortraitSheet
         foreach (var gun in (GunModel[])[Armory.Guns[0], Armory.Guns[4], Armory.Guns[^1], Armory.Pistol, Armory.Shotgun])
             entries.Add((gun.Name, () => Portraits.OfGun(gun)));
         foreach (var look in (Look[])[Cast.Skins[1], Cast.Helpers[5], Cast.Agents[0], Cast.Vendors[0], Cast.LegacyEnemies[0]])
-            entries.Add(($"{look.Name} avatar", () => Portraits.AvatarOf(look)));
+            entries.Add((look.Name, () => Portraits.AvatarOf(look)));
         return entries;
     }
 
@@ -76,10 +76,9 @@ internal static class PortraitSheet
                 new Text
                 {
                     text = name,
-                    fontSize = 26,
-                    autoSize = true,
-                    minSize = 16,
-                    maxSize = 26,
+                    // One size for every card, on one line: the longest name fits at it.
+                    fontSize = 24,
+                    wrap = false,
                     outlineColor = Paint.Ink,
                     outlineWidth = 3,
                     raycastTarget = false,

@@ -11,7 +11,7 @@ internal static class PoseSheet
     private static readonly Vector2 Spacing = new(3.25f, 3.7f);
 
     /// <summary>A pose to show, and what to put in the hands for it.</summary>
-    private sealed record Shown(Pose Pose, Action<CharacterRig>? Equip = null);
+    private sealed record Shown(Pose Pose, Action<CharacterRig>? Equip = null, float Yaw = 160f);
 
     public static IReadOnlyList<SceneObject> Build()
     {
@@ -42,14 +42,15 @@ internal static class PoseSheet
             new(Poses.KnockBack),
             new(Poses.Carry),
             new(Poses.HandsUp),
-            .. Poses.Deaths.Select(d => new Shown(d)),
+            // Sideways falls are turned to lie along the view, clear of their neighbours.
+            .. Poses.Deaths.Select(d => new Shown(d, Yaw: d.Name.Contains("Side", StringComparison.Ordinal) ? 110f : 160f)),
             new(Poses.Revive[Poses.Revive.Count / 2]),
         ];
     }
 
     private static SceneObject Place(Shown shown, Transform parent)
     {
-        var person = PeopleSheet.StandIn(Cast.Skins[0], shown.Pose, parent);
+        var person = PeopleSheet.StandIn(Cast.Skins[0], shown.Pose, parent, shown.Yaw);
         shown.Equip?.Invoke(person.GetComponent<CharacterRig>()!);
         return person;
     }

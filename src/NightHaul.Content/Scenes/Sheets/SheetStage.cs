@@ -133,7 +133,7 @@ internal static class SheetStage
         label.Transform.LocalPosition = position;
         label.Transform.LocalScale = new Vector3(unit);
         label.Transform.LocalRotation = QuaternionX.Euler(pitch, 0f, 0f);
-        label.Add(new UiRect { sizeDelta = new Vector2(width / unit, size * 2.4f / unit) });
+        label.Add(new UiRect { sizeDelta = new Vector2(width / unit, size * 1.4f / unit) });
         label.Add(new Canvas { mode = CanvasMode.World, takesPointer = false });
         Child(label, "Text", UiRect.Stretch())
             .Add(
@@ -141,8 +141,10 @@ internal static class SheetStage
                 {
                     text = text,
                     fontSize = size / unit,
+                    // One line, shrunk to fit its cell: a name never breaks mid-word or runs into the row below.
+                    wrap = false,
                     autoSize = true,
-                    minSize = size * 0.6f / unit,
+                    minSize = size * 0.4f / unit,
                     maxSize = size / unit,
                     color = color ?? Paint.White,
                     outlineColor = Paint.Ink,
@@ -221,6 +223,28 @@ internal static class SheetStage
             Label(root.Transform, label(items[i]), at + new Vector3(0f, -labelDrop, -0.9f), spacing.X * 0.96f);
         }
         return root;
+    }
+
+    /// <summary>The alarm's lamp: a red dome glowing on top of a wall.</summary>
+    public static void Beacon(Transform parent, Vector3 at)
+    {
+        var beacon = new SceneObject("Alarm beacon", parent);
+        beacon.Transform.LocalPosition = at;
+        Mesh Lamp()
+        {
+            var b = new MeshBuilder();
+            b.Cylinder(new Vector3(0f, -0.35f, 0f), new Vector3(0f, -0.2f, 0f), 0.32f, 0.32f, Paint.Gunmetal, 10);
+            b.Ellipsoid(new Vector3(0f, -0.2f, 0f), new Vector3(0.28f, 0.3f, 0.28f), Paint.Danger, 10, 5);
+            return b.ToMesh("Alarm beacon");
+        }
+        beacon.Add(
+            new MeshRenderer
+            {
+                mesh = ArtCache.Get("alarm beacon", Lamp),
+                material = Materials.Glow,
+                castShadows = false,
+            }
+        );
     }
 
     private static SceneObject Child(SceneObject parent, string name, UiRect rect)
