@@ -25,6 +25,23 @@ public class RaftSceneTests
     }
 
     [Fact]
+    public void Standing_on_a_price_marker_buys_the_tile_and_saves_the_price_with_it()
+    {
+        using var host = Open();
+        host.RunFor(1);
+        var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
+        var marker = Engine.Scenes.FindComponents<RaftPriceMarker>().First(m => m.tile is { unlocked: false });
+        ui.AddMoney(marker.tile!.price + 30);
+        var robber = Engine.Scenes.FindWithTag(Tags.Player)!;
+        robber.Transform.Position = marker.Transform.Position with { Y = robber.Transform.Position.Y };
+
+        host.RunFor(marker.secondsToBuy + 1);
+
+        Assert.True(marker.tile.unlocked);
+        Assert.Equal(30, SavedKeys.Money.Get());
+    }
+
+    [Fact]
     public void Left_unshot_the_piranhas_eat_the_raft_and_the_lost_match_leaves_for_the_first_scene()
     {
         using var host = Open();

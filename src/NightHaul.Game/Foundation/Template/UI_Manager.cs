@@ -70,7 +70,7 @@ public sealed class UI_Manager : Component
 
     protected override void OnApplicationFocus(bool focused) => SaveMoney();
 
-    private void SaveMoney() => SavedKeys.Money.Set(money);
+    internal void SaveMoney() => SavedKeys.Money.Set(money);
 
     private void ShowMoney()
     {

@@ -35,6 +35,8 @@ public sealed class RaftPriceMarker : Component
         if (stood < secondsToBuy || ui is null || ui.money < tile.price)
             return;
         ui.RemoveMoney(tile.price);
+        // The tile is written to its file at once, so the price is saved with it: quitting now refunds nothing.
+        ui.SaveMoney();
         tile.unlocking = false;
         tile.Unlock();
     }
