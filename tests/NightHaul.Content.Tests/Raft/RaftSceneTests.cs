@@ -31,6 +31,7 @@ public class RaftSceneTests
         host.RunFor(1);
         var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
         var marker = Engine.Scenes.FindComponents<RaftPriceMarker>().First(m => m.tile is { unlocked: false });
+        double before = ui.money;
         ui.AddMoney(marker.tile!.price + 30);
         var robber = Engine.Scenes.FindWithTag(Tags.Player)!;
         robber.Transform.Position = marker.Transform.Position with { Y = robber.Transform.Position.Y };
@@ -38,7 +39,8 @@ public class RaftSceneTests
         host.RunFor(marker.secondsToBuy + 1);
 
         Assert.True(marker.tile.unlocked);
-        Assert.Equal(30, SavedKeys.Money.Get());
+        Assert.Equal(before + 30, ui.money);
+        Assert.Equal(ui.money, SavedKeys.Money.Get());
     }
 
     [Fact]
