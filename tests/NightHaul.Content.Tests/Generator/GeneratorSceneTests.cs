@@ -74,6 +74,7 @@ public sealed class GeneratorSceneTests
             Assert.False(Engine.Scenes.Find(piece, includeInactive: true)!.ActiveInHierarchy, piece);
         Assert.True(Engine.Scenes.Find("PlocnikBot_0")!.ActiveInHierarchy);
     }
+
     /// <summary>Every piece built under the level and the street around it, by name, place and whether it shows.</summary>
     private static string Built()
     {
