@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using NightHaul.Content.Scenes.Generator;
 using NightHaul.Game;
 using GridType = NightHaul.Game.LevelGenerator.GridType;
@@ -71,5 +73,63 @@ public sealed class GeneratorSceneTests
         foreach (string piece in new[] { "PlocnikBot_Door_0", "PlocnikRight_1", "PlocnikLeft_Door_1" })
             Assert.False(Engine.Scenes.Find(piece, includeInactive: true)!.ActiveInHierarchy, piece);
         Assert.True(Engine.Scenes.Find("PlocnikBot_0")!.ActiveInHierarchy);
+    }
+
+    /// <summary>Every piece built under the level and the street around it, by name, place and whether it shows.</summary>
+    private static string Built()
+    {
+        var text = new StringBuilder();
+        void Walk(Transform t, int depth)
+        {
+            var p = t.Position;
+            text.Append(depth)
+                .Append(' ')
+                .Append(t.Object.Name)
+                .Append(CultureInfo.InvariantCulture, $" {p.X:0.##},{p.Y:0.##},{p.Z:0.##} {t.Object.ActiveSelf}\n");
+            // Furniture follows the theme, which changes with every build; the rest follows the seed alone.
+            if (t.Object.Name == "Furniture" || depth >= 2)
+                return;
+            for (int i = 0; i < t.ChildCount; i++)
+                Walk(t.GetChild(i), depth + 1);
+        }
+        Walk(Engine.Scenes.Find("Level")!.Transform, 0);
+        return text.ToString();
+    }
+
+    [Fact]
+    public void Over_a_thousand_seeds_the_whole_building_stands_and_the_same_seed_builds_it_again()
+    {
+        int seed = 1;
+        var catalog = new SceneCatalog().Add(
+            0,
+            GeneratorScene.Name,
+            () =>
+            {
+                var scene = GeneratorScene.Build();
+                scene.Select(o => o.GetComponent<LevelGenerator>()).OfType<LevelGenerator>().Single().seed = seed;
+                return scene;
+            }
+        );
+        var world = Open(catalog);
+        var built = new Dictionary<int, string>();
+        for (; seed <= 1000; seed++)
+        {
+            if (seed > 1)
+            {
+                Engine.Scenes.Load(0);
+                world.StepFrames(2);
+            }
+            Assert.Equal(seed, Engine.Scenes.FindComponent<LevelGenerator>()!.UsedSeed);
+            Assert.Single(Engine.Scenes.AllObjects(), o => o.Name == "Level");
+            built[seed] = Built();
+        }
+        Assert.True(built.Values.Distinct().Count() > 990, "too many seeds built the same building");
+        foreach (int again in new[] { 1, 2, 500, 999 })
+        {
+            seed = again;
+            Engine.Scenes.Load(0);
+            world.StepFrames(2);
+            Assert.Equal(built[again], Built());
+        }
     }
 }

@@ -56,4 +56,40 @@ public class RaftSceneTests
 
         Assert.Equal(SceneIndex.First, Engine.Scenes.ActiveIndex);
     }
+
+    [Fact]
+    public void Piranhas_that_find_nowhere_to_bite_keep_looking_and_do_not_win_the_match()
+    {
+        using var host = Open();
+        host.RunFor(1);
+        PlayerShooting.instance!.Enabled = false;
+        var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
+        var match = Engine.Scenes.FindComponent<RaftMatch>()!;
+        var chunks = Engine.Scenes.FindComponents<RaftChunk>().ToList();
+        // Once the scene has laid its chunks out for the wave, every bite point is taken.
+        var saved = new Dictionary<RaftChunk, List<RaftPoint>>();
+        match.beforeWave.AddListener(() =>
+        {
+            foreach (var chunk in chunks)
+            {
+                saved[chunk] = [.. chunk.EnabledBitePoints];
+                chunk.EnabledBitePoints.Clear();
+            }
+        });
+        ui.StartMatch();
+        Assert.Equal(match.piranhasPerMatch, match.wave.Count);
+
+        host.RunFor(5);
+
+        Assert.True(match.running);
+        Assert.True(ui.matchStarted);
+        Assert.Equal(0, ui.money);
+        Assert.All(match.wave, p => Assert.NotEqual(Piranha.PiranhaState.WaitingForInit, p.state));
+
+        // Room to bite opens up: the waiting piranhas find it and go for the raft.
+        foreach (var (chunk, points) in saved)
+            chunk.EnabledBitePoints.AddRange(points);
+        host.RunFor(3);
+        Assert.Contains(match.wave, p => p.moveTarget.Exists());
+    }
 }

@@ -34,7 +34,7 @@ public class PiranhaTests
     }
 
     [Fact]
-    public void Piranhas_bite_a_chunk_down_and_one_finding_nothing_goes_back_to_the_pool()
+    public void Piranhas_bite_a_chunk_down_and_one_finding_nothing_stays_out_looking_again()
     {
         GameWorld.Create();
         var chunks = ChunkFixture.Controller(Vector3.Zero);
@@ -46,8 +46,9 @@ public class PiranhaTests
         World.Current.StepFrames(240);
 
         Assert.False(chunks.raftChunks[0].Object.ActiveSelf);
-        Assert.All(fish, f => Assert.Equal(Piranha.PiranhaState.WaitingForInit, f.state));
-        Assert.Equal(3, pool.objects.Count);
+        // Nothing is left to bite, yet they stay in the fight: only a kill sends a piranha home.
+        Assert.All(fish, f => Assert.True(f.Object.ActiveSelf && f.moveTarget is null && f.state == Piranha.PiranhaState.MovingToTarget));
+        Assert.Empty(pool.objects);
     }
 
     [Fact]

@@ -47,6 +47,12 @@ public sealed class Piranha : Shootable, IPoolable
     /// <summary>The pool it returns to; the scene's piranha pool when not set.</summary>
     public PiranhaPool? pool;
 
+    /// <summary>How long it circles before it looks again when every bite point is taken.</summary>
+    public float secondsBeforeLookingAgain = 1f;
+
+    /// <summary>Raised when the robber kills it, before it goes back to its pool.</summary>
+    public Action<Piranha>? onKilled;
+
     public void Init()
     {
         startYoffset = meshTransform.Exists() ? meshTransform.Position.Y : 0f;
@@ -63,7 +69,11 @@ public sealed class Piranha : Shootable, IPoolable
         StopRoutines();
         if (!TakeBitePoint())
         {
-            ReturnToPool();
+            // It stays in the fight, so a match cannot end because no piranha found room to bite.
+            state = PiranhaState.MovingToTarget;
+            moveTarget = null;
+            raftChunkTarget = null;
+            jumpRoutine = StartRoutine(LookAgainLater());
             return;
         }
         if (agent.Exists())
@@ -151,6 +161,12 @@ public sealed class Piranha : Shootable, IPoolable
         }
     }
 
+    private IEnumerator<object?> LookAgainLater()
+    {
+        yield return new WaitSeconds(secondsBeforeLookingAgain);
+        FindNewTarget();
+    }
+
     private IEnumerator<object?> Bite()
     {
         float t = 0f;
@@ -196,6 +212,7 @@ public sealed class Piranha : Shootable, IPoolable
         PlayerShooting.instance?.RemoveCurrTarget(aim);
         GlobalEvents.removeEnemy.Invoke(aim);
         var at = Transform.Position;
+        onKilled?.Invoke(this);
         ReturnToPool();
         ParticlesController.instance?.EmitAt(TypeOfParticleToEmit.PiranhaDeathSplash, at, 4);
         Transform.SetParent(null);

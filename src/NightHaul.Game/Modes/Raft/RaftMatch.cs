@@ -12,6 +12,9 @@ public sealed class RaftMatch : Component
     public bool running;
     public readonly List<Piranha> wave = [];
 
+    /// <summary>The piranhas of this wave the robber has killed; the match is won once it holds the whole wave.</summary>
+    public readonly HashSet<Piranha> killed = [];
+
     /// <summary>Raised as a match starts, before the piranhas look for a chunk, so that the scene can lay its chunks out.</summary>
     public readonly GameEvent beforeWave = new(nameof(beforeWave));
 
@@ -24,7 +27,17 @@ public sealed class RaftMatch : Component
         running = true;
         beforeWave.Invoke();
         wave.Clear();
+        killed.Clear();
         wave.AddRange(spawner.Spawn(piranhasPerMatch));
+        foreach (var piranha in wave)
+            piranha.onKilled += OnKilled;
+    }
+
+    private void OnKilled(Piranha piranha)
+    {
+        // A pooled piranha may come back in a later wave; one death counts once, for this wave only.
+        piranha.onKilled -= OnKilled;
+        killed.Add(piranha);
     }
 
     protected override void OnFrame()
@@ -33,7 +46,7 @@ public sealed class RaftMatch : Component
             return;
         if (RaftEaten())
             Finish(false);
-        else if (wave.TrueForAll(p => p.state == Piranha.PiranhaState.WaitingForInit))
+        else if (wave.TrueForAll(killed.Contains))
             Finish(true);
     }
 
@@ -46,7 +59,10 @@ public sealed class RaftMatch : Component
     private void Finish(bool success)
     {
         running = false;
+        foreach (var piranha in wave)
+            piranha.onKilled -= OnKilled;
         wave.Clear();
+        killed.Clear();
         if (success)
             GlobalEvents.addMoney.Invoke(reward);
         GlobalEvents.endBattleSuccess.Invoke(success);
