@@ -108,7 +108,7 @@ public sealed class ArenaDirector : Component
             SpawnAgent(kinds[i], Back(i, kinds.Count, ArenaScene.Depth - 2f));
         var older = OlderEnemyActor.Kinds;
         for (int i = 0; i < older.Count; i++)
-            StartRoutine(Wake(SpawnOlder(older[i], Back(i, older.Count, ArenaScene.Depth - 1f))));
+            StartRoutine(Wake(SpawnOlder(older[i], Back(i, older.Count, ArenaScene.Depth - 3.5f))));
     }
 
     /// <summary>A place along the back wall, kept off the side walls so every newcomer is in the picture.</summary>
