@@ -9,8 +9,8 @@ namespace NightHaul.Content.Tests.Actors;
 /// <summary>The real arena, headless: the templates with their models, animators and pools, fighting.</summary>
 public sealed class ArenaTests
 {
-    /// <summary>Where a lone enemy is put: at the back of the room, in sight of the crew once it is inside.</summary>
-    private static readonly Vector3 Back = new(0f, ActorLayers.PeopleHeight, 15f);
+    /// <summary>Where a lone enemy is put: a few steps in front of the crew's line inside the doorway, in sight of it.</summary>
+    private static readonly Vector3 Back = new(0f, ActorLayers.PeopleHeight, 10f);
 
     /// <summary>The arena; a lone enemy meets a small crew, so it is not knocked back for good before it strikes.</summary>
     private static HeadlessHost Arena(bool waves, int crew = 8)

@@ -22,8 +22,11 @@ public sealed class ArenaDirector : Component
     public float agentHealth = 3f;
     public float olderHealth = 3f;
 
-    /// <summary>How long the robber walks north at the start: from the street through the doorway into the room.</summary>
-    public float walkInSeconds = 2.6f;
+    /// <summary>
+    /// How long the robber walks north at the start: through the doorway and a few steps on, so the crew holds a
+    /// line near the door with open floor between it and the back wall.
+    /// </summary>
+    public float walkInSeconds = 1.7f;
 
     public readonly List<CompanionMovement> crew = [];
     public readonly List<EnemyDelux> agents = [];
@@ -102,14 +105,15 @@ public sealed class ArenaDirector : Component
         waves++;
         var kinds = AgentActor.Kinds;
         for (int i = 0; i < kinds.Count; i++)
-            SpawnAgent(kinds[i], Back(i, kinds.Count, ArenaScene.Depth - 3f));
+            SpawnAgent(kinds[i], Back(i, kinds.Count, ArenaScene.Depth - 2f));
         var older = OlderEnemyActor.Kinds;
         for (int i = 0; i < older.Count; i++)
-            StartRoutine(Wake(SpawnOlder(older[i], Back(i, older.Count, ArenaScene.Depth - 1.5f))));
+            StartRoutine(Wake(SpawnOlder(older[i], Back(i, older.Count, ArenaScene.Depth - 3.5f))));
     }
 
+    /// <summary>A place along the back wall, kept off the side walls so every newcomer is in the picture.</summary>
     private static Vector3 Back(int i, int count, float z) =>
-        new((i + 0.5f) / count * (ArenaScene.Width - 3f) - (ArenaScene.Width - 3f) / 2f, ActorLayers.PeopleHeight, z);
+        new(((i + 0.5f) / count - 0.5f) * (ArenaScene.Width - 6f), ActorLayers.PeopleHeight, z);
 
     /// <summary>An agent from its pool, standing at a point and idle until it sees the crew.</summary>
     public EnemyDelux SpawnAgent(Kind kind, Vector3 at)

@@ -45,13 +45,21 @@ public static class ArenaScene
         return [game, squad, CombatPools.Build(), CombatPools.Particles(), Camera(), Sun(), room, WalkPlane(), robber, director];
     }
 
-    /// <summary>Street camera: looks along +z pitched 55 degrees, a little inside the doorway.</summary>
+    /// <summary>The camera looks along +z, pitched down, and shows about this many units across.</summary>
+    private const float ViewWidth = 20f;
+
+    /// <summary>Where the camera looks: between the crew's line inside the doorway and the back wall the enemies come from.</summary>
+    private static readonly Vector3 LookAt = new(0f, 0f, 9f);
+
+    /// <summary>Street camera: looks along +z pitched 55 degrees, far enough back to hold the whole fight.</summary>
     private static SceneObject Camera()
     {
         var camera = new SceneObject("Camera") { Tag = Tags.MainCamera };
-        camera.Add(new Camera { fieldOfView = 40f, background = Color.Hex("#1b1733") });
+        var view = camera.Add(new Camera { fieldOfView = 40f, background = Color.Hex("#1b1733") });
         Quaternion rotation = QuaternionX.Euler(55f, 0f, 0f);
-        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0f, 8f) - rotation.Forward() * 34f, rotation);
+        Vector2 screen = HeadlessHost.ScreenSize;
+        float distance = ViewWidth * 0.5f / (MathF.Tan(view.fieldOfView * 0.5f * MathX.Deg2Rad) * screen.X / screen.Y);
+        camera.Transform.SetPositionAndRotation(LookAt - rotation.Forward() * distance, rotation);
         return camera;
     }
 
