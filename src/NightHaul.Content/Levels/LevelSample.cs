@@ -3,6 +3,7 @@ using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
 using NightHaul.Content.Levels.Plans;
 using NightHaul.Content.Props;
+using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 
 namespace NightHaul.Content.Levels;
@@ -54,17 +55,7 @@ public static class LevelSample
     }
 
     /// <summary>A camera that shows <see cref="ViewWidth"/> across the portrait screen at the point it looks at.</summary>
-    public static SceneObject Camera(Vector3 lookAt)
-    {
-        var obj = new SceneObject("Camera");
-        var camera = obj.Add(new Camera { fieldOfView = FieldOfView, background = Paint.Ink });
-        Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
-        Vector2 screen = HeadlessHost.ScreenSize;
-        float halfHeight = MathF.Tan(FieldOfView * 0.5f * MathX.Deg2Rad);
-        float distance = ViewWidth * 0.5f / (halfHeight * screen.X / screen.Y);
-        obj.Transform.SetPositionAndRotation(lookAt - rotation.Forward() * distance, rotation);
-        return obj;
-    }
+    public static SceneObject Camera(Vector3 lookAt) => GameCamera.Build(lookAt, ViewWidth, Paint.Ink, CameraPitch);
 
     private static SceneObject Moon()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Props;
+using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 
 namespace NightHaul.Content.Characters;
@@ -133,17 +134,7 @@ public static class PoseSheet
         animator.speed = 0f;
     }
 
-    private static SceneObject Camera()
-    {
-        var camera = new SceneObject("Camera");
-        var view = camera.Add(new Camera { fieldOfView = 40f, background = Color.Hex("#1b1733") });
-        Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
-        float halfHeight = MathF.Tan(view.fieldOfView * 0.5f * MathX.Deg2Rad);
-        Vector2 screen = HeadlessHost.ScreenSize;
-        float distance = ViewWidth * 0.5f / (halfHeight * screen.X / screen.Y);
-        camera.Transform.SetPositionAndRotation(new Vector3(0f, 0.5f, 1f) - rotation.Forward() * distance, rotation);
-        return camera;
-    }
+    private static SceneObject Camera() => GameCamera.Build(new Vector3(0f, 0.5f, 1f), ViewWidth, pitch: CameraPitch);
 
     private static SceneObject Sun()
     {

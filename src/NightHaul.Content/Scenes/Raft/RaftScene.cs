@@ -21,7 +21,6 @@ public static partial class RaftScene
 
     private const float WaterHeight = -0.45f;
     private const float CameraPitch = 58f;
-    private const float CameraFieldOfView = 40f;
     private const float ViewWidth = 17f;
 
     /// <summary>The middle of the tiles for sale and owned, where the camera looks.</summary>
@@ -56,13 +55,8 @@ public static partial class RaftScene
 
     private static SceneObject Sky()
     {
-        var camera = new SceneObject("Camera") { Tag = Tags.MainCamera };
-        var view = camera.Add(new Camera { fieldOfView = CameraFieldOfView, background = Color.Hex("#0d1a33") });
-        Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
-        Vector2 screen = HeadlessHost.ScreenSize;
-        float halfHeight = MathF.Tan(view.fieldOfView * 0.5f * MathX.Deg2Rad);
-        float distance = ViewWidth * 0.5f / (halfHeight * screen.X / screen.Y);
-        camera.Transform.SetPositionAndRotation(LookAt - rotation.Forward() * distance, rotation);
+        var camera = GameCamera.Build(LookAt, ViewWidth, Color.Hex("#0d1a33"), CameraPitch);
+        camera.Tag = Tags.MainCamera;
         return camera;
     }
 

@@ -20,7 +20,6 @@ public static partial class TemporaryRoom
     /// <summary>The camera looks along +z, pitched down, and shows about this many units across.</summary>
     private const float ViewWidth = 20f;
     private const float CameraPitch = 55f;
-    private const float CameraFieldOfView = 40f;
 
     private static readonly Vector3 Centre = new(0, 0, Depth / 2);
 
@@ -40,22 +39,7 @@ public static partial class TemporaryRoom
         return [.. foundation, StreetCamera(), Moon(), Lamp(), room, Ground(), robber, .. Crew(robber.Transform), canvas];
     }
 
-    private static SceneObject StreetCamera()
-    {
-        var camera = new SceneObject("Camera");
-        var view = camera.Add(new Camera { fieldOfView = CameraFieldOfView, background = Color.Hex("#1b1733") });
-        Quaternion rotation = QuaternionX.Euler(CameraPitch, 0, 0);
-        camera.Transform.SetPositionAndRotation(LookAt - rotation.Forward() * DistanceToShow(ViewWidth, view), rotation);
-        return camera;
-    }
-
-    /// <summary>How far from its target a camera stands to show this width across the virtual portrait screen.</summary>
-    private static float DistanceToShow(float width, Camera camera)
-    {
-        Vector2 screen = HeadlessHost.ScreenSize;
-        float halfHeight = MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad);
-        return width * 0.5f / (halfHeight * screen.X / screen.Y);
-    }
+    private static SceneObject StreetCamera() => GameCamera.Build(LookAt, ViewWidth, pitch: CameraPitch);
 
     /// <summary>The moon: cool, from high in the south-west, and the light that casts the shadows.</summary>
     private static SceneObject Moon() =>

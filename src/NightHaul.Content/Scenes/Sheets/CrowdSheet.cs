@@ -34,7 +34,7 @@ internal static class CrowdSheet
         var lookAt = new Vector3(0f, 0f, Depth * 0.5f - 3.5f);
         return
         [
-            SheetStage.GameCamera(lookAt, 20f),
+            GameCamera.Build(lookAt, 20f),
             Moon(),
             Lamp(new Vector3(-4f, 4.5f, 11f)),
             Lamp(new Vector3(4f, 4.5f, 5f)),

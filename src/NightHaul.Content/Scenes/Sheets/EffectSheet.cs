@@ -46,7 +46,7 @@ internal static class EffectSheet
         var lookAt = new Vector3(0f, 0f, depth * 0.5f - 5f);
         return
         [
-            SheetStage.GameCamera(lookAt, Width, Color.Hex("#141226")),
+            GameCamera.Build(lookAt, Width, Color.Hex("#141226")),
             .. SheetStage.Lights(lookAt + new Vector3(0f, 0f, -8f)),
             SheetStage.Title("EFFECTS", "each one replayed every second"),
             board,
@@ -74,7 +74,7 @@ internal static class EffectSheet
     }
 
     private static void Label(SceneObject board, string text, Vector3 at) =>
-        SheetStage.Label(board.Transform, text, at + new Vector3(0f, 0.05f, -1.3f), 3.4f, 0.36f, pitch: SheetStage.GamePitch);
+        SheetStage.Label(board.Transform, text, at + new Vector3(0f, 0.05f, -1.3f), 3.4f, 0.36f, pitch: GameCamera.Pitch);
 
     /// <summary>The effects that are not particle systems: a tracer, a grenade's fuse ring and the alarm light.</summary>
     private static void Extras(SceneObject board)

@@ -37,25 +37,6 @@ internal static class SheetStage
         return obj;
     }
 
-    /// <summary>The pitch of the game's camera, in degrees down from level.</summary>
-    public const float GamePitch = 55f;
-
-    /// <summary>
-    /// The game's own view: a perspective camera pitched <see cref="GamePitch"/> down, looking along +z at a point
-    /// on the ground from as far as it takes to show the given width across the portrait screen.
-    /// </summary>
-    public static SceneObject GameCamera(Vector3 lookAt, float width, Color? background = null)
-    {
-        var obj = new SceneObject("Camera");
-        var camera = obj.Add(new Camera { fieldOfView = 40f, background = background ?? Color.Hex("#1b1733") });
-        Vector2 screen = HeadlessHost.ScreenSize;
-        float halfHeight = MathF.Tan(camera.fieldOfView * 0.5f * MathX.Deg2Rad);
-        float distance = width * 0.5f / (halfHeight * screen.X / screen.Y);
-        Quaternion rotation = QuaternionX.Euler(GamePitch, 0f, 0f);
-        obj.Transform.SetPositionAndRotation(lookAt - rotation.Forward() * distance, rotation);
-        return obj;
-    }
-
     /// <summary>A cool moon with shadows from high over the left shoulder and a warm fill from the front.</summary>
     public static IEnumerable<SceneObject> Lights(Vector3 centre) =>
         [
