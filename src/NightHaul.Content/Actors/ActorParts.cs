@@ -8,7 +8,7 @@ namespace NightHaul.Content;
 /// <summary>The pieces every fighter's template shares: its body collider, its detector, its muzzle flash and its bar.</summary>
 internal static class ActorParts
 {
-    /// <summary>People are this tall from their feet; their origin is <see cref="ActorLayers.PeopleHeight"/> above the feet.</summary>
+    /// <summary>People are this tall from their feet; their origin is <see cref="GameLayers.PeopleHeight"/> above the feet.</summary>
     public const float Height = 2.8f;
 
     public const float Radius = 0.5f;
@@ -25,7 +25,7 @@ internal static class ActorParts
         Func<Transform, CharacterRig> dress
     )
     {
-        ActorLayers.Register();
+        GameLayers.Register();
         var root = new SceneObject(name) { Tag = tag, Layer = layer };
         // The model holder is the first child: the robber's aiming gate and the turning code measure from it.
         var holder = root.AddChild("Model holder");
@@ -43,7 +43,7 @@ internal static class ActorParts
     }
 
     /// <summary>A standing capsule from the feet to the top of the head, for an origin this far above the feet.</summary>
-    public static CapsuleCollider BodyCapsule(float originAboveFeet = ActorLayers.PeopleHeight) =>
+    public static CapsuleCollider BodyCapsule(float originAboveFeet = GameLayers.PeopleHeight) =>
         new()
         {
             radius = Radius,
@@ -56,7 +56,7 @@ internal static class ActorParts
         new()
         {
             size = new Vector3(2f * Radius, Height, 2f * Radius),
-            center = new Vector3(0f, Height / 2f - ActorLayers.PeopleHeight, 0f),
+            center = new Vector3(0f, Height / 2f - GameLayers.PeopleHeight, 0f),
         };
 
     /// <summary>
@@ -67,7 +67,7 @@ internal static class ActorParts
         where T : Component
     {
         var detector = owner.AddChild("Detector");
-        detector.Layer = ActorLayers.Detector;
+        detector.Layer = GameLayers.Zones;
         detector.Add(new Rigidbody { isKinematic = true, useGravity = false });
         detector.Add(new SphereCollider { radius = radius, isTrigger = true });
         return detector.Add(component);

@@ -26,7 +26,7 @@ public static class AgentActor
 
     private static SceneObject Build(Kind kind)
     {
-        var (root, holder, rig) = ActorParts.Person($"Agent {kind}", Tags.Enemy, ActorLayers.Enemy, h => Outfitter.Agent((int)kind, h));
+        var (root, holder, rig) = ActorParts.Person($"Agent {kind}", Tags.Enemy, GameLayers.Enemy, h => Outfitter.Agent((int)kind, h));
         var anim = Animators.Agent(rig, (int)kind, GunOf(kind));
         if (kind == Kind.MeleeTier1)
             holder.LocalScale = new System.Numerics.Vector3(1.2f);
@@ -119,7 +119,7 @@ public static class AgentActor
                         {
                             type = EnemyState.ATTACKING_RANGED_STATIC,
                             OnNoEnemyInSight = EnemyState.RUNNINGTOWARDSPLAYER,
-                            seeOnlyOnLayer = ActorLayers.CrewOnly,
+                            seeOnlyOnLayer = GameLayers.CrewOnly,
                             attackRange = RangedReach + 1f,
                             animationIndexes = [M.StanceArmed],
                             animationIndexesTorso = [M.Shoot],
@@ -135,7 +135,7 @@ public static class AgentActor
                         {
                             type = EnemyState.ATTACKING_THROW_GRENADE,
                             OnNoEnemyInSight = EnemyState.RUNNINGTOWARDSPLAYER,
-                            seeOnlyOnLayer = ActorLayers.CrewOnly,
+                            seeOnlyOnLayer = GameLayers.CrewOnly,
                             attackRange = RangedReach + 1f,
                             animationIndexes = [M.ThrowWhole],
                             animationIndexesTorso = [M.TorsoFree],
@@ -154,7 +154,7 @@ public static class AgentActor
                             OnEnemyNotInAttackRangeAndShieldNotActive = EnemyState.ATTACKING_MELEE_RUNNING,
                             animationIndexes = [M.Stance],
                             animationTorsoIndexes = [M.ShieldBash],
-                            attackOnlyOnLayer = ActorLayers.CrewOnly,
+                            attackOnlyOnLayer = GameLayers.CrewOnly,
                             attackRangeDoDamage = MeleeReach,
                         }
                     );
@@ -189,7 +189,7 @@ public static class AgentActor
                     type = EnemyState.IDLE,
                     OnEnemyNoticed = onNoticed,
                     seeDistance = SeeDistance,
-                    seeOnlyOnLayer = ActorLayers.CrewOnly,
+                    seeOnlyOnLayer = GameLayers.CrewOnly,
                     animationIndexes = [motion],
                 }
             );
@@ -202,12 +202,12 @@ public static class AgentActor
                     OnEnemyReached = onReached,
                     OnNoEnemyInSight = EnemyState.IDLE,
                     seeDistance = SeeDistance,
-                    seeOnlyOnLayer = ActorLayers.CrewOnly,
+                    seeOnlyOnLayer = GameLayers.CrewOnly,
                     distanceToEnemyToReach = reach,
                     animationIndexes = [motion],
                     animationTorsoIndexes = [torso],
                     OnlyTriggerOnEnemyReachedIfEnemyCanBeRaycasted = true,
-                    raycastOnlyOnLayer = ActorLayers.WallsAndCrew,
+                    raycastOnlyOnLayer = GameLayers.WallsAndCrew,
                 }
             );
 
@@ -218,7 +218,7 @@ public static class AgentActor
                     type = EnemyState.ATTACKING_MELEE_RUNNING,
                     OnNoEnemyInSight = EnemyState.IDLE,
                     seeDistance = SeeDistance,
-                    seeOnlyOnLayer = ActorLayers.CrewOnly,
+                    seeOnlyOnLayer = GameLayers.CrewOnly,
                     distanceToEnemyToReach = 2f,
                     attackRangeDoDamage = MeleeReach,
                     animationIndexes = [motion],

@@ -40,7 +40,7 @@ public static class HelperActor
 
     private static SceneObject Build(string name, Look look, float health, int slot, bool special)
     {
-        var (root, holder, rig) = ActorParts.Person(name, Tags.Companion, ActorLayers.Crew, look);
+        var (root, holder, rig) = ActorParts.Person(name, Tags.Companion, GameLayers.Crew, look);
         GunModel model = Armory.Guns[CardGun];
         var gun = ActorParts.GunInHand(rig.Grip, model, rig.body.material);
         rig.Muzzle.LocalPosition = model.Muzzle;
@@ -86,14 +86,14 @@ public static class HelperActor
             {
                 companion = brain,
                 muzzleFlash = ActorParts.MuzzleFlash(rig.Muzzle),
-                layer = ActorLayers.Walls,
+                layer = GameLayers.WallsOnly,
                 specialHelper = special,
                 damage = figures.attackDamage,
                 fireRate = 1f / figures.attackPerSecond,
             }
         );
         ActorParts.Detector(root, new CEnemyDetector { companion = root.Transform }, SightRadius);
-        root.Transform.Position = new Vector3(0f, ActorLayers.PeopleHeight, 0f);
+        root.Transform.Position = new Vector3(0f, GameLayers.PeopleHeight, 0f);
         return root;
     }
 }

@@ -38,7 +38,7 @@ public static class OlderEnemyActor
         var (root, holder, rig) = ActorParts.Person(
             $"Older enemy {kind}",
             Tags.Enemy,
-            ActorLayers.Enemy,
+            GameLayers.Enemy,
             h => Outfitter.LegacyEnemy((int)kind, h)
         );
         var anim = Animators.LegacyEnemy(rig, Shoots(kind) ? GunOf(kind) : null);
@@ -71,7 +71,7 @@ public static class OlderEnemyActor
                 {
                     companion = legs,
                     muzzleFlash = ActorParts.MuzzleFlash(rig.Muzzle),
-                    layer = ActorLayers.Walls,
+                    layer = GameLayers.WallsOnly,
                     isSwat = legs.isSwat,
                 },
                 SightRadius

@@ -24,7 +24,7 @@ public static class ProjectileTemplates
             "Agent bullet",
             () =>
             {
-                var o = new SceneObject("Agent bullet") { Layer = ActorLayers.Detector };
+                var o = new SceneObject("Agent bullet") { Layer = GameLayers.Zones };
                 o.Add(new SphereCollider { radius = 0.2f, isTrigger = true });
                 Streak(o, Paint.Danger, 0.9f);
                 o.Add(new BulletDelux());
@@ -51,7 +51,7 @@ public static class ProjectileTemplates
                         grenadeModel = model.Transform,
                         grenadeDamageRangeIndicator = range,
                         grenadeExplosionTimeIndicator = fuse,
-                        damageTakersLayer = ActorLayers.CrewOnly,
+                        damageTakersLayer = GameLayers.CrewOnly,
                     }
                 );
                 return o;
@@ -91,7 +91,7 @@ public static class ProjectileTemplates
     {
         var disc = parent.AddChild(name);
         // The grenade lands at its target's origin; the discs lie on the floor below it.
-        disc.Transform.LocalPosition = new Vector3(0f, 0.03f - ActorLayers.PeopleHeight, 0f);
+        disc.Transform.LocalPosition = new Vector3(0f, 0.03f - GameLayers.PeopleHeight, 0f);
         var mesh = ArtCache.Get(
             ("disc", radius),
             () =>

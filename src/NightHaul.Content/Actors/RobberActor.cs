@@ -19,9 +19,9 @@ public static class RobberActor
     /// <summary>The robber standing with his feet at a point of the floor.</summary>
     public static SceneObject Build(Vector3 feet, int skin = 0)
     {
-        var (root, holder, rig) = ActorParts.Person("Robber", Tags.Player, ActorLayers.Crew, Cast.Skins[skin]);
-        root.Transform.Position = feet + new Vector3(0f, 2f * ActorLayers.PeopleHeight, 0f);
-        holder.LocalPosition = new Vector3(0f, -ActorLayers.PeopleHeight, 0f);
+        var (root, holder, rig) = ActorParts.Person("Robber", Tags.Player, GameLayers.Crew, Cast.Skins[skin]);
+        root.Transform.Position = feet + new Vector3(0f, 2f * GameLayers.PeopleHeight, 0f);
+        holder.LocalPosition = new Vector3(0f, -GameLayers.PeopleHeight, 0f);
 
         GunModel shown = Armory.Guns[0];
         rig.Muzzle.LocalPosition = shown.Muzzle;
@@ -33,7 +33,7 @@ public static class RobberActor
         var rb = root.Add(
             new Rigidbody { useGravity = false, constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY }
         );
-        root.Add(ActorParts.BodyCapsule(2f * ActorLayers.PeopleHeight));
+        root.Add(ActorParts.BodyCapsule(2f * GameLayers.PeopleHeight));
         var bar = ActorParts.Bar(root, BarManager.BarColorType.Player);
         var health = root.Add(new PlayerHealth { _barManager = bar });
         var shooting = root.Add(
@@ -42,7 +42,7 @@ public static class RobberActor
                 weapon = oldGuns,
                 weaponNew = newGuns,
                 muzzleFlash = ActorParts.MuzzleFlash(rig.Muzzle),
-                layer = ActorLayers.Walls,
+                layer = GameLayers.WallsOnly,
                 ik = ik,
             }
         );

@@ -96,7 +96,7 @@ public static partial class LevelBuilder
         var barrier = guidance.AddChild($"Barrier {number}");
         barrier.Transform.LocalPosition = (min + max) * 0.5f;
         barrier.Add(new MeshRenderer { mesh = ArtCache.Get(("barrier", size), () => BarrierMesh(size)), material = Materials.World });
-        Solid(barrier, new Vector3(0f, size.Y / 2, 0f), size, LevelLayers.Walls);
+        Solid(barrier, new Vector3(0f, size.Y / 2, 0f), size, GameLayers.Walls);
         barrier.SetActive(false);
     }
 

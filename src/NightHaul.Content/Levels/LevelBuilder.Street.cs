@@ -54,7 +54,7 @@ public static partial class LevelBuilder
             collider,
             new Vector3((west + east) / 2, -FloorDepth / 2, (south + north) / 2),
             new Vector3(east - west, FloorDepth, north - south),
-            LevelLayers.Floor
+            GameLayers.Floor
         );
 
         for (int i = 0; i < 7; i++)
@@ -70,7 +70,7 @@ public static partial class LevelBuilder
     private static void Kerbside(SceneObject street, Prop prop, Vector3 at)
     {
         var piece = PropKit.Place(prop, street.Transform, at);
-        Solid(piece, new Vector3(0f, 1f, 0f), new Vector3(0.5f, 2f, 0.5f), LevelLayers.Walls);
+        Solid(piece, new Vector3(0f, 1f, 0f), new Vector3(0.5f, 2f, 0.5f), GameLayers.Walls);
     }
 
     private static void GroundQuad(MeshBuilder b, Vector2 min, Vector2 max, float y)
@@ -113,7 +113,7 @@ public static partial class LevelBuilder
                     street.Transform,
                     new Vector3(x, 0f, 0f)
                 );
-                Solid(front, new Vector3(0f, HouseHeight / 2, depth / 2), new Vector3(HouseWidth, HouseHeight, depth), LevelLayers.Walls);
+                Solid(front, new Vector3(0f, HouseHeight / 2, depth / 2), new Vector3(HouseWidth, HouseHeight, depth), GameLayers.Walls);
                 Piece(street, "House block", new Vector3(x, 0f, 0f), block, Materials.World);
             }
         // A row behind the building shows its fronts over the back wall, so the view ends in lit windows.
@@ -126,7 +126,7 @@ public static partial class LevelBuilder
                 front,
                 new Vector3(0f, HouseHeight / 2, HouseWidth / 2),
                 new Vector3(HouseWidth, HouseHeight, HouseWidth),
-                LevelLayers.Walls
+                GameLayers.Walls
             );
             Piece(street, "House block", at, backBlock, Materials.World);
         }

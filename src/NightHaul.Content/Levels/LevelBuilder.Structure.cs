@@ -85,7 +85,7 @@ public static partial class LevelBuilder
             Vector3 a = plan.Center(x0, z1),
                 c = plan.Center(x1, z0);
             Vector3 size = new(c.X - a.X + 1f, FloorDepth, c.Z - a.Z + 1f);
-            Solid(ground, (a + c) * 0.5f - new Vector3(0f, FloorDepth / 2, 0f), size, LevelLayers.Floor);
+            Solid(ground, (a + c) * 0.5f - new Vector3(0f, FloorDepth / 2, 0f), size, GameLayers.Floor);
         }
     }
 
@@ -170,7 +170,7 @@ public static partial class LevelBuilder
             Vector3 size = new(c.X - a.X + 1f, height, c.Z - a.Z + 1f);
             var mesh = ArtCache.Get(("level wall", size, theme.Wall, theme.Trim), () => WallMesh(size, theme.Wall, theme.Trim));
             var wall = Piece(structure, kind == CellKind.Wall ? "Wall" : "Low wall", (a + c) * 0.5f, mesh, Materials.World);
-            Solid(wall, new Vector3(0f, height / 2, 0f), size, LevelLayers.Walls);
+            Solid(wall, new Vector3(0f, height / 2, 0f), size, GameLayers.Walls);
         }
     }
 

@@ -30,7 +30,7 @@ public static partial class LevelBuilder
             };
             if (site is null)
                 continue;
-            site.Object.Layer = LevelLayers.Valuables;
+            site.Object.Layer = GameLayers.Valuables;
             // Valuables are moved by their rules, not by physics, until a dropped painting falls.
             site.Object.Add(new Rigidbody { isKinematic = true, useGravity = false });
             sites.Add(site);
@@ -151,7 +151,7 @@ public static partial class LevelBuilder
         var piece = PropKit.Place(prop, furniture.Transform, at, yaw);
         Bounds bounds = PropKit.Mesh(prop).Bounds;
         if (bounds.Max.Y > 0.15f)
-            Solid(piece, bounds.Center, bounds.Size, LevelLayers.Walls);
+            Solid(piece, bounds.Center, bounds.Size, GameLayers.Walls);
         ShowOnTop(piece, prop, bounds.Max.Y);
     }
 

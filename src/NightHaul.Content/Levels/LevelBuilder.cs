@@ -22,7 +22,7 @@ public static partial class LevelBuilder
     public static Building Build(LevelPlan plan, ILevelRules? rules = null)
     {
         rules ??= LevelRules.None;
-        LevelLayers.Register();
+        GameLayers.Register();
         var rooms = new Rooms(plan);
         var root = new SceneObject($"Building {plan.Name}") { Tag = Building.LevelTag };
         Markers(plan, root.AddChild("Markers"));

@@ -31,7 +31,7 @@ public static class LevelSample
 
     public static IReadOnlyList<SceneObject> Build(string plan, string source)
     {
-        LevelLayers.SetContacts(World.Current.Physics);
+        GameLayers.SetContacts(World.Current.Physics);
         var building = LevelBuilder.Build(plan, source, new SampleRules());
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
         // The first barrier has been opened by taking its painting; the second still closes the last room.

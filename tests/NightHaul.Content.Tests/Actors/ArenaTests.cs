@@ -10,7 +10,7 @@ namespace NightHaul.Content.Tests.Actors;
 public sealed class ArenaTests
 {
     /// <summary>Where a lone enemy is put: a few steps in front of the crew's line inside the doorway, in sight of it.</summary>
-    private static readonly Vector3 Back = new(0f, ActorLayers.PeopleHeight, 10f);
+    private static readonly Vector3 Back = new(0f, GameLayers.PeopleHeight, 10f);
 
     /// <summary>The arena; a lone enemy meets a small crew, so it is not knocked back for good before it strikes.</summary>
     private static HeadlessHost Arena(bool waves, int crew = 8)
@@ -82,7 +82,7 @@ public sealed class ArenaTests
                 var at = c.Transform.Position;
                 Assert.True(at.Z > 0.5f, $"{c.Object.Name} is left outside at {at}");
                 Assert.InRange(Vector2.Distance(new(at.X, at.Z), new(robber.X, robber.Z)), 0f, 6.5f);
-                Assert.Equal(ActorLayers.PeopleHeight, at.Y, 0.05f);
+                Assert.Equal(GameLayers.PeopleHeight, at.Y, 0.05f);
             }
         );
     }
@@ -170,7 +170,7 @@ public sealed class ArenaTests
             BarTemplates.DamageNumber(),
         ];
         for (int i = 0; i < all.Length; i++)
-            all[i].Spawn(new Vector3(-8f + i % 8 * 2f, ActorLayers.PeopleHeight, 4f + i / 8 * 2f), Quaternion.Identity);
+            all[i].Spawn(new Vector3(-8f + i % 8 * 2f, GameLayers.PeopleHeight, 4f + i / 8 * 2f), Quaternion.Identity);
         var run = host.RunFor(1);
         Assert.True(run.Succeeded, string.Join("\n", run.Errors));
     }

@@ -206,11 +206,11 @@ public sealed class LevelBuilderTests
         // The world material, the building's floors, the pavement: the renderer merges each into one draw.
         Assert.InRange(statics.Select(r => r.material).Distinct().Count(), 2, 5);
 
-        int[] named = [LevelLayers.Walls, LevelLayers.Floor, LevelLayers.Valuables];
+        int[] named = [GameLayers.Walls, GameLayers.Floor, GameLayers.Valuables];
         Assert.All(all.Where(o => o.GetComponent<Collider>() is not null), o => Assert.Contains(o.Layer, named));
-        Assert.Equal("Walls", Layers.LayerToName(LevelLayers.Walls));
-        Assert.Equal(LayerMask.GetMask("Walls", "Targets"), LevelLayers.WallsAndTargets);
-        Assert.False(LevelLayers.WallsAndTargets.Contains(LevelLayers.Floor));
+        Assert.Equal("Walls", Layers.LayerToName(GameLayers.Walls));
+        Assert.Equal(LayerMask.GetMask("Walls", "Crew", "Enemy"), GameLayers.WallsAndTargets);
+        Assert.False(GameLayers.WallsAndTargets.Contains(GameLayers.Floor));
     }
 
     [Fact]
@@ -218,16 +218,17 @@ public sealed class LevelBuilderTests
     {
         using var host = new HeadlessHost(new GameSetup("Levels", new SceneCatalog().Add(0, "Empty", () => []), 0));
         var physics = host.World.Physics;
-        LevelLayers.SetContacts(physics);
+        GameLayers.SetContacts(physics);
         bool Touch(int a, int b) => !physics.GetIgnoreLayerCollision(a, b);
 
-        Assert.True(Touch(LevelLayers.Dead, LevelLayers.Floor) && Touch(LevelLayers.Dead, LevelLayers.Walls));
-        Assert.False(Touch(LevelLayers.Dead, LevelLayers.Targets) || Touch(LevelLayers.Dead, LevelLayers.Dead));
-        Assert.False(Touch(LevelLayers.Valuables, LevelLayers.Targets));
-        Assert.True(Touch(LevelLayers.Valuables, LevelLayers.Floor));
-        Assert.True(Touch(LevelLayers.Zones, LevelLayers.Targets));
-        Assert.False(Touch(LevelLayers.Zones, LevelLayers.Walls) || Touch(LevelLayers.Zones, Layers.Default));
-        Assert.True(Touch(LevelLayers.Targets, LevelLayers.Walls) && Touch(LevelLayers.Targets, LevelLayers.Targets));
+        Assert.True(Touch(GameLayers.Dead, GameLayers.Floor) && Touch(GameLayers.Dead, GameLayers.Walls));
+        Assert.False(Touch(GameLayers.Dead, GameLayers.Crew) || Touch(GameLayers.Dead, GameLayers.Dead));
+        Assert.False(Touch(GameLayers.Valuables, GameLayers.Crew) || Touch(GameLayers.Valuables, GameLayers.Enemy));
+        Assert.True(Touch(GameLayers.Valuables, GameLayers.Floor));
+        Assert.True(Touch(GameLayers.Zones, GameLayers.Crew) && Touch(GameLayers.Zones, GameLayers.Enemy));
+        Assert.False(Touch(GameLayers.Zones, GameLayers.Walls) || Touch(GameLayers.Zones, Layers.Default));
+        Assert.True(Touch(GameLayers.Crew, GameLayers.Walls) && Touch(GameLayers.Crew, GameLayers.Enemy));
+        Assert.False(Touch(GameLayers.Walk, GameLayers.Crew) || Touch(GameLayers.Walk, GameLayers.Floor));
     }
 
     [Fact]

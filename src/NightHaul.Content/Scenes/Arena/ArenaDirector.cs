@@ -41,7 +41,7 @@ public sealed class ArenaDirector : Component
         EnemyTypes.config = new() { newEnemySystem = true };
         IterationThree.config = new() { archeTypes = true };
         CombatKeys.Tutorial.Set(1);
-        ActorLayers.IsolateWalkPlane();
+        GameLayers.SetContacts(World.Current.Physics);
         GlobalRef.playerController = robber;
     }
 
@@ -65,7 +65,7 @@ public sealed class ArenaDirector : Component
             float x = (i % 4 - 1.5f) * 2.2f;
             float z = -2.5f - i / 4 * 2.2f;
             var helper = cards[i % cards.Count]
-                .Spawn(robber.Transform.Position with { Y = ActorLayers.PeopleHeight } + new Vector3(x, 0f, z), Quaternion.Identity);
+                .Spawn(robber.Transform.Position with { Y = GameLayers.PeopleHeight } + new Vector3(x, 0f, z), Quaternion.Identity);
             var brain = helper.GetComponent<CompanionMovement>()!;
             brain.helperIndex = i;
             squad.companions.Add(helper);
@@ -113,7 +113,7 @@ public sealed class ArenaDirector : Component
 
     /// <summary>A place along the back wall, kept off the side walls so every newcomer is in the picture.</summary>
     private static Vector3 Back(int i, int count, float z) =>
-        new(((i + 0.5f) / count - 0.5f) * (ArenaScene.Width - 6f), ActorLayers.PeopleHeight, z);
+        new(((i + 0.5f) / count - 0.5f) * (ArenaScene.Width - 6f), GameLayers.PeopleHeight, z);
 
     /// <summary>An agent from its pool, standing at a point and idle until it sees the crew.</summary>
     public EnemyDelux SpawnAgent(Kind kind, Vector3 at)

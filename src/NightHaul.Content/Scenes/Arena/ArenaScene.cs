@@ -28,7 +28,7 @@ public static class ArenaScene
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        ActorLayers.Register();
+        GameLayers.Register();
         var room = new SceneObject("Room");
         Block(room, "Floor", new(Width + 1f, 0.4f, Depth + 1f), new(0, -0.2f, Depth / 2f), Color.Hex("#e9c89a"), null);
         Block(room, "Street", new(Width + 20f, 0.4f, StreetDepth), new(0, -0.25f, -StreetDepth / 2f - 0.5f), Color.Hex("#3a3d55"), null);
@@ -85,14 +85,14 @@ public static class ArenaScene
         float outer = Width + 2f * WallThickness;
         float y = WallHeight / 2f;
         float side = Width / 2f + WallThickness / 2f;
-        Block(room, "North wall", new(outer, WallHeight, WallThickness), new(0, y, Depth + WallThickness / 2f), paint, ActorLayers.Wall);
-        Block(room, "West wall", new(WallThickness, WallHeight, Depth), new(-side, y, Depth / 2f), paint, ActorLayers.Wall);
-        Block(room, "East wall", new(WallThickness, WallHeight, Depth), new(side, y, Depth / 2f), paint, ActorLayers.Wall);
+        Block(room, "North wall", new(outer, WallHeight, WallThickness), new(0, y, Depth + WallThickness / 2f), paint, GameLayers.Walls);
+        Block(room, "West wall", new(WallThickness, WallHeight, Depth), new(-side, y, Depth / 2f), paint, GameLayers.Walls);
+        Block(room, "East wall", new(WallThickness, WallHeight, Depth), new(side, y, Depth / 2f), paint, GameLayers.Walls);
         float piece = (outer - DoorWidth) / 2f;
         float middle = DoorWidth / 2f + piece / 2f;
         var size = new Vector3(piece, WallHeight, WallThickness);
-        Block(room, "South wall west", size, new(-middle, y, -WallThickness / 2f), paint, ActorLayers.Wall);
-        Block(room, "South wall east", size, new(middle, y, -WallThickness / 2f), paint, ActorLayers.Wall);
+        Block(room, "South wall west", size, new(-middle, y, -WallThickness / 2f), paint, GameLayers.Walls);
+        Block(room, "South wall east", size, new(middle, y, -WallThickness / 2f), paint, GameLayers.Walls);
     }
 
     /// <summary>
@@ -101,16 +101,16 @@ public static class ArenaScene
     /// </summary>
     private static SceneObject WalkPlane()
     {
-        var plane = new SceneObject("Walk plane") { Layer = ActorLayers.Walk };
+        var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };
         float depth = Depth + StreetDepth;
-        plane.Transform.Position = new Vector3(0f, ActorLayers.PeopleHeight - 0.05f, Depth / 2f - StreetDepth / 2f);
+        plane.Transform.Position = new Vector3(0f, GameLayers.PeopleHeight - 0.05f, Depth / 2f - StreetDepth / 2f);
         plane.Add(new BoxCollider { size = new Vector3(Width + 20f, 0.1f, depth) });
         plane.Add(
             new NavSurface
             {
                 floorsOnly = true,
                 agentRadius = 0.5f,
-                layerMask = LayerMask.Of(ActorLayers.Walk) | ActorLayers.Walls,
+                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
             }
         );
         plane.Add(new SurfaceBuilder());

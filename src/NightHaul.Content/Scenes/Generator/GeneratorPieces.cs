@@ -23,7 +23,7 @@ internal sealed class GeneratorPieces(Theme theme)
             () =>
             {
                 var cell = Piece("Floor", FloorMesh(), Materials.Textured(theme.FloorTexture));
-                cell.Layer = LevelLayers.Floor;
+                cell.Layer = GameLayers.Floor;
                 cell.Add(new BoxCollider { center = new(0, -0.25f, 0), size = new(1, 0.5f, 1) });
                 return cell;
             }
@@ -35,7 +35,7 @@ internal sealed class GeneratorPieces(Theme theme)
             () =>
             {
                 var cell = Piece("Wall", WallMesh(), Materials.World);
-                cell.Layer = LevelLayers.Walls;
+                cell.Layer = GameLayers.Walls;
                 cell.Add(new BoxCollider { center = new(0, WallHeight / 2, 0), size = new(1, WallHeight, 1) });
                 cell.Add(new Game.Wall());
                 return cell;

@@ -28,7 +28,7 @@ public static class GeneratorScene
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        LevelLayers.SetContacts(World.Current.Physics);
+        GameLayers.SetContacts(World.Current.Physics);
         // Each new building wears the next theme, so the space key shows them all in turn.
         var theme = Themes.All[builds++ % Themes.All.Count];
         var pieces = new GeneratorPieces(theme);
@@ -50,7 +50,7 @@ public static class GeneratorScene
         root.Add(
             new LevelBackgroundGenerator
             {
-                buildingMask = LayerMask.Of(LevelLayers.Walls) | LayerMask.Of(LevelLayers.Floor),
+                buildingMask = LayerMask.Of(GameLayers.Walls) | LayerMask.Of(GameLayers.Floor),
                 surroundings = GeneratorStreet.Surroundings(),
                 doorFloor = GeneratorStreet.DoorFloor(),
                 doors = [GeneratorStreet.SideDoor(), GeneratorStreet.MainDoor()],
