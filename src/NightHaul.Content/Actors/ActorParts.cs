@@ -53,11 +53,7 @@ internal static class ActorParts
 
     /// <summary>The box that agents carry on their root, as their rules expect.</summary>
     public static BoxCollider BodyBox() =>
-        new()
-        {
-            size = new Vector3(2f * Radius, Height, 2f * Radius),
-            center = new Vector3(0f, Height / 2f - GameLayers.PeopleHeight, 0f),
-        };
+        new() { size = new Vector3(2f * Radius, Height, 2f * Radius), center = new Vector3(0f, Height / 2f - GameLayers.PeopleHeight, 0f) };
 
     /// <summary>
     /// A trigger sphere that finds enemies around its owner. It is untagged, on the detector layer and has its own
