@@ -8,13 +8,28 @@ public class LocalisationTests
         GameWorld.Create();
         var sheet = LocalizationIO.Sheet!;
         Assert.Equal(["EN", "DE", "ES", "FR", "IT", "PT", "RU"], sheet.languageCodes);
+        // Every area's folder has one file a language, and each file has every key of its English file.
         var assembly = typeof(Localization).Assembly;
-        foreach (var code in sheet.languageCodes)
+        var files = assembly.GetManifestResourceNames().Where(n => n.StartsWith("NightHaul.Game.Localisation.")).ToList();
+        var folders = files.Select(n => n[..(n.LastIndexOf('/') + 1)]).Distinct().ToList();
+        Assert.NotEmpty(folders);
+        foreach (var folder in folders)
         {
-            using var stream = assembly.GetManifestResourceStream($"NightHaul.Game.Localisation.{code.ToLowerInvariant()}.txt")!;
-            var texts = LocalizationTableText.Parse(new StreamReader(stream).ReadToEnd(), code);
-            Assert.Equal(sheet.translationRows.Select(r => r.key).Order(), texts.Keys.Order());
-            Assert.All(texts.Values, t => Assert.NotEqual("", t));
+            var english = Table(folder + "en.txt");
+            foreach (var code in sheet.languageCodes)
+            {
+                var texts = Table(folder + code.ToLowerInvariant() + ".txt");
+                Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+                Assert.All(texts.Values, t => Assert.NotEqual("", t));
+            }
+        }
+        Assert.Equal(sheet.translationRows.Select(r => r.key).Order(), folders.SelectMany(f => Table(f + "en.txt").Keys).Order());
+
+        Dictionary<string, string> Table(string name)
+        {
+            using var stream = assembly.GetManifestResourceStream(name);
+            Assert.True(stream is not null, $"{name} is missing");
+            return LocalizationTableText.Parse(new StreamReader(stream).ReadToEnd(), name);
         }
     }
 

@@ -56,16 +56,23 @@ public static class LocalizationIO
     private static LocalizationData LoadBuiltIn()
     {
         var assembly = typeof(LocalizationIO).Assembly;
-        var tables = new List<(string, Dictionary<string, string>)>();
+        // Each area of the game keeps its own folder of tables, one file a language; a language's files are merged.
+        var byLanguage = new Dictionary<string, Dictionary<string, string>>();
         foreach (
             var resource in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order()
         )
         {
             using var stream = assembly.GetManifestResourceStream(resource)!;
             using var reader = new StreamReader(stream);
-            string code = resource[ResourcePrefix.Length..^".txt".Length].ToUpperInvariant();
-            tables.Add((code, LocalizationTableText.Parse(reader.ReadToEnd(), code.ToLowerInvariant() + ".txt")));
+            string path = resource[ResourcePrefix.Length..].Replace('\\', '/');
+            string code = path[(path.LastIndexOf('/') + 1)..^".txt".Length].ToUpperInvariant();
+            if (!byLanguage.TryGetValue(code, out var table))
+                byLanguage[code] = table = [];
+            foreach (var (key, text) in LocalizationTableText.Parse(reader.ReadToEnd(), path))
+                if (!table.TryAdd(key, text))
+                    Log.Warning($"Localisation: \"{key}\" is given twice; the one in {path} is ignored.");
         }
+        var tables = byLanguage.Select(pair => (pair.Key, pair.Value)).ToList();
         AppLifetime.Quitting -= Dispose;
         AppLifetime.Quitting += Dispose;
         var data = new LocalizationData();
