@@ -72,6 +72,7 @@ internal sealed class RaftScenario : IScenario
     {
         private Step step = Step.Settle;
         private double inStep;
+        private Hand? hand;
         private Finger? finger;
         private bool tapped;
         private Vector2 stickCentre;
@@ -81,7 +82,8 @@ internal sealed class RaftScenario : IScenario
 
         public bool Next(World world)
         {
-            finger ??= new Finger(world.Input);
+            hand ??= new Hand(world);
+            finger ??= hand.Finger;
             inStep += Time.Delta;
             var ui = Scenes.FindComponent<UI_Manager>();
             if (ui is null)
@@ -106,7 +108,7 @@ internal sealed class RaftScenario : IScenario
         {
             if (!tapped)
             {
-                if (!Tap(world, RaftScene.PlayButtonName))
+                if (!hand!.Tap(RaftScene.PlayButtonName))
                     return inStep < 5 || Stop("the fight button was never drawn");
                 tapped = true;
                 playtest.Progress("play: tapped fight");
@@ -153,17 +155,6 @@ internal sealed class RaftScenario : IScenario
             float push = way.Length() < 6f ? 0f : MathF.Min(way.Length() * 3f, 100f);
             finger.MoveTo(stickCentre + (way.Length() > 1e-3f ? Vector2.Normalize(way) * push : Vector2.Zero) + new Vector2(0.01f, 0));
             return inStep < 30 || Stop($"the robber never bought {Bought}");
-        }
-
-        private bool Tap(World world, string name)
-        {
-            if (Scenes.Find(name)?.GetComponent<UiRect>() is not { } rect)
-                return false;
-            var area = world.Ui.ScreenRectOf(rect);
-            if (area.Width <= 0 || world.Ui.HitTest(area.Center) is null)
-                return false;
-            finger!.Tap(area.Center);
-            return true;
         }
 
         private void Go(Step next)
