@@ -36,6 +36,7 @@ public static class GameContent
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
+        catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
         return catalog;
     }
 

@@ -23,26 +23,31 @@ public static class CombatPools
     public const int NumbersAtStart = 30;
     public const int GrenadesAtStart = 6;
 
-    public static SceneObject Build()
+    /// <summary>The pools of a fight; without agents, for the scenes whose enemies are all of the older line.</summary>
+    public static SceneObject Build(bool agents = true)
     {
         var pools = new SceneObject("Pools");
-        pools.Add(
-            new LegacyEnemyReplacerDELUX
-            {
-                melee_t0Pool = Agents(pools, new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }),
-                melee_t1Pool = Agents(pools, new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }),
-                rangedPistol_t0Pool = Agents(
-                    pools,
-                    new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0) }
-                ),
-                rangedSMG_t0Pool = Agents(pools, new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }),
-                grenadier_t0Pool = Agents(pools, new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }),
-                meleeShield_t0Pool = Agents(
-                    pools,
-                    new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }
-                ),
-            }
-        );
+        if (agents)
+            pools.Add(
+                new LegacyEnemyReplacerDELUX
+                {
+                    melee_t0Pool = Agents(pools, new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }),
+                    melee_t1Pool = Agents(pools, new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }),
+                    rangedPistol_t0Pool = Agents(
+                        pools,
+                        new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0) }
+                    ),
+                    rangedSMG_t0Pool = Agents(pools, new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }),
+                    grenadier_t0Pool = Agents(
+                        pools,
+                        new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }
+                    ),
+                    meleeShield_t0Pool = Agents(
+                        pools,
+                        new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }
+                    ),
+                }
+            );
         Pool(pools, new BulletPool { objectTemplate = ProjectileTemplates.CrewTracer(), numOfObjectsAtStart = ShotsAtStart });
         Pool(pools, new EnemyBulletPool { objectTemplate = ProjectileTemplates.EnemyTracer(), numOfObjectsAtStart = ShotsAtStart });
         Pool(pools, new BulletDeluxPool { objectTemplate = ProjectileTemplates.AgentBullet(), numOfObjectsAtStart = ShotsAtStart });
