@@ -89,7 +89,7 @@ public class GangWarSceneTests
         double take = war.cm!.moneyExported;
         Assert.True(take > 0);
         Kill(host, Boss());
-        Assert.True(war.won);
+        Assert.True(war.ended);
         Assert.Equal(take, war.cm.moneyExported);
         Assert.Equal(100d + take, SavedKeys.Money.Get());
         Assert.Equal(5 + GangWarManager.WinGems, HideoutKeys.Gems.Get());
@@ -109,7 +109,7 @@ public class GangWarSceneTests
         // The doubling pays the take and the gems once more, and only once.
         war.gameOverManager!.OnMultiplyCallback(true);
         war.gameOverManager.OnMultiplyCallback(true);
-        war.MultiplyLoot();
+        war.MultiplyLootAndGems();
         Assert.Equal(100d + 2 * take, SavedKeys.Money.Get());
         Assert.Equal(5 + 2 * GangWarManager.WinGems, HideoutKeys.Gems.Get());
 

@@ -33,6 +33,12 @@ public static partial class GangWarScene
         var walk = WalkPlane();
         var surface = walk.GetComponent<NavSurface>()!;
         var holder = new SceneObject("Gang War Manager");
+        var loader = holder.Add(
+            new LevelTemplateLoader
+            {
+                assetReference = [.. Enumerable.Range(0, GangArenaPlans.All.Count).Select(i => new AssetReference(GangArena.Template(i)))],
+            }
+        );
         var manager = holder.Add(
             new GangWarManager
             {
@@ -51,6 +57,8 @@ public static partial class GangWarScene
                 gameOverManager = ui.result.Manager,
                 confetti = Confetti(robber),
                 numOfLevels = GangArenaPlans.All.Count,
+                levelTemplateLoader = loader,
+                shouldLoad = true,
             }
         );
         ui.result.Continue.button.onClick.AddListener(manager.EndGame, manager);
@@ -58,7 +66,6 @@ public static partial class GangWarScene
         entry.gangWarManager = manager;
         entry.companionManager = crew;
         entry.playerController = robber.GetComponent<PlayerController>();
-        var arena = GangArena.Template(ArenaIndex()).Build();
         return
         [
             logic,
@@ -69,17 +76,9 @@ public static partial class GangWarScene
             walk,
             squad,
             robber,
-            arena,
             holder,
             ui.canvas,
         ];
-    }
-
-    /// <summary>The saved arena; an index outside the list fights in the first one.</summary>
-    public static int ArenaIndex()
-    {
-        int saved = GangWarKeys.GangWarLevel.Get();
-        return saved >= 0 && saved < GangArenaPlans.All.Count ? saved : 0;
     }
 
     private static (SceneObject logic, GameController game) Logic()

@@ -7,13 +7,10 @@ public partial class GangWarManager
     /// <summary>Seconds between the boss's death and the result window, for the confetti and the farewell.</summary>
     public const float ResultDelay = 3f;
 
-    /// <summary>Level id of the reports: the shown war number, three digits at least.</summary>
-    public static string LevelName(int shown) => "Gangwar_" + shown.ToString("000", System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>Each gang kill: the counters move on; the boss's gate opens for the last one, and his death wins.</summary>
     public void EnemyKilled()
     {
-        if (won)
+        if (ended)
             return;
         numOfEnemies--;
         ShowKills(Whole(totalEnemies - numOfEnemies + 1) + "/" + Whole(totalEnemies));
@@ -44,18 +41,21 @@ public partial class GangWarManager
 
     private void Win()
     {
-        won = true;
+        if (!TryEnd())
+            return;
         int helpers = LiveHelpers;
         if (Scenes.FindWithTag(Tags.MapManager)?.GetComponent<MapManager>() is { } map)
             MoveToNextTown(map, helpers);
         gangWarLevel = numOfLevels > 0 ? (gangWarLevel + 1) % numOfLevels : 0;
         GangWarKeys.GangWarLevel.Set(gangWarLevel);
         confetti?.Play();
-        SavedKeys.Money.Set(SavedKeys.Money.Get() + Take);
+        // The crew banks what the gang dropped; the result window and its doubling count that take.
+        moneyExported = Take;
+        SavedKeys.Money.Set(SavedKeys.Money.Get() + moneyExported);
         // The gems are the war's pay, credited with the money, so that quitting on the result window keeps them.
         HideoutKeys.Gems.Set(HideoutKeys.Gems.Get() + WinGems);
         GlobalEvents.onGemsChanged.Invoke();
-        ReportFinish(helpers);
+        ReportFinished(true, 0, GameEndReasonType.LevelCleared, 0, moneyExported, helpers);
         HideoutKeys.Gangwar_FAKE.Set(HideoutKeys.Gangwar_FAKE.Get() + 1);
         Fight.Play(SoundController.SoundType.Bye, false);
         StartRoutine(ShowResult(helpers));
@@ -82,7 +82,7 @@ public partial class GangWarManager
         gameOverWindow?.SetActive(true);
         gameOverManager?.ShowScreen(
             CompletionStatus.completed,
-            Take,
+            moneyExported,
             null,
             totalEnemies,
             totalEnemies,
@@ -96,118 +96,15 @@ public partial class GangWarManager
     }
 
     /// <summary>Leaves the result window for the hideout, behind the gang war's interstitial; once.</summary>
-    public void EndGame()
-    {
-        if (endedLevel)
-            return;
-        endedLevel = true;
-        ZorvikBrix.ShowInterstitial(_ => Scenes.Load(0), false, "GangWar");
-    }
+    public void EndGame() => EndLevel();
 
     /// <summary>The result window's doubling: the take and the gems once more, and only once.</summary>
-    public void MultiplyLoot()
+    public void MultiplyLootAndGems()
     {
-        if (doubled || !won)
+        if (doubled || !ended)
             return;
-        doubled = true;
-        SavedKeys.Money.Set(SavedKeys.Money.Get() + Take);
+        MultiplyLoot();
         HideoutKeys.Gems.Set(HideoutKeys.Gems.Get() + WinGems);
         GlobalEvents.onGemsChanged.Invoke();
-    }
-
-    private void BeginLoading() => StartRoutine(InitNextFrame());
-
-    private IEnumerator InitNextFrame()
-    {
-        yield return null;
-        Init();
-    }
-
-    private void PriceLoot()
-    {
-        var items = mapTransform?.Object.GetComponentsInChildren<ValuablesPrice>(includeInactive: true) ?? [];
-        double sum = 0;
-        foreach (var vp in items)
-        {
-            vp.CalcPrice();
-            sum += vp.worth;
-        }
-        startingMoney = SavedKeys.StartingMoney.Get();
-        if (Fight.Cards)
-            startingMoney *= 1d + LevelManager.SkinBonus(StatUpgradeUI.StatType.MONEY) / 100d;
-        if (startingMoney <= 0 || sum <= 0)
-            return;
-        double increment = startingMoney * LootFactor / sum;
-        foreach (var vp in items)
-        {
-            vp.SetPrice(increment);
-            vp.GetComponent<Loot>()?.SetWorth(vp);
-        }
-    }
-
-    private Dictionary<string, object?> StartContext() =>
-        new()
-        {
-            ["moneySpent"] = GlobalRef.a_moneySpent,
-            ["currentBalance"] = SavedKeys.Money.Get(),
-            ["weaponLevel"] = HeistKeys.NewGunFake.Get(),
-            ["numberOfHelpers"] = HeistKeys.HelpersOne.Get(),
-            ["healthLevel"] = CombatKeys.Health.Get(),
-            ["helpersUpgrade"] = CombatKeys.HelpersPower.Get(),
-            ["attempts"] = 1,
-        };
-
-    private void ReportStart()
-    {
-        string level = LevelName(HideoutKeys.Gangwar_FAKE.Get());
-        var report = new GameStartedParameters
-        {
-            level = level,
-            levelDefinitionID = level,
-            ordinal = 0,
-            loop = 0,
-            progression = ProgressionType.Gangwar,
-            gameMode = GameModeType.Main,
-            eventContextProperties = StartContext(),
-        };
-        if (GameData.zorvikInitilized)
-            ZorvikBrix.OnGameStarted(report);
-        else
-            ZorvikBrix.SubscribeOnInitFinishedEvent(_ =>
-            {
-                GameData.zorvikInitilized = true;
-                ZorvikBrix.OnGameStarted(report);
-            });
-    }
-
-    private void ReportFinish(int helpers)
-    {
-        string level = LevelName(HideoutKeys.Gangwar_FAKE.Get());
-        var context = new Dictionary<string, object?>
-        {
-            ["moneyEarned"] = Take,
-            ["moneySpent"] = GlobalRef.a_moneySpent,
-            ["currentBalance"] = SavedKeys.Money.Get(),
-            ["weaponLevel"] = HeistKeys.NewGunFake.Get(),
-            ["numberOfHelpers"] = helpers,
-            ["alarmLevel"] = 1,
-            ["healthLevel"] = CombatKeys.Health.Get(),
-            ["helpersUpgrade"] = CombatKeys.HelpersPower.Get(),
-            ["attempts"] = 1,
-        };
-        GlobalRef.a_moneySpent = 0;
-        SavedKeys.MoneySpent.Set(0d);
-        ZorvikBrix.OnGameFinished(
-            new()
-            {
-                level = level,
-                levelDefinitionID = level,
-                status = true,
-                score = 0,
-                gameEndReason = GameEndReasonType.LevelCleared,
-                objectivesLeft = 0,
-                eventContextProperties = context,
-            }
-        );
     }
 }

@@ -5,7 +5,7 @@ namespace NightHaul.Game;
 /// standing, and his death wins the war, moves the player on to the next town and pays the take and 10 gems.
 /// There is no losing: the gang-war rules keep the robber on his feet.
 /// </summary>
-public partial class GangWarManager : Component
+public partial class GangWarManager : SideModeManager
 {
     /// <summary>The gems the win pays; the result window's doubling pays them once more.</summary>
     public const int WinGems = 10;
@@ -17,7 +17,6 @@ public partial class GangWarManager : Component
     public const double LootFactor = 1.25;
 
     public Transform? player;
-    public NavSurface? navmesh;
     public NavSurface? companionsNavmesh;
     public SceneObject? fader;
     public float fireRate;
@@ -27,13 +26,12 @@ public partial class GangWarManager : Component
     public Text? enemiesKilledTextGround;
     public int numOfEnemies;
     public int totalEnemies;
-    public double startingMoney;
-    public Transform? mapTransform;
     public Animator? gateAnim;
     public SceneObject? gameOverWindow;
     public SceneObject? arrows;
     public SceneObject? findTheBossUI;
     public int gangWarLevel;
+    public LevelTemplateLoader? levelTemplateLoader;
     public bool shouldLoad;
     public int numOfLevels = 5;
     public SceneObject? loadingScreen;
@@ -41,17 +39,11 @@ public partial class GangWarManager : Component
     public CompanionsManager? cm;
     public CompanionsManager? cManager;
     public Text? companionsCounterText;
-    public bool endedLevel;
     public int totalHelepers;
     public int aliveCompanions;
 
-    /// <summary>The boss is down and the war is paid; set once, so a late kill cannot pay it twice.</summary>
-    public bool won;
-
     /// <summary>The result window's own controller, under <see cref="gameOverWindow"/>.</summary>
     public GameOverManager? gameOverManager;
-
-    private bool doubled;
 
     /// <summary>Helpers still standing: the crew's list holds the robber as its last entry.</summary>
     private int LiveHelpers => Math.Max(0, (cm?.allCompanions.Count ?? 1) - 1);
@@ -71,9 +63,23 @@ public partial class GangWarManager : Component
         if (gangWarLevel < 0 || gangWarLevel >= numOfLevels)
             gangWarLevel = 0;
         if (gameOverManager is not null)
-            gameOverManager.multiplyCall.AddListener(MultiplyLoot, this);
-        BeginLoading();
+            gameOverManager.multiplyCall.AddListener(MultiplyLootAndGems, this);
+        if (shouldLoad && levelTemplateLoader is not null)
+            StartRoutine(levelTemplateLoader.LoadLevelRoutine(Init, gangWarLevel, null));
+        else
+            Init();
     }
+
+    protected override int ShownLevel => HideoutKeys.Gangwar_FAKE.Get();
+
+    protected override string ReportPrefix => "Gangwar_";
+
+    protected override string LeavePlacement => "GangWar";
+
+    /// <summary>The gang-war rules keep the robber on his feet, so nothing is ever caught or revived.</summary>
+    protected override void OnRevived() { }
+
+    protected override void OnNotRevived() { }
 
     /// <summary>The scene's crew manager, its arena's gate, counters and start point; then the fight is on.</summary>
     public void Init()
@@ -85,8 +91,9 @@ public partial class GangWarManager : Component
         gateAnim = Scenes.Find("GangWarBossDoors")?.GetComponent<Animator>();
         enemiesKilledTextGround = Scenes.Find("enemiesKilledTextGrond")?.GetComponentInChildren<Text>(includeInactive: true);
         PlaceRobber();
-        navmesh?.BuildNavMesh();
-        companionsNavmesh?.BuildNavMesh();
+        BuildNavigation();
+        if (companionsNavmesh != navmesh)
+            companionsNavmesh?.BuildNavMesh();
         cm?.Init();
         if (Scenes.FindWithTag(Tags.LevelEnemies)?.Transform is { ChildCount: > 0 } enemies)
             enemies.GetChild(0).Object.SetActive(true);
@@ -96,7 +103,7 @@ public partial class GangWarManager : Component
         ShowKills("0/" + Whole(totalEnemies));
         totalHelepers = aliveCompanions = LiveHelpers;
         ShowHelpers();
-        PriceLoot();
+        PriceLoot(mapTransform, LootFactor);
         if (GlobalRef.gameController is { } game)
             game.levelLoaded = true;
         fader?.SetActive(false);
@@ -104,7 +111,7 @@ public partial class GangWarManager : Component
             loadingScreen.GetComponent<DisableObjectEvent>()?.PlayAnimation();
         if (player?.Object.GetComponent<Rigidbody>() is { } body)
             body.useGravity = true;
-        ReportStart();
+        ReportStarted(ProgressionType.Gangwar, GameModeType.Main);
         ValuablesController.Instance?.FindAllValuables();
     }
 

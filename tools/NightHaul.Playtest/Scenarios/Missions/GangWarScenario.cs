@@ -69,7 +69,7 @@ internal sealed class GangWarScenario : IScenario
             }
             if (GlobalRef.gangWarManager is not { } war || GlobalRef.gameController is not { levelLoaded: true })
                 return true;
-            if (war.won)
+            if (war.ended)
             {
                 hand.Release();
                 hand.Tap(MissionResult.ContinueName);
