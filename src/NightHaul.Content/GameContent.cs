@@ -36,6 +36,11 @@ public static class GameContent
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
+        catalog.Add(
+            Scenes.Assassination.AssassinationScene.BuildIndex,
+            Scenes.Assassination.AssassinationScene.Name,
+            Scenes.Assassination.AssassinationScene.Build
+        );
         catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
         return catalog;
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using NightHaul.Content.Scenes.GangWar;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -7,21 +6,7 @@ namespace NightHaul.Content.Tests.GangWar;
 
 public class GangWarSceneTests
 {
-    private static HeadlessHost Open(Action? before = null)
-    {
-        var setup = GameContent.Setup();
-        return new(
-            setup with
-            {
-                FirstScene = GangWarScene.BuildIndex,
-                Prepare = w =>
-                {
-                    setup.Prepare?.Invoke(w);
-                    before?.Invoke();
-                },
-            }
-        );
-    }
+    private static MissionHost Open(Action? before = null) => new(GangWarScene.BuildIndex, before);
 
     private static List<EnemyHealth> Gang() => [.. Engine.Scenes.FindComponents<EnemyHealth>().Where(e => e.enemy is { isBoss: false })];
 
@@ -34,26 +19,13 @@ public class GangWarSceneTests
         host.RunFor(1);
     }
 
-    private static List<JsonElement> Reports(string kind)
-    {
-        string path = Path.Combine(Profile.DataDirectory, AnalyticsLog.FileName);
-        return !File.Exists(path)
-            ? []
-            :
-            [
-                .. File.ReadAllLines(path)
-                    .Select(l => JsonDocument.Parse(l).RootElement)
-                    .Where(e => e.TryGetProperty("event", out var name) && name.GetString() == kind),
-            ];
-    }
-
     [Theory]
     [InlineData(0, true, 1)]
     [InlineData(4, false, 0)]
     [InlineData(9, false, 1)]
     public void The_gate_opens_for_the_boss_alone_and_his_death_pays_once_and_moves_the_war_on(int saved, bool fromMap, int next)
     {
-        using var host = Open(() =>
+        using var mission = Open(() =>
         {
             GangWarKeys.GangWarLevel.Set(saved);
             HideoutKeys.Gangwar_FAKE.Set(7);
@@ -61,6 +33,7 @@ public class GangWarSceneTests
             HideoutKeys.Gems.Set(5);
             HideoutKeys.xp.Set(300);
         });
+        var host = mission.Host;
         if (fromMap)
         {
             var map = new SceneObject("Map Manager") { Tag = Tags.MapManager };
@@ -99,7 +72,7 @@ public class GangWarSceneTests
         Assert.Equal(fromMap ? 3 : 2, HideoutKeys.TargetMapLvl.Get());
         if (fromMap)
             Assert.Contains(HideoutKeys.TargetXP.Get(), new[] { 2300, 2450 });
-        var finished = Reports("game_finished").Last();
+        var finished = Assert.Single(mission.Reports("game_finished"));
         Assert.Equal("Gangwar_007", finished.GetProperty("level").GetString());
 
         host.RunFor(GangWarManager.ResultDelay + 0.5);
@@ -121,7 +94,8 @@ public class GangWarSceneTests
     [Fact]
     public void The_crew_fights_at_one_rate_and_a_robber_left_alone_fights_in_rage()
     {
-        using var host = Open();
+        using var mission = Open();
+        var host = mission.Host;
         host.RunFor(1);
         var war = GlobalRef.gangWarManager!;
         var crew = war.cm!.allCompanions;

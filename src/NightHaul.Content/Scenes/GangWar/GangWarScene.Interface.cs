@@ -39,20 +39,8 @@ public static partial class GangWarScene
         fader.Transform.SetParent(root.Transform, keepWorld: false);
         fader.group.alpha = 1f;
         fader.Object.SetActive(false);
-        var loading = Loading(root);
+        var loading = MissionStage.Loading(root);
         var result = MissionResult.Build(root, "missions.gangwar_title", LevelVariant.gangWar);
         return new Screen(root, joystick, kills, helpers, hint.Object, loading, fader.Object, result);
-    }
-
-    /// <summary>An ink cover with the loading line, taken away once the arena is ready.</summary>
-    public static SceneObject Loading(SceneObject root)
-    {
-        var rect = UiRect.Stretch();
-        rect.fillWindow = true;
-        var cover = Kit.Node("Loading screen", rect, root);
-        cover.Object.Add(new Image { color = Palette.Ink });
-        Translated.Bind(Kit.Label(cover.Object, "Label", "", Kit.Centred(new Vector2(800, 140)), 80f), "loading");
-        cover.Object.Add(new DisableObjectEvent());
-        return cover.Object;
     }
 }
