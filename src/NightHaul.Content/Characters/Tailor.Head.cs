@@ -82,7 +82,7 @@ internal sealed partial class Tailor
                         builder.Ellipsoid(at + new Vector3(0f, 0f, 0.06f), new Vector3(0.042f, 0.058f, 0.03f), Paint.Black, 4, 2);
                     }
                     else
-                        builder.Ellipsoid(at, new Vector3(0.058f, 0.08f, 0.065f), Paint.Black, 6, 3);
+                        builder.Ellipsoid(at, new Vector3(0.058f, 0.08f, 0.065f), Paint.Black, 5, 3);
                 }
             }
         );
@@ -211,7 +211,7 @@ internal sealed partial class Tailor
                             new Vector3(r.X * 0.7f, 0.035f, 0.24f),
                             trim,
                             8,
-                            3
+                            2
                         );
                         builder.Box(new Vector3(0f, top + 0.02f, r.Z * 1.12f), new Vector3(0.14f, 0.14f, 0.06f), Paint.Gold);
                         break;
@@ -219,14 +219,14 @@ internal sealed partial class Tailor
                     case Headwear.CombatHelmet:
                         if (look.Headwear == Headwear.SwatHelmet)
                         {
-                            HeadDome(HeadCenterY - 0.04f, 0.09f, c, 10, 0.05f);
+                            HeadDome(HeadCenterY - 0.04f, 0.09f, c, 9, 0.05f);
                             builder.Box(new Vector3(0f, HeadCenterY + 0.2f, r.Z * 0.86f), new Vector3(r.X * 1.5f, 0.12f, 0.16f), trim);
                         }
                         else
                         {
                             // Worn high, its rim over the brows, so the eyes and the face under it still show.
-                            HeadDome(HeadCenterY + 0.15f, 0.09f, c, 10, 0.05f);
-                            HeadBand(HeadCenterY + 0.13f, HeadCenterY + 0.21f, 0.13f, trim);
+                            HeadDome(HeadCenterY + 0.15f, 0.09f, c, 9, 0.05f);
+                            HeadBand(HeadCenterY + 0.13f, HeadCenterY + 0.21f, 0.13f, trim, 8);
                         }
                         break;
                     case Headwear.BossHat:
@@ -270,7 +270,7 @@ internal sealed partial class Tailor
                             new Vector3(r.X * 0.62f, 0.035f, 0.28f),
                             trim,
                             8,
-                            3
+                            2
                         );
                         break;
                     case Headwear.Beret:
@@ -329,8 +329,7 @@ internal sealed partial class Tailor
                         builder.Box(
                             new Vector3(0f, HeadCenterY + 0.06f, r.Z * 0.9f),
                             new Vector3(0.62f, 0.16f, 0.12f),
-                            Paint.Glass.Shade(-0.5f),
-                            0.04f
+                            Paint.Glass.Shade(-0.5f)
                         );
                         break;
                 }
@@ -350,7 +349,7 @@ internal sealed partial class Tailor
         foreach (float x in (ReadOnlySpan<float>)[-0.17f, 0.17f])
         {
             if (look.Mask == Mask.Goggles)
-                builder.Cylinder(new Vector3(x, y, z - 0.04f), new Vector3(x, y, z + 0.08f), 0.11f, 0.1f, c, 6);
+                builder.Cylinder(new Vector3(x, y, z - 0.04f), new Vector3(x, y, z + 0.08f), 0.11f, 0.1f, c, 5);
             else
                 builder.Box(new Vector3(x, y, z + 0.02f), new Vector3(0.22f, 0.13f, 0.05f), c);
         }
