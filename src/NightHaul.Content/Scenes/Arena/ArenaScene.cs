@@ -26,7 +26,10 @@ public static class ArenaScene
     /// <summary>Where the robber's feet start: in the street, a few steps south of the doorway.</summary>
     public static readonly Vector3 RobberStart = new(0f, 0f, -4f);
 
-    public static IReadOnlyList<SceneObject> Build()
+    public static IReadOnlyList<SceneObject> Build() => Build(new ArenaDirector());
+
+    /// <summary>The room, the street and the robber, with the fight run by the given director.</summary>
+    public static IReadOnlyList<SceneObject> Build(ArenaDirector fight)
     {
         GameLayers.Register();
         var room = new SceneObject("Room");
@@ -41,7 +44,8 @@ public static class ArenaScene
         game.Add(new GameController { levelLoaded = true });
         // The scene's own sound service, so no shot reaches the service of a scene already left.
         game.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0f });
-        director.Add(new ArenaDirector { robber = robber.GetComponent<PlayerController>()! });
+        fight.robber = robber.GetComponent<PlayerController>()!;
+        director.Add(fight);
         return [game, squad, CombatPools.Build(), CombatPools.Particles(), Camera(), Sun(), room, WalkPlane(), robber, director];
     }
 
