@@ -29,7 +29,9 @@ public static class ArenaScene
     public static IReadOnlyList<SceneObject> Build() => Build(new ArenaDirector());
 
     /// <summary>The room, the street and the robber, with the fight run by the given director.</summary>
-    public static IReadOnlyList<SceneObject> Build(ArenaDirector fight)
+    /// <param name="fight">Runs the fight.</param>
+    /// <param name="agentsPerKind">Agents of each kind made at the start, so that none is made during the fight.</param>
+    public static IReadOnlyList<SceneObject> Build(ArenaDirector fight, int agentsPerKind = CombatPools.AgentsAtStart)
     {
         GameLayers.Register();
         var room = new SceneObject("Room");
@@ -46,7 +48,19 @@ public static class ArenaScene
         game.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0f });
         fight.robber = robber.GetComponent<PlayerController>()!;
         director.Add(fight);
-        return [game, squad, CombatPools.Build(), CombatPools.Particles(), Camera(), Sun(), room, WalkPlane(), robber, director];
+        return
+        [
+            game,
+            squad,
+            CombatPools.Build(agentsPerKind),
+            CombatPools.Particles(),
+            Camera(),
+            Sun(),
+            room,
+            WalkPlane(),
+            robber,
+            director,
+        ];
     }
 
     /// <summary>The camera looks along +z, pitched down, and shows about this many units across.</summary>

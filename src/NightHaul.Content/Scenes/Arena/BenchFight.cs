@@ -27,8 +27,15 @@ public static class BenchFight
                 crewSize = Crew,
                 holdEnemies = enemies,
                 crewCanDie = false,
-            }
+            },
+            PoolFor(enemies)
         );
+
+    /// <summary>
+    /// Agents of each kind for a fight holding this many standing: those standing and those who fell in the last
+    /// seconds and still lie there, so that the pools never have to grow during the fight.
+    /// </summary>
+    private static int PoolFor(int enemies) => (int)MathF.Ceiling(enemies * 1.8f / AgentActor.Kinds.Count);
 
     /// <summary>A catalog of this fight alone, as scene 0, with the given number of enemies standing.</summary>
     public static SceneCatalog Alone(int enemies) => new SceneCatalog().Add(0, Name, () => Build(enemies));
