@@ -30,6 +30,7 @@ public static class GameContent
         catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
         catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
         catalog.Add(ArenaScene.BuildIndex, ArenaScene.Name, ArenaScene.Build);
+        catalog.Add(BenchFight.BuildIndex, BenchFight.Name, BenchFight.Build);
         catalog.Add(
             Scenes.Generator.GeneratorScene.BuildIndex,
             Scenes.Generator.GeneratorScene.Name,

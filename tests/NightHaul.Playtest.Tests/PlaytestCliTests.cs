@@ -168,7 +168,7 @@ public sealed class PlaytestCliTests
             ["simMs", "simP99Ms", "simMs4x", "allocBytesPerFrame", "frameMs", "startMs", "sceneChangeMs", "peakMb", "growthMb"],
             run.Fields
         );
-        foreach (string measured in new[] { "simMs", "simP99Ms", "startMs", "sceneChangeMs", "peakMb" })
+        foreach (string measured in new[] { "simMs", "simP99Ms", "simMs4x", "startMs", "sceneChangeMs", "peakMb" })
             Assert.True(run.Json.GetProperty(measured).GetDouble() >= 0, measured);
     }
 
