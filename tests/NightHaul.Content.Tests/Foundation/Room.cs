@@ -11,20 +11,8 @@ internal sealed class Room : IDisposable
 {
     public Room(string? profileFolder = null)
     {
-        var setup = GameContent.Setup();
         // The profile is opened as the game opens it: before the first scene.
-        Host = new HeadlessHost(
-            profileFolder is null
-                ? setup
-                : setup with
-                {
-                    Prepare = world =>
-                    {
-                        setup.Prepare?.Invoke(world);
-                        Profile.Open(profileFolder);
-                    },
-                }
-        );
+        Host = new HeadlessHost(Heist.ReturningPlayer.Setup(profileFolder is null ? null : _ => Profile.Open(profileFolder)));
         Settle();
     }
 

@@ -8,7 +8,7 @@ public sealed class TemporaryRoomTests
     [Fact]
     public void The_game_opens_on_the_room_and_runs_it_without_error()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         var run = host.RunFor(1);
 
         Assert.True(run.Succeeded, run.Describe());
@@ -19,7 +19,7 @@ public sealed class TemporaryRoomTests
     [Fact]
     public void The_camera_looks_along_z_pitched_55_degrees_and_shows_20_units_across_the_room()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         var camera = host.World.Graphics.MainCamera!;
         Vector3 forward = camera.Transform.Forward;
         Vector3 eye = camera.Transform.Position;
@@ -34,7 +34,7 @@ public sealed class TemporaryRoomTests
     [Fact]
     public void The_room_is_lit_by_a_shadowed_moon_and_a_warm_lamp()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         var lights = host.World.Graphics.Lights;
 
         Assert.Contains(lights, l => l.kind == LightKind.Directional && l.shadows);
@@ -44,7 +44,7 @@ public sealed class TemporaryRoomTests
     [Fact]
     public void The_south_wall_leaves_a_doorway_at_least_four_wide()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         var south = host
             .World.ActiveScene.AllObjects()
             .Where(o => o.Name.StartsWith("South wall"))

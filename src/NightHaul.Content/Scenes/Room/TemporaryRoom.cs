@@ -36,7 +36,19 @@ public static partial class TemporaryRoom
         var (foundation, settings) = Foundation();
         var (canvas, joystick) = Interface(settings);
         var robber = Robber(joystick);
-        return [.. foundation, StreetCamera(), Moon(), Lamp(), room, Ground(), robber, .. Crew(robber.Transform), canvas];
+        return
+        [
+            .. foundation,
+            .. Heist.FirstRun.Objects(),
+            StreetCamera(),
+            Moon(),
+            Lamp(),
+            room,
+            Ground(),
+            robber,
+            .. Crew(robber.Transform),
+            canvas,
+        ];
     }
 
     private static SceneObject StreetCamera() => GameCamera.Build(LookAt, ViewWidth, pitch: CameraPitch);
