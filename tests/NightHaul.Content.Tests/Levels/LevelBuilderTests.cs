@@ -11,7 +11,7 @@ public sealed class LevelBuilderTests
         get
         {
             var data = new TheoryData<string, string>();
-            foreach (var (name, text) in SamplePlans.All)
+            foreach (var (name, text) in SamplePlans.All.Concat(BuildingPlans.All))
                 data.Add(name, text);
             return data;
         }
