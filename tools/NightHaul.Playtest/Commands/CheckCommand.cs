@@ -4,7 +4,10 @@ using NightHaul.Playtest.Reports;
 
 namespace NightHaul.Playtest.Commands;
 
-/// <summary>Loads every scene headless for a few frames and lists what is wrong with each.</summary>
+/// <summary>
+/// Loads every scene headless for a few frames and lists what is wrong with each, then walks every heist building as
+/// the crew would.
+/// </summary>
 internal static class CheckCommand
 {
     /// <summary>Long enough for first-frame calls and a physics step or two to have run.</summary>
@@ -14,7 +17,8 @@ internal static class CheckCommand
     {
         var problems = new List<string>();
         int levels = 0;
-        foreach (var scene in playtest.Game().Catalog.All)
+        var catalog = playtest.Game().Catalog;
+        foreach (var scene in catalog.All)
         {
             levels++;
             playtest.Progress($"check: scene {scene.BuildIndex} '{scene.Name}'");
@@ -26,6 +30,8 @@ internal static class CheckCommand
             foreach (string problem in check.Problems(host.World))
                 problems.Add($"{scene.Name}: {problem}");
         }
+        playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings");
+        problems.AddRange(LevelCheck.Problems(catalog));
         playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
         foreach (string problem in problems)
             playtest.Progress($"  {problem}");
