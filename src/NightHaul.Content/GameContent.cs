@@ -38,7 +38,6 @@ public static class GameContent
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
-        BuildingScenes.Register(catalog, () => LevelRules.None);
         return catalog;
     }
 

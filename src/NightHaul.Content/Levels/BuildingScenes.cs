@@ -13,13 +13,13 @@ namespace NightHaul.Content.Levels;
 /// </summary>
 public static class BuildingScenes
 {
-    /// <summary>Adds every building to a catalog; the rules are those of the heist the building is added to.</summary>
-    public static SceneCatalog Register(SceneCatalog catalog, Func<ILevelRules> rules)
+    /// <summary>Adds every building to a catalog; added to a heist, a building is built the way the heist builds it.</summary>
+    public static SceneCatalog Register(SceneCatalog catalog, Func<LevelPlan, IReadOnlyList<SceneObject>> inHeist)
     {
         for (int map = 0; map < BuildingPlans.Count; map++)
         {
             int m = map;
-            catalog.Add(SceneIndex.FirstBuilding + map, Name(map), () => Build(m, rules));
+            catalog.Add(SceneIndex.FirstBuilding + map, Name(map), () => Build(m, inHeist));
         }
         return catalog;
     }
@@ -31,14 +31,14 @@ public static class BuildingScenes
         return $"Building {map} {file[(file.IndexOf('-') + 1)..].Replace('-', ' ')}";
     }
 
-    private static IReadOnlyList<SceneObject> Build(int map, Func<ILevelRules> rules)
+    private static IReadOnlyList<SceneObject> Build(int map, Func<LevelPlan, IReadOnlyList<SceneObject>> inHeist)
     {
         var plan = BuildingPlans.Plan(map);
         // Nothing else is open while a scene that replaces the others is built.
-        bool alone = World.Current.LoadedScenes.Count == 0;
+        if (World.Current.LoadedScenes.Count > 0)
+            return inHeist(plan);
         GameLayers.SetContacts(World.Current.Physics);
-        var building = LevelBuilder.Build(plan, alone ? new SampleRules() : rules());
-        return alone ? View(building) : building.Roots;
+        return View(LevelBuilder.Build(plan, new SampleRules()));
     }
 
     /// <summary>The building as the heist's camera shows it at the start, its placed enemies awake.</summary>

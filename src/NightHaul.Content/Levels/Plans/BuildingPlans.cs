@@ -10,13 +10,20 @@ public static class BuildingPlans
 
     private static readonly Lazy<IReadOnlyList<(string Source, string Text)>> Files = new(Load);
 
+    private static readonly Lazy<LevelPlan>[] Parsed =
+    [
+        .. Enumerable
+            .Range(0, Scenes.SceneIndex.BuildingCount)
+            .Select(map => new Lazy<LevelPlan>(() => PlanReader.Parse(All[map].Text, All[map].Source))),
+    ];
+
     /// <summary>Every building's plan text with the file it came from, by map number.</summary>
     public static IReadOnlyList<(string Source, string Text)> All => Files.Value;
 
     public static int Count => All.Count;
 
-    /// <summary>A map's building plan, read and checked; a plan with mistakes throws, naming each.</summary>
-    public static LevelPlan Plan(int map) => PlanReader.Parse(All[map].Text, All[map].Source);
+    /// <summary>A map's building plan, read and checked once; a plan with mistakes throws, naming each.</summary>
+    public static LevelPlan Plan(int map) => Parsed[map].Value;
 
     private static IReadOnlyList<(string, string)> Load()
     {
