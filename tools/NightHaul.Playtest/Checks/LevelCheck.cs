@@ -3,6 +3,8 @@ using NightHaul.Content.Levels.Plans;
 using NightHaul.Content.Scenes;
 using NightHaul.Content.Tables.Hideout;
 using NightHaul.Engine;
+using NightHaul.Game;
+using NightHaul.Playtest.Hosting;
 
 namespace NightHaul.Playtest.Checks;
 
@@ -32,6 +34,30 @@ internal static class LevelCheck
             foreach (string problem in Problems(source, text))
                 yield return $"{scene!.Name}: {problem}";
         }
+    }
+
+    /// <summary>
+    /// A building as a heist plays it: the heist scene opened on that map, as a returning player would find it, and run
+    /// a moment, then held to every scene check. Each problem names the building.
+    /// </summary>
+    public static IEnumerable<string> InHeist(PlaytestContext playtest, int map, double seconds)
+    {
+        using var host = playtest.Headless();
+        var opened = host.RunFor(0.5);
+        // The first building is opened only before any heist; the others once the town map has counted up to them.
+        CombatKeys.Tutorial.Set(1);
+        HeistKeys.Map.Set(map);
+        SavedKeys.Map_Fake.Set(map);
+        Scenes.Load(SceneIndex.Heist);
+        var run = opened.Succeeded ? host.RunFor(seconds) : opened;
+        string name = $"heist in building {map}";
+        if (!run.Succeeded)
+            yield return $"{name}: {playtest.Fail(run)}";
+        else if (Scenes.FindComponent<LevelManager>()?.mapIndex is not { } added || added != SceneIndex.FirstBuilding + map)
+            yield return $"{name}: the heist did not add building scene {SceneIndex.FirstBuilding + map}";
+        foreach (var check in SceneChecks.All)
+        foreach (string problem in check.Problems(host.World))
+            yield return $"{name}: {problem}";
     }
 
     /// <summary>What is wrong with one building's plan, in its own world.</summary>

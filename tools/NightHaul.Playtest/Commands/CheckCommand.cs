@@ -13,6 +13,9 @@ internal static class CheckCommand
     /// <summary>Long enough for first-frame calls and a physics step or two to have run.</summary>
     private const double SecondsPerScene = 0.25;
 
+    /// <summary>Long enough for a heist to have added its building, priced it and woken its first routines.</summary>
+    private const double SecondsInHeist = 2;
+
     public static int Run(PlaytestContext playtest)
     {
         var problems = new List<string>();
@@ -30,8 +33,15 @@ internal static class CheckCommand
             foreach (string problem in check.Problems(host.World))
                 problems.Add($"{scene.Name}: {problem}");
         }
-        playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings");
+        var maps = LevelCheck.Maps(catalog);
+        playtest.Progress($"check: walking {maps.Count} buildings");
         problems.AddRange(LevelCheck.Problems(catalog));
+        if (catalog.TryGet(Content.Scenes.SceneIndex.Heist, out _))
+            foreach (int map in maps)
+            {
+                playtest.Progress($"check: the heist in building {map}");
+                problems.AddRange(LevelCheck.InHeist(playtest, map, SecondsInHeist));
+            }
         playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
         foreach (string problem in problems)
             playtest.Progress($"  {problem}");
