@@ -48,28 +48,53 @@ public static class LevelSurvey
     /// <summary>What the crew cannot reach in a live building whose walking surface is built.</summary>
     public static IEnumerable<string> Survey(Building building)
     {
-        Vector3 robber = Ground(building.Markers.GetChild(2).Position);
-        var path = new NavPath();
-        foreach (var site in building.Valuables)
+        foreach (var site in building.Valuables.Where(s => s.Kind == ValuableKind.Statue))
         {
-            string name = $"{site.Kind.ToString().ToLowerInvariant()} '{site.Object.Name}'";
-            if (site.Kind == ValuableKind.Statue)
-            {
-                if (site.Slots.Count != site.CarryAmount || site.Hands.Count != site.CarryAmount * 2)
-                    yield return $"{name} has {site.Slots.Count} slots and {site.Hands.Count} hands for {site.CarryAmount} helpers";
-                if (CarriedWidth(site) > PlanChecks.DoorwayWidth)
-                    yield return $"{name} is {CarriedWidth(site):0.0} wide with its helpers round it and does not fit a doorway";
-                foreach (var slot in site.Slots)
-                    if (Short(robber, Ground(slot.Position), StandReach, path) is { } end)
-                        yield return $"{name}: its {slot.Object.Name} cannot be reached; the crew gets no nearer than {end}";
-            }
-            else if (Short(robber, site.StandPoint, site.Kind == ValuableKind.Loot ? LootReach : StandReach, path) is { } end)
-                yield return $"{name} cannot be reached from {site.StandPoint}; the crew gets no nearer than {end}";
+            string name = $"statue '{site.Object.Name}'";
+            if (site.Slots.Count != site.CarryAmount || site.Hands.Count != site.CarryAmount * 2)
+                yield return $"{name} has {site.Slots.Count} slots and {site.Hands.Count} hands for {site.CarryAmount} helpers";
+            if (CarriedWidth(site) > PlanChecks.DoorwayWidth)
+                yield return $"{name} is {CarriedWidth(site):0.0} wide with its helpers round it and does not fit a doorway";
         }
-        var markers = Enumerable.Range(3, 3).SelectMany(m => building.Markers.GetChild(m).Children).Append(building.Markers.GetChild(1));
-        foreach (var marker in markers)
-            if (Short(robber, Ground(marker.Position), StandReach, path) is { } end)
-                yield return $"{marker.Object.Name.ToLowerInvariant()} cannot be reached; the crew gets no nearer than {end}";
+        var goals = building.Valuables.SelectMany(site =>
+            site.Kind switch
+            {
+                ValuableKind.Statue => site.Slots.Select(slot =>
+                    Goal.Stand($"statue '{site.Object.Name}': its {slot.Object.Name}", slot.Position)
+                ),
+                ValuableKind.Loot => [Goal.Within($"loot '{site.Object.Name}'", site.StandPoint)],
+                _ => [Goal.Stand($"painting '{site.Object.Name}'", site.StandPoint)],
+            }
+        );
+        foreach (string problem in Unreached(building.Root.Transform, goals))
+            yield return problem;
+    }
+
+    /// <summary>Somewhere the crew must get to: a spot to stand at, or one to come within reach of.</summary>
+    public readonly record struct Goal(string What, Vector3 At, float Reach)
+    {
+        public static Goal Stand(string what, Vector3 at) => new(what, Ground(at), StandReach);
+
+        public static Goal Within(string what, Vector3 at) => new(what, Ground(at), LootReach);
+    }
+
+    /// <summary>
+    /// The goals, the drop-off and every spawn point of a building that a walk from its robber marker does not get to,
+    /// on whatever walking surface is built; the building is read by its child layout, so this serves any live building.
+    /// </summary>
+    public static IEnumerable<string> Unreached(Transform building, IEnumerable<Goal> goals)
+    {
+        var markers = building.GetChild(0);
+        Vector3 robber = Ground(markers.GetChild(2).Position);
+        var spots = Enumerable
+            .Range(3, 3)
+            .SelectMany(m => markers.GetChild(m).Children)
+            .Append(markers.GetChild(1))
+            .Select(m => Goal.Stand(m.Object.Name.ToLowerInvariant(), m.Position));
+        var path = new NavPath();
+        foreach (var goal in goals.Concat(spots))
+            if (Short(robber, goal.At, goal.Reach, path) is { } end)
+                yield return $"{goal.What} cannot be reached from the robber's start; the crew gets no nearer than {end}";
     }
 
     /// <summary>Where a walk to a goal stops, when that is further from it than the reach; null when it gets there.</summary>

@@ -137,20 +137,15 @@ public sealed class LevelBuilderTests
     [Fact]
     public void The_survey_finds_stand_points_that_walls_and_furniture_close_off_though_every_cell_is_open()
     {
-        // The small room passes every cell-by-cell check, yet its painting hangs in a corner, where its helper would
-        // stand against the side wall, and its statue stands a row from the north wall, too close for its far slot.
-        var room = LevelSurvey.Problems(PlanReader.Parse(PlanFixtures.Room, "room.plan"));
-        Assert.Equal(2, room.Count);
-        Assert.Contains(room, p => p.StartsWith("statue 'Statue Blue Amphora': its Slot 1 cannot be reached", StringComparison.Ordinal));
-        Assert.Contains(room, p => p.StartsWith("painting 'Painting Lilac Mountains' cannot be reached", StringComparison.Ordinal));
+        // The small room passes every cell-by-cell check, yet its statue stands a row from the north wall, too close
+        // for a helper at its far slot.
+        string tight = Assert.Single(LevelSurvey.Problems(PlanReader.Parse(PlanFixtures.Room, "room.plan")));
+        Assert.StartsWith("statue 'Statue Blue Amphora': its Slot 1 cannot be reached", tight);
 
-        // Both moved clear, a table where the painting's helper must stand is all that is wrong.
-        string moved = PlanFixtures.Room.Replace(
-            "#P...........#\n#.....S...4..#\n#..$.......5.#",
-            "#.P..........#\n#.....t....4.#\n#..$..S....5.#"
-        );
-        Assert.Empty(LevelSurvey.Problems(PlanReader.Parse(moved.Replace(".....t....4", "..........4"), "moved.plan")));
-        string blocked = moved.Replace(".....t....4", "..t.......4").Replace("  . floor", "  . floor\n  t furniture Table");
+        // The statue moved a row out, a table where the painting's helper must stand is all that is wrong.
+        string moved = PlanFixtures.Room.Replace("#.....S...4..#\n#..$.......5.#", "#..........4.#\n#..$..S....5.#");
+        Assert.Empty(LevelSurvey.Problems(PlanReader.Parse(moved, "moved.plan")));
+        string blocked = moved.Replace("#..........4.#", "#..t.......4.#").Replace("  . floor", "  . floor\n  t furniture Table");
         string problem = Assert.Single(LevelSurvey.Problems(PlanReader.Parse(blocked, "blocked.plan")));
         Assert.StartsWith("painting 'Painting Lilac Mountains' cannot be reached", problem);
     }

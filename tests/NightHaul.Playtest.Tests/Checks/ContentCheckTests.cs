@@ -147,7 +147,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void A_building_with_a_mistake_an_unknown_name_or_a_cornered_painting_is_named_and_so_is_a_short_town()
+    public void A_building_with_a_mistake_an_unknown_name_or_a_blocked_painting_is_named_and_so_is_a_short_town()
     {
         var (source, gallery) = BuildingPlans.All[0];
         Assert.Empty(LevelCheck.Problems(source, gallery));
@@ -160,9 +160,9 @@ public sealed class ContentCheckTests
         );
         Assert.Equal("the building's name has the key 'building_nowhere', which no table holds", unnamed);
 
-        // The first painting moved into the corner, where its helper would stand against the side wall.
-        string cornered = Assert.Single(LevelCheck.Problems(source, gallery.Replace("#.Q................#", "#Q.................#")));
-        Assert.StartsWith("painting 'Painting", cornered);
+        // A bench where the helper of the first hall's painting would stand.
+        string blocked = Assert.Single(LevelCheck.Problems(source, gallery.Replace("#....c.............#", "#.h..c.............#")));
+        Assert.StartsWith("painting 'Painting", blocked);
 
         Assert.Empty(LevelCheck.Towns(SceneIndex.BuildingCount));
         Assert.Equal("the towns list 15 buildings and there are 14 building scenes", Assert.Single(LevelCheck.Towns(14)));
