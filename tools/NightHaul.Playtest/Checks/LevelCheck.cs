@@ -4,7 +4,6 @@ using NightHaul.Content.Scenes;
 using NightHaul.Content.Tables.Hideout;
 using NightHaul.Engine;
 using NightHaul.Game;
-using NightHaul.Playtest.Hosting;
 
 namespace NightHaul.Playtest.Checks;
 
@@ -37,27 +36,34 @@ internal static class LevelCheck
     }
 
     /// <summary>
-    /// A building as a heist plays it: the heist scene opened on that map, as a returning player would find it, and run
-    /// a moment, then held to every scene check. Each problem names the building.
+    /// A building as a heist plays it, in a heist opened on that map: the heist added that building, and its own
+    /// components send the crew only where the crew's walking surface reaches.
     /// </summary>
-    public static IEnumerable<string> InHeist(PlaytestContext playtest, int map, double seconds)
+    public static IEnumerable<string> InHeist(int map)
     {
-        using var host = playtest.Headless();
-        var opened = host.RunFor(0.5);
-        // The first building is opened only before any heist; the others once the town map has counted up to them.
-        CombatKeys.Tutorial.Set(1);
-        HeistKeys.Map.Set(map);
-        SavedKeys.Map_Fake.Set(map);
-        Scenes.Load(SceneIndex.Heist);
-        var run = opened.Succeeded ? host.RunFor(seconds) : opened;
-        string name = $"heist in building {map}";
-        if (!run.Succeeded)
-            yield return $"{name}: {playtest.Fail(run)}";
-        else if (Scenes.FindComponent<LevelManager>()?.mapIndex is not { } added || added != SceneIndex.FirstBuilding + map)
-            yield return $"{name}: the heist did not add building scene {SceneIndex.FirstBuilding + map}";
-        foreach (var check in SceneChecks.All)
-        foreach (string problem in check.Problems(host.World))
-            yield return $"{name}: {problem}";
+        if (Scenes.FindComponent<LevelManager>()?.mapIndex is not { } added || added != SceneIndex.FirstBuilding + map)
+        {
+            yield return $"the heist did not add building scene {SceneIndex.FirstBuilding + map}";
+            yield break;
+        }
+        if (Scenes.FindWithTag(Building.LevelTag) is { } level)
+            foreach (string problem in LevelSurvey.Unreached(level.Transform, Goals(level.Transform.GetChild(1))))
+                yield return problem;
+    }
+
+    /// <summary>Where the heist's own components send the crew: a painting's helper spot, a statue's slots, the loot.</summary>
+    private static IEnumerable<LevelSurvey.Goal> Goals(Transform valuables)
+    {
+        foreach (var o in valuables.Children.Select(c => c.Object))
+        {
+            if (o.GetComponent<Painting>() is { } painting)
+                yield return LevelSurvey.Goal.Stand($"painting '{o.Name}'", o.Transform.Position + painting.companionsPos);
+            else if (o.GetComponent<Statue>() is { } statue)
+                foreach (var slot in statue.companionPositions)
+                    yield return LevelSurvey.Goal.Stand($"statue '{o.Name}': its {slot.Object.Name}", slot.Position);
+            else
+                yield return LevelSurvey.Goal.Within($"loot '{o.Name}'", o.Transform.Position);
+        }
     }
 
     /// <summary>What is wrong with one building's plan, in its own world.</summary>

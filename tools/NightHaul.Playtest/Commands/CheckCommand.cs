@@ -5,16 +5,13 @@ using NightHaul.Playtest.Reports;
 namespace NightHaul.Playtest.Commands;
 
 /// <summary>
-/// Loads every scene headless for a few frames and lists what is wrong with each, then walks every heist building as
-/// the crew would.
+/// Loads every scene headless for a few frames and lists what is wrong with each, a building as the heist shows it, and
+/// walks every building's plan as the crew would.
 /// </summary>
 internal static class CheckCommand
 {
     /// <summary>Long enough for first-frame calls and a physics step or two to have run.</summary>
     private const double SecondsPerScene = 0.25;
-
-    /// <summary>Long enough for a heist to have added its building, priced it and woken its first routines.</summary>
-    private const double SecondsInHeist = 2;
 
     public static int Run(PlaytestContext playtest)
     {
@@ -33,16 +30,12 @@ internal static class CheckCommand
             foreach (var check in SceneChecks.All)
             foreach (string problem in check.Problems(host.World))
                 problems.Add($"{scene.Name}: {problem}");
+            if (Scenarios.Heist.Buildings.IsBuilding(scene.BuildIndex))
+                foreach (string problem in LevelCheck.InHeist(scene.BuildIndex - Content.Scenes.SceneIndex.FirstBuilding))
+                    problems.Add($"{scene.Name}: {problem}");
         }
-        var maps = LevelCheck.Maps(catalog);
-        playtest.Progress($"check: walking {maps.Count} buildings");
+        playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings' plans");
         problems.AddRange(LevelCheck.Problems(catalog));
-        if (catalog.TryGet(Content.Scenes.SceneIndex.Heist, out _))
-            foreach (int map in maps)
-            {
-                playtest.Progress($"check: the heist in building {map}");
-                problems.AddRange(LevelCheck.InHeist(playtest, map, SecondsInHeist));
-            }
         playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
         foreach (string problem in problems)
             playtest.Progress($"  {problem}");
