@@ -40,6 +40,8 @@ public static class GameContent
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
+        catalog.Add(BonusVaultScene.BuildIndex, BonusVaultScene.Name, BonusVaultScene.Build);
+        catalog.Add(LaserVaultScene.BuildIndex, LaserVaultScene.Name, LaserVaultScene.Build);
         return catalog;
     }
 
