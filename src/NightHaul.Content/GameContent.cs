@@ -42,6 +42,12 @@ public static class GameContent
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
         catalog.Add(BonusVaultScene.BuildIndex, BonusVaultScene.Name, BonusVaultScene.Build);
         catalog.Add(LaserVaultScene.BuildIndex, LaserVaultScene.Name, LaserVaultScene.Build);
+        catalog.Add(
+            Scenes.Assassination.AssassinationScene.BuildIndex,
+            Scenes.Assassination.AssassinationScene.Name,
+            Scenes.Assassination.AssassinationScene.Build
+        );
+        catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
         return catalog;
     }
 

@@ -67,6 +67,7 @@ internal sealed class PlaytestContext : IDisposable
     /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
     /// <param name="afterFrame">Asked after each drawn frame; false closes the window.</param>
     /// <param name="catalog">Another catalog to run instead of the game's own.</param>
+    /// <param name="prepareProfile">Fills the throw-away profile before the first scene is built.</param>
     public WindowRun InWindow(
         int? firstScene,
         int? fixedFps,

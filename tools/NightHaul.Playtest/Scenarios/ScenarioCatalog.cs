@@ -14,6 +14,7 @@ internal static class ScenarioCatalog
         new Heist.HeistScenario(),
         new Vault.VaultScenario(),
         new Vault.LaserScenario(),
+        new Missions.GangWarScenario(),
     ];
 
     public static IScenario? Find(string name) =>
