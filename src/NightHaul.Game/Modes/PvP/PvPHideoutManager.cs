@@ -32,6 +32,9 @@ public sealed class PvPHideoutManager : Component
     public Image? firstAvatar;
     public Image? secondAvatar;
     public Image? playerAvatar;
+
+    /// <summary>The player's face on the search screen.</summary>
+    public Image? searchAvatar;
     public Sprite?[] avatars = [];
     public SceneObject? playToUnlock;
     public bool shown;
@@ -64,6 +67,7 @@ public sealed class PvPHideoutManager : Component
         Show(firstAvatar, avatarIndex);
         Show(secondAvatar, RandomAvatar());
         Show(playerAvatar, SavedKeys.Equipped_skin.Get());
+        Show(searchAvatar, SavedKeys.Equipped_skin.Get());
         tutorialStatus = PvpKeys.PvPTutorial.Get();
         previousLeaderboardPosition = PvpKeys.PreviousLeaderboardPos.Get();
         currentLeaderboardPosition = PvpKeys.CurrentLeaderboardPos.Get();
@@ -165,6 +169,7 @@ public sealed class PvPHideoutManager : Component
             return;
         searching = true;
         Show(playerAvatar, SavedKeys.Equipped_skin.Get());
+        Show(searchAvatar, SavedKeys.Equipped_skin.Get());
         searchScreen?.SetActive(true);
         StartRoutine(Search());
     }

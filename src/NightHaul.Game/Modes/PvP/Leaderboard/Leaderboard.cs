@@ -17,6 +17,9 @@ public sealed class Leaderboard : Component
     /// <summary>Builds the popup when the scene has none.</summary>
     public Template? leaderBoardPopup;
 
+    /// <summary>Where a popup built from the template goes: the screen it shows over.</summary>
+    public Transform? popupParent;
+
     /// <summary>The popup in use, once one has been shown.</summary>
     public Popup? popup;
 
@@ -97,7 +100,7 @@ public sealed class Leaderboard : Component
             return popup;
         var found = Scenes.FindComponent<Popup>(includeInactive: true);
         if (found is null && leaderBoardPopup is not null)
-            found = leaderBoardPopup.Spawn(Vector3.Zero, Quaternion.Identity).GetComponentInChildren<Popup>(includeInactive: true);
+            found = leaderBoardPopup.Spawn(popupParent).GetComponentInChildren<Popup>(includeInactive: true);
         if (found.Exists())
             found.data = data;
         return found;

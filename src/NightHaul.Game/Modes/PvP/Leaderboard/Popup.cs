@@ -22,6 +22,12 @@ public sealed class Popup : Component
     public void ResetView()
     {
         Object.SetActive(true);
+        // A window closed by its own button has faded out; it comes back whole.
+        if (GetComponent<CanvasGroup>() is { } group)
+        {
+            group.alpha = 1f;
+            group.interactable = true;
+        }
         Root.LocalScale = System.Numerics.Vector3.Zero;
         if (contentRect.Exists())
             contentRect.anchoredPosition = System.Numerics.Vector2.Zero;
