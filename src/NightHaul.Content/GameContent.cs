@@ -36,6 +36,7 @@ public static class GameContent
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
+        catalog.Add(SceneIndex.Versus, Scenes.Versus.VersusScene.Name, Scenes.Versus.VersusScene.Build);
         return catalog;
     }
 

@@ -94,8 +94,18 @@ public sealed class OpponentMovement : Component
     private List<SceneObject> Remaining()
     {
         var all = levelManager?.valuablesObject ?? [];
-        return [.. all.Where(v => v.Exists()).Select(v => v!).OrderBy(v => (v.Transform.Position - opponentStartPos).Flat().Length())];
+        return
+        [
+            .. all.Where(v => v.Exists() && StillThere(v!))
+                .Select(v => v!)
+                .OrderBy(v => (v.Transform.Position - opponentStartPos).Flat().Length()),
+        ];
     }
+
+    /// <summary>Not yet taken by either side: a picked painting is on its way out even where the list still names it.</summary>
+    private static bool StillThere(SceneObject v) =>
+        v.GetComponent<Painting>() is not { picked: true }
+        && v.GetComponent<Valuable>() is not ({ unavailable: true } or { exported: true });
 
     private SceneObject Choose()
     {
