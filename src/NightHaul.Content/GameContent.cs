@@ -37,6 +37,7 @@ public static class GameContent
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
         catalog.Add(SceneIndex.Versus, Scenes.Versus.VersusScene.Name, Scenes.Versus.VersusScene.Build);
+        catalog.Add(Scenes.Versus.VersusLobby.BuildIndex, Scenes.Versus.VersusLobby.Name, Scenes.Versus.VersusLobby.Build);
         return catalog;
     }
 
@@ -45,5 +46,10 @@ public static class GameContent
     /// that open within the whole game.
     /// </summary>
     public static SceneCatalog? OpenedAlone(string sceneName) =>
-        sceneName == Scenes.Generator.GeneratorScene.Name ? Scenes.Generator.GeneratorScene.Alone() : null;
+        sceneName switch
+        {
+            Scenes.Generator.GeneratorScene.Name => Scenes.Generator.GeneratorScene.Alone(),
+            Scenes.Versus.VersusLobby.Name => Scenes.Versus.VersusLobby.Alone(),
+            _ => null,
+        };
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightHaul.Content.Levels;
 using NightHaul.Content.Scenes.Versus;
 
@@ -5,19 +6,44 @@ namespace NightHaul.Content.Tests.Versus;
 
 public class VersusMapsTests
 {
-    [Fact]
-    public void Every_versus_building_holds_paintings_only_no_shield_and_the_rival_starts_inside_and_drops_off_outside()
+    public static TheoryData<int> Maps => [.. Enumerable.Range(0, VersusMaps.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_versus_building_holds_paintings_only_every_one_reachable_by_both_sides(int index)
     {
-        Assert.Equal(3, VersusMaps.All.Count);
-        foreach (var map in VersusMaps.All)
+        var map = VersusMaps.All[index];
+        Building? building = null;
+        var catalog = new SceneCatalog().Add(
+            0,
+            "Level",
+            () =>
+            {
+                building = LevelBuilder.Build(map.Plan, map.Source);
+                var surface = new SceneObject("Navigation");
+                surface.Add(new NavSurface { agentRadius = 0.5f, floorsOnly = true });
+                return [.. building.Roots, surface];
+            }
+        );
+        using var host = new HeadlessHost(new GameSetup("Versus maps", catalog, 0));
+        Engine.Scenes.Find("Navigation")!.GetComponent<NavSurface>()!.BuildNavMesh();
+        var plan = building!.Plan;
+
+        Assert.True(building.Valuables.Count >= 6, map.Source);
+        Assert.All(building.Valuables, v => Assert.Equal(ValuableKind.Painting, v.Kind));
+        Assert.DoesNotContain(plan.Cells(), c => c.entry.Kind == CellKind.Enemy && c.entry.Number == 5);
+        Assert.Null(plan.At(map.RivalExport.column, map.RivalExport.row));
+        Vector3 robber = building.Markers.GetChild(2).Position with { Y = 0f };
+        Vector3 rival = plan.Center(map.RivalStart.column, map.RivalStart.row);
+        var path = new NavPath();
+        foreach (var from in new[] { robber, rival, plan.Center(map.RivalExport.column, map.RivalExport.row) })
+        foreach (var site in building.Valuables)
         {
-            var plan = PlanReader.Parse(map.Plan, map.Source);
-            var building = LevelBuilder.Build(plan);
-            Assert.True(building.Valuables.Count >= 6, map.Source);
-            Assert.All(building.Valuables, v => Assert.Equal(ValuableKind.Painting, v.Kind));
-            Assert.DoesNotContain(plan.Cells(), c => c.entry.Kind == CellKind.Enemy && c.entry.Number == 5);
-            Assert.Equal(CellKind.Floor, plan.At(map.RivalStart.column, map.RivalStart.row)!.Kind);
-            Assert.Null(plan.At(map.RivalExport.column, map.RivalExport.row));
+            Assert.True(NavSurface.CalculatePath(from, site.StandPoint, path), $"{map.Source}: no path to {site.Object.Name}");
+            Assert.True(
+                Vector3.Distance(path.Corners[^1] with { Y = 0f }, site.StandPoint) < 0.1f,
+                $"{map.Source}: {site.Object.Name} at {site.StandPoint} ends short, at {path.Corners[^1]}"
+            );
         }
     }
 }

@@ -42,10 +42,12 @@ internal sealed class PlaytestContext : IDisposable
     /// <summary>The game as the playtest runs it.</summary>
     public GameSetup Game() => game();
 
-    /// <summary>A headless run of the game, opening on the given scene (the game's own first scene by default).</summary>
-    public HeadlessHost Headless(int? firstScene = null)
+    /// <summary>A headless run of the game (or of another catalog), opening on the given scene (the game's own first scene by default).</summary>
+    public HeadlessHost Headless(int? firstScene = null, SceneCatalog? catalog = null)
     {
         var setup = Game();
+        if (catalog is not null)
+            setup = setup with { Catalog = catalog };
         return new HeadlessHost(setup with { FirstScene = firstScene ?? setup.FirstScene }, Options.Fps, Options.Seed);
     }
 

@@ -55,13 +55,13 @@ public static class VersusMaps
 
         plan:
         ######################
-        #t..L....S..S....L..t#
+        #t..L...S....S...L..t#
         #.4................5.#
         #......g......g......#
         #..d..............d..#
-        #P..................P#
+        #....................#
         #=====DDDD==DDDD=====#
-        #P..................P#
+        #..P......S.......P..#
         #....m..........m....#
         #.......~~~~~~.......#
         #..h....~~~~~~....h..#
@@ -82,7 +82,7 @@ public static class VersusMaps
         (16, 13)
     );
 
-    /// <summary>A bank floor: offices on both flanks and a long hall of portraits behind a guarded counter.</summary>
+    /// <summary>A bank floor: a guarded hall of portraits behind the counters, and offices on both flanks.</summary>
     public static readonly Map Bank = new(
         $$"""
         building: versus_bank
@@ -95,17 +95,16 @@ public static class VersusMaps
 
         plan:
         ######################
-        #pL.....S....S.....Lp#
+        #p..L...S....S...L..p#
         #.4................5.#
         #.....s........s.....#
-        #P..................P#
+        #....................#
         #......n......n......#
         #=====DDDD==DDDD=====#
-        #P.......#..#.......P#
+        #..P.....####.....P..#
         #........#..#........#
         #..m.....#..#.....m..#
-        #........#..#........#
-        #S.......#..#.......S#
+        #....................#
         #....................#
         #.......~~~~~~.......#
         #t...R..~~~~~~......t#
@@ -118,12 +117,12 @@ public static class VersusMaps
            T  X
         """,
         "versus bank",
-        (16, 19),
         (16, 18),
-        (16, 14)
+        (16, 17),
+        (16, 13)
     );
 
-    /// <summary>A villa: three rooms side by side, the middle one the richest and the best guarded.</summary>
+    /// <summary>A villa: a long salon over a hall, the salon the richer and the better guarded.</summary>
     public static readonly Map Villa = new(
         $$"""
         building: versus_villa
@@ -136,14 +135,13 @@ public static class VersusMaps
 
         plan:
         ######################
-        #P....#.L..L.#......P#
-        #..4..#......#...5...#
-        #..m..#..b...#...m...#
-        #.....#......#.......#
-        #S....DDDD..DDDD....S#
-        #.....#......#.......#
-        #=DDDD=======#==DDDD=#
-        #P..................P#
+        #...P...L....L...P...#
+        #.4................5.#
+        #...m.....b......m...#
+        #..d..............d..#
+        #....................#
+        #=DDDD====##====DDDD=#
+        #......S......S......#
         #....g.........g.....#
         #.......~~~~~~.......#
         #..d....~~~~~~....d..#
@@ -157,9 +155,9 @@ public static class VersusMaps
            T  X
         """,
         "versus villa",
-        (16, 17),
         (16, 16),
-        (16, 12)
+        (16, 15),
+        (16, 11)
     );
 
     public static IReadOnlyList<Map> All { get; } = [Gallery, Bank, Villa];

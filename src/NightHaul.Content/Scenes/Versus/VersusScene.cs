@@ -24,6 +24,7 @@ public static partial class VersusScene
     public static IReadOnlyList<SceneObject> Build()
     {
         GameLayers.Register();
+        GameLayers.SetContacts(World.Current.Physics);
         var (logic, game, sound) = Logic();
         var robber = RobberActor.Build(Vector3.Zero);
         var controller = robber.GetComponent<PlayerController>()!;

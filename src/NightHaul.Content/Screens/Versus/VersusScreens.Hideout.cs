@@ -19,11 +19,11 @@ public static partial class VersusScreens
             new PvPHideoutManager
             {
                 usernames = Scenes.Versus.RivalNames.Lines,
-                avatars = Avatars(),
                 matchScene = Content.Scenes.SceneIndex.Versus,
                 player = player,
             }
         );
+        logic.Add(new AvatarPictures { give = a => manager.avatars = a });
         var open = Translated.Bind(Kit.Button("", Tone.Danger, new Vector2(300, 130), Icon.Versus), "pvp_title");
         open.Object.Name = OpenButtonName;
         open.onClick.AddListener(manager.OpenPanel);
@@ -38,9 +38,11 @@ public static partial class VersusScreens
         badge.Object.SetActive(false);
 
         Panel(screen, manager);
+        // The leaderboard pops up over the panel, and the level-up announcement over both.
+        var layer = Kit.Node("Leaderboard layer", UiRect.Stretch(), screen).Object;
         Search(screen, manager);
         LevelUp(screen, manager);
-        var board = Leaderboard(screen);
+        var board = Leaderboard(layer);
         manager.leaderboard = board;
         return new VersusPanel(manager, open, board, logic);
     }

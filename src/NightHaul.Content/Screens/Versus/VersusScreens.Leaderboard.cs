@@ -44,6 +44,7 @@ public static partial class VersusScreens
     {
         var window = Translated.Bind(Kit.Window("", new Vector2(900, 1180)), "pvp_leaderboard");
         window.Object.Name = "Leaderboard popup";
+        window.close!.Object.Name = CloseLeaderboardName;
         var content = window.content.Object;
 
         var rankBox = Kit.Node("Rank", UiRect.At(new Vector2(0.5f, 1), new Vector2(600, 130), new Vector2(0, -75)), content);
@@ -79,7 +80,7 @@ public static partial class VersusScreens
         player.GetComponent<UiRect>()!.anchoredPosition = Vector2.Zero;
         player.GetComponent<UiRect>()!.anchorMin = player.GetComponent<UiRect>()!.anchorMax = new Vector2(0.5f, 0.5f);
 
-        window.Object.Add(
+        var popup = window.Object.Add(
             new Popup
             {
                 title = window.title,
@@ -92,6 +93,7 @@ public static partial class VersusScreens
                 contentRect = list,
             }
         );
+        window.onHidden.AddListener(popup.Closed);
         return window.Object;
     }
 

@@ -12,7 +12,7 @@ public static partial class VersusScreens
     /// </summary>
     public static void Match(SceneObject root, PvPManager match, PvpEndScreen end)
     {
-        match.avatars = Avatars();
+        root.Add(new AvatarPictures { give = a => match.avatars = a });
         Scoreboard(root, match);
         Intro(root, match);
         Result(root, match, end);
@@ -92,7 +92,7 @@ public static partial class VersusScreens
     /// <summary>The face-off shown while the camera looks at the rival.</summary>
     private static void Intro(SceneObject root, PvPManager match)
     {
-        var card = Kit.Node("Intro", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(980, 520), new Vector2(0, -420)), root);
+        var card = Kit.Node("Intro", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(980, 520), new Vector2(0, -600)), root);
         Kit.Shape(card.Object, "Frame", KitSprites.Window, UiRect.Stretch());
         Bound(
             Kit.Label(

@@ -12,9 +12,10 @@ public static partial class VersusScreens
 {
     public const string ContinueButtonName = "Continue";
     public const string DoubleButtonName = "Double take";
-    public const string OpenButtonName = "Versus";
+    public const string OpenButtonName = "Open versus";
     public const string SearchButtonName = "Find rival";
     public const string CloseButtonName = "Close";
+    public const string CloseLeaderboardName = "Close leaderboard";
 
     /// <summary>An avatar in a round gold frame, its picture set by the rules.</summary>
     private static Image Avatar(SceneObject parent, string name, float side, Vector2 anchor, Vector2 offset, Tone frame = Tone.Gold)

@@ -18,6 +18,9 @@ public sealed class Popup : Component
 
     public Transform Root => popup ?? Transform;
 
+    /// <summary>The window was closed by its own button.</summary>
+    public void Closed() => showing = false;
+
     /// <summary>Back to closed: switched on, shrunk to nothing, the list centred and still.</summary>
     public void ResetView()
     {
