@@ -18,6 +18,8 @@ public static class GameContent
     {
         var catalog = new SceneCatalog();
         catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+        catalog.Add(SceneIndex.Heist, Scenes.Heist.HeistScene.Name, Scenes.Heist.HeistScene.Build);
+        Scenes.Heist.HeistBuildings.Register(catalog);
         // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
