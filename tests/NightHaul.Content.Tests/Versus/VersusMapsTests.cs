@@ -19,14 +19,15 @@ public class VersusMapsTests
             "Level",
             () =>
             {
-                building = LevelBuilder.Build(map.Plan, map.Source);
-                var surface = new SceneObject("Navigation");
-                surface.Add(new NavSurface { agentRadius = 0.5f, floorsOnly = true });
+                var plan = PlanReader.Parse(map.Plan, map.Source);
+                building = LevelBuilder.Build(plan);
+                var surface = Content.Scenes.Heist.BuildingScene.WalkPlane(plan);
+                surface.Name = "Navigation";
                 return [.. building.Roots, surface];
             }
         );
         using var host = new HeadlessHost(new GameSetup("Versus maps", catalog, 0));
-        Engine.Scenes.Find("Navigation")!.GetComponent<NavSurface>()!.BuildNavMesh();
+        host.Step();
         var plan = building!.Plan;
 
         Assert.True(building.Valuables.Count >= 6, map.Source);
@@ -43,6 +44,21 @@ public class VersusMapsTests
             Assert.True(
                 Vector3.Distance(path.Corners[^1] with { Y = 0f }, site.StandPoint) < 0.1f,
                 $"{map.Source}: {site.Object.Name} at {site.StandPoint} ends short, at {path.Corners[^1]}"
+            );
+        }
+        // Each side's carriers reach its own drop-off from its own start.
+        foreach (
+            var (from, to) in new[]
+            {
+                (rival, plan.Center(map.RivalExport.column, map.RivalExport.row)),
+                (robber, building.Markers.GetChild(1).Position),
+            }
+        )
+        {
+            Assert.True(NavSurface.CalculatePath(from, to with { Y = 0f }, path));
+            Assert.True(
+                path.Status == NavPathStatus.Complete,
+                $"{map.Source}: no way from {from} to the drop-off at {to}, only to {path.Corners[^1]}"
             );
         }
     }

@@ -17,11 +17,14 @@ public static class BuildingScene
         return [.. building.Roots, WalkPlane(plan)];
     }
 
-    /// <summary>The walkable plane under the whole plan; the walls and furniture cut it.</summary>
+    /// <summary>
+    /// The walkable plane under the whole plan, the street rows with the truck and the drop-off included, so that
+    /// carriers can walk out to them; the walls and furniture cut it.
+    /// </summary>
     public static SceneObject WalkPlane(LevelPlan plan)
     {
         Vector3 a = plan.Center(plan.West, plan.North);
-        Vector3 b = plan.Center(plan.East, plan.South);
+        Vector3 b = plan.Center(plan.East, Math.Max(plan.South, plan.Height - 1));
         Vector3 min = Vector3.Min(a, b) - new Vector3(0.5f, 0f, 0.5f);
         Vector3 max = Vector3.Max(a, b) + new Vector3(0.5f, 0f, 0.5f);
         var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };

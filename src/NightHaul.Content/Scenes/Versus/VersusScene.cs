@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Foundation;
 using NightHaul.Content.Levels;
+using NightHaul.Content.Scenes.Heist;
 using NightHaul.Content.Screens.Versus;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -19,13 +20,13 @@ public static partial class VersusScene
     public const float LookAhead = 3.5f;
 
     /// <summary>How much higher the intro camera sits than the robber's, to look over the rival's side.</summary>
-    private const float TopCamPriority = 20;
+    private const int TopCamPriority = 20;
 
     public static IReadOnlyList<SceneObject> Build()
     {
         GameLayers.Register();
         GameLayers.SetContacts(World.Current.Physics);
-        var (logic, game, sound) = Logic();
+        var (logic, game, sound) = HeistScene.Logic();
         var robber = RobberActor.Build(Vector3.Zero);
         var controller = robber.GetComponent<PlayerController>()!;
 
@@ -55,8 +56,6 @@ public static partial class VersusScene
                 steal = steal.Transform,
             }
         );
-        var surface = Surface();
-        level.navmesh = surface.GetComponent<NavSurface>();
         squad.levelManager = level;
 
         var matchObject = new SceneObject("PvP Manager");
@@ -72,16 +71,15 @@ public static partial class VersusScene
         squad.pvpManager = match;
         var rival = RivalActor.Build(PvpKeys.AvatarIndex.Get(), match, level);
         match.opponent = rival.Transform;
-        var sign = RivalSign();
+        var sign = new SceneObject("Rival steal sign");
+        HeistScene.Sign(sign, "Sign", Palette.Danger);
         match.opponentStealSign = sign.Transform;
         var maps = Maps();
         match.maps = [.. maps];
-        var (camera, topCam) = Cameras(robber.Transform);
+        var camera = HeistScene.Camera(robber.Transform);
+        var topCam = TopCamera();
         match.topCam = topCam;
-        var confetti = Effects.Make("Confetti");
-        confetti.Transform.SetParent(robber.Transform, keepWorld: false);
-        confetti.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
-        match.confetti = new EffectParticle(confetti);
+        match.confetti = HeistScene.Confetti(robber);
 
         var valuables = new SceneObject("Valuables Controller");
         valuables.Add(new ValuablesController { pvpLevel = true, opponentTransform = rival.Transform });
@@ -104,8 +102,7 @@ public static partial class VersusScene
             CombatPools.Particles(),
             camera,
             topCam,
-            Moon(),
-            surface,
+            HeistScene.Moon(),
             robber,
             squadObject,
             truck,
@@ -119,70 +116,23 @@ public static partial class VersusScene
             canvas,
         };
         roots.AddRange(maps);
-        if (!HelperArcheTypesRef.Instance.Exists())
-            roots.AddRange(ArcheTypeTables.Keepers(HelperActor.Card));
+        roots.AddRange(StandIns.WhenAlone());
         return roots;
     }
 
-    /// <summary>The scene's services: game state, the sound service (which starts first), settings and quality.</summary>
-    private static (SceneObject logic, GameController game, SoundController sound) Logic()
+    /// <summary>
+    /// The intro's camera: over the rival's side, at the game camera's height and pitch, with a higher priority
+    /// than the camera that follows the robber, so that the view glides there while it is on and back after.
+    /// </summary>
+    private static SceneObject TopCamera()
     {
-        var logic = new SceneObject("Logic");
-        var game = logic.Add(new GameController { levelLoaded = true });
-        var sound = logic.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0.5f });
-        logic.Add(new SettingsSetter());
-        logic.Add(new DynamicQualitySettings());
-        return (logic, game, sound);
-    }
-
-    /// <summary>The game camera following the robber, and the intro's camera that looks at the rival's side first.</summary>
-    private static (SceneObject camera, SceneObject topCam) Cameras(Transform robber)
-    {
-        var camera = GameCamera.Build(robber.Position + new Vector3(0f, 0f, LookAhead), ViewWidth);
-        camera.Tag = Tags.MainCamera;
-        camera.Add(new CameraBrain { blendTime = 0.8f });
-        var rig = camera.AddChild("Follow");
-        rig.Transform.Rotation = QuaternionX.Euler(GameCamera.Pitch, 0f, 0f);
         var aspect = HeadlessHost.ScreenSize.X / HeadlessHost.ScreenSize.Y;
         var offset = VirtualCamera.OffsetFor(GameCamera.Pitch, ViewWidth, GameCamera.FieldOfView, aspect);
-        rig.Add(
-            new VirtualCamera
-            {
-                follow = robber,
-                followOffset = offset + new Vector3(0f, -LevelBuilder.RobberHeight, LookAhead),
-                damping = new Vector3(0.25f, 0.25f, 0.3f),
-                fieldOfView = GameCamera.FieldOfView,
-            }
-        );
         var top = new SceneObject("Top camera");
         top.Transform.Position = new Vector3(0f, offset.Y, 0f);
         top.Transform.Rotation = QuaternionX.Euler(GameCamera.Pitch, 0f, 0f);
-        top.Add(new VirtualCamera { priority = (int)TopCamPriority, fieldOfView = GameCamera.FieldOfView });
+        top.Add(new VirtualCamera { priority = TopCamPriority, fieldOfView = GameCamera.FieldOfView });
         top.SetActive(false);
-        return (camera, top);
-    }
-
-    private static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#c9d4ff"),
-                intensity = 0.8f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
-        return moon;
-    }
-
-    /// <summary>Everyone walks on one surface over the chosen building's floors and its street; the level builds it.</summary>
-    private static SceneObject Surface()
-    {
-        var o = new SceneObject("Navigation");
-        o.Add(new NavSurface { agentRadius = 0.5f, floorsOnly = true });
-        return o;
+        return top;
     }
 }
