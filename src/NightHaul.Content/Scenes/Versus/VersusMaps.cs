@@ -2,7 +2,8 @@ namespace NightHaul.Content.Scenes.Versus;
 
 /// <summary>
 /// The versus buildings: paintings only, two doorways from the street, one for each crew, with the robber's truck
-/// to the west and the rival's drop-off to the east. The first is the gentle one every first match plays.
+/// to the west and the rival's drop-off to the east. The robber starts inside; the rival gets out of its van in
+/// the street, a few steps behind. The first is the gentle one every first match plays.
 /// </summary>
 public static class VersusMaps
 {
@@ -79,7 +80,7 @@ public static class VersusMaps
         "versus gallery",
         (16, 18),
         (16, 17),
-        (16, 13)
+        (16, 16)
     );
 
     /// <summary>A bank floor: a guarded hall of portraits behind the counters, and offices on both flanks.</summary>
@@ -95,7 +96,7 @@ public static class VersusMaps
 
         plan:
         ######################
-        #p..L...S....S...L..p#
+        #p..L..S...L...S..L.p#
         #.4................5.#
         #.....s........s.....#
         #....................#
@@ -119,7 +120,7 @@ public static class VersusMaps
         "versus bank",
         (16, 18),
         (16, 17),
-        (16, 13)
+        (16, 16)
     );
 
     /// <summary>A villa: a long salon over a hall, the salon the richer and the better guarded.</summary>
@@ -135,7 +136,7 @@ public static class VersusMaps
 
         plan:
         ######################
-        #...P...L....L...P...#
+        #...P..L..S..L..P....#
         #.4................5.#
         #...m.....b......m...#
         #..d..............d..#

@@ -17,7 +17,7 @@ namespace NightHaul.Playtest.Scenarios;
 internal sealed class VersusBot(PlaytestContext playtest)
 {
     /// <summary>The helpers the prepared profile hires, as a player who has played a while has.</summary>
-    public const int Crew = 3;
+    public const int Crew = 5;
 
     private Hand? hand;
     private double inStep;
@@ -34,6 +34,16 @@ internal sealed class VersusBot(PlaytestContext playtest)
     public string Why { get; private set; } = "";
     public bool AllMapsWon => mapsWon.Count == Content.Scenes.Versus.VersusMaps.All.Count;
 
+    public bool FirstMapWon => mapsWon.Contains(0);
+
+    /// <summary>Whether the next run starts on a profile that has played no match yet.</summary>
+    public bool NewToTheMode { get; set; }
+
+    /// <summary>The run ended to start again as a player new to the mode.</summary>
+    public bool Restart { get; private set; }
+
+    public int Matches => matches;
+
     private enum Step
     {
         Prepare,
@@ -46,7 +56,9 @@ internal sealed class VersusBot(PlaytestContext playtest)
 
     public bool Next(World world)
     {
-        hand ??= new Hand(world);
+        // Each run is a new world, with its own pointer.
+        if (step == Step.Prepare)
+            hand = new Hand(world);
         inStep += Time.Delta;
         return step switch
         {
@@ -66,6 +78,9 @@ internal sealed class VersusBot(PlaytestContext playtest)
         CombatKeys.HelperAvailable.Set(Slots("1"));
         CombatKeys.HelperLevels.Set(Slots("1"));
         CombatKeys.Tutorial.Set(1);
+        if (NewToTheMode)
+            PvpKeys.FirstTimePvp.Set(0);
+        Restart = false;
         Go(Step.OpenPanel);
         return true;
     }
@@ -130,7 +145,9 @@ internal sealed class VersusBot(PlaytestContext playtest)
             if (match.outcome == 2)
                 Deaths++;
             HelpersLost += Crew - squad.allCompanions.Count(c => c != squad.player);
-            playtest.Progress($"play: match over ({match.PlayerPoints} to {match.OpponentPoints}), {(won ? "won" : "not won")}");
+            playtest.Progress(
+                $"play: match over ({match.PlayerPoints} to {match.OpponentPoints}), {(won ? "won" : "not won")}: {level.imagesStolen} of {level.paintingCount} stolen, {level.destroyedPaintings} lost, helpers left {squad.allCompanions.Count(c => c != squad.player)} and {squad.opponentAllCompanions.Count}, after {inStep:0} s"
+            );
             if (won && mapsWon.Add(mapPlayed))
                 Attempts.Add(triesByMap[mapPlayed]);
             Go(Step.Result);
@@ -141,9 +158,12 @@ internal sealed class VersusBot(PlaytestContext playtest)
         var robber = Engine.Scenes.FindWithTag(Tags.Player)?.Transform;
         if (robber is null)
             return Stop("there is no robber");
+        if (Unstick(robber))
+            return true;
         bool carrying = squad.allCompanions.Any(c => c.GetComponent<CompanionMovement>() is { carryingPainting: true, export: false });
         bool anyFree = squad.companions.Count > 0;
-        var next = Nearest(robber.Position);
+        // Racing the rival to the painting it is already walking to would only waste the trip.
+        var next = Nearest(robber.Position, match.opponent?.GetComponent<OpponentMovement>()?.targetedPainting, match.opponent?.Position);
         if (carrying && (!anyFree || next is null))
         {
             target = null;
@@ -152,13 +172,16 @@ internal sealed class VersusBot(PlaytestContext playtest)
         else if (next is not null && anyFree)
         {
             target = next;
-            hand!.WalkTo(robber, next.Transform.Position, within: 2f);
+            // Stand out in the room before the painting, not against its wall, where the crew would hem him in.
+            var outward = next.GetComponent<Painting>()?.companionsPos ?? new Vector3(0f, 0f, -1f);
+            var spot = next.Transform.Position + (outward.Length() > 1e-3f ? Vector3.Normalize(outward) : -Vector3.UnitZ) * 2.5f;
+            hand!.WalkTo(robber, spot with { Y = robber.Position.Y }, within: 1f);
         }
         else
             hand!.WalkTo(robber, level.steal!.Position, within: 0.8f);
         if ((int)(inStep / 30) != (int)((inStep - Time.Delta) / 30))
             playtest.Progress(
-                $"play: {match.PlayerPoints} to {match.OpponentPoints}, {level.imagesStolen} of {level.paintingCount} stolen, {level.destroyedPaintings} lost, crews {squad.allCompanions.Count - 1} and {squad.opponentAllCompanions.Count}, robber at {robber.Position}, rival at {match.opponent?.Position} {(match.opponent?.GetComponent<OpponentMovement>() is { } o ? $"pos {o.pos} list {o.newList.Count} max {o.maxCarrying}" : "")}, free {squad.companions.Count}, "
+                $"play: {match.PlayerPoints} to {match.OpponentPoints}, {level.imagesStolen} of {level.paintingCount} stolen, {level.destroyedPaintings} lost, crews {squad.allCompanions.Count - 1} and {squad.opponentAllCompanions.Count}, vc {ValuablesController.Instance?.playerTransform?.Position} {ValuablesController.Instance?.Object.IsLive} {ValuablesController.Instance?.playerTransform == robber} {ValuablesController.Instance?._valuables.Length}, robber at {robber.Position} move {robber.GetComponent<PlayerController>()?.canMove} hp {robber.GetComponent<PlayerHealth>()?.health} stick {hand!.Finger.IsDown}, rival at {match.opponent?.Position} {(match.opponent?.GetComponent<OpponentMovement>() is { } o ? $"pos {o.pos} list {o.newList.Count} max {o.maxCarrying}" : "")}, free {squad.companions.Count}, "
                     + string.Join(
                         " ",
                         Engine
@@ -179,12 +202,46 @@ internal sealed class VersusBot(PlaytestContext playtest)
         return inStep < 600 || Stop("the match did not end");
     }
 
+    private Vector3 lastPlace;
+    private double still;
+    private double unsticking;
+
+    /// <summary>
+    /// A robber pressed into a corner stands off the walking surface, where no path starts; a player steps back
+    /// toward the middle of the room and tries again.
+    /// </summary>
+    private bool Unstick(Transform robber)
+    {
+        if (unsticking > 0)
+        {
+            unsticking -= Time.Delta;
+            hand!.Push(robber.Position + sidestep, robber);
+            return true;
+        }
+        still = Away(robber.Position, lastPlace) < 0.02f ? still + Time.Delta : 0;
+        lastPlace = robber.Position;
+        if (still < 1f)
+            return false;
+        // Step aside, one way and then the other, as a player would round what blocks the way.
+        still = 0;
+        unsticking = 0.7;
+        sides++;
+        sidestep = new Vector3(sides % 2 == 0 ? 3f : -3f, 0f, sides % 4 < 2 ? -2f : 2f);
+        return true;
+    }
+
+    private int sides;
+    private Vector3 sidestep;
+
     /// <summary>The painting nearest the robber that nobody has taken or is taking.</summary>
-    private static Valuable? Nearest(Vector3 from) =>
+    private static Valuable? Nearest(Vector3 from, SceneObject? rivals, Vector3? rival) =>
         Engine
             .Scenes.FindComponents<Valuable>()
             .Where(v => !v.exported && !v.unavailable && v.GetComponent<Painting>() is not { picked: true })
-            .OrderBy(v => Away(from, v.Transform.Position))
+            .OrderBy(v => v.Object == rivals ? 1 : 0)
+            // Those the robber reaches before the rival first: a race he would lose costs him the trip.
+            .ThenBy(v => rival is { } r && Away(r, v.Transform.Position) < Away(from, v.Transform.Position) ? 1 : 0)
+            .ThenBy(v => Away(from, v.Transform.Position))
             .FirstOrDefault();
 
     private static float Away(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
@@ -212,6 +269,12 @@ internal sealed class VersusBot(PlaytestContext playtest)
             playtest.Progress("play: saw the leaderboard");
             if (AllMapsWon)
                 return false;
+            if (!FirstMapWon)
+            {
+                Restart = true;
+                Go(Step.Prepare);
+                return false;
+            }
             if (matches >= VersusScenario.MaxMatches)
                 return Stop($"won on {mapsWon.Count} maps in {matches} matches");
             Go(Step.Search);

@@ -17,30 +17,42 @@ namespace NightHaul.Playtest.Scenarios;
 /// </summary>
 internal sealed class VersusScenario : IScenario
 {
-    public const int MaxMatches = 12;
+    public const int MaxMatches = 16;
     private const double MaxSeconds = 60 * 40;
 
     public string Name => "pvp";
 
+    /// <summary>
+    /// The first match of a profile always plays the first map, so each try at it starts as a player new to the
+    /// mode; once it is won, the later maps come in the matches that follow.
+    /// </summary>
     public PlayReport Play(PlaytestContext playtest)
     {
         var bot = new VersusBot(playtest);
-        var played = Playthrough.Run(playtest, bot.Next, MaxSeconds, SceneIndex.Hideout, VersusLobby.Alone());
-        bool won = played.Succeeded && bot.AllMapsWon;
-        var attempts = bot.Attempts.Count == 0 ? [1] : bot.Attempts;
-        if (!won)
+        double seconds = 0;
+        int errors = 0;
+        while (true)
         {
-            string reason = played.Reason ?? $"the bot stopped: {bot.Why}";
-            return new PlayReport(
-                false,
-                played.GameSeconds,
-                attempts,
-                bot.HelpersLost,
-                bot.Deaths,
-                played.Errors,
-                playtest.Fail(reason, played.Scene, played.GameSeconds)
-            );
+            bot.NewToTheMode = !bot.FirstMapWon;
+            var played = Playthrough.Run(playtest, bot.Next, MaxSeconds - seconds, SceneIndex.Hideout, VersusLobby.Alone());
+            seconds += played.GameSeconds;
+            errors += played.Errors;
+            var attempts = bot.Attempts.Count == 0 ? [1] : bot.Attempts;
+            if (played.Succeeded && bot.AllMapsWon)
+                return new PlayReport(true, seconds, attempts, bot.HelpersLost, bot.Deaths, errors);
+            if (!played.Succeeded || !bot.Restart || bot.Matches >= MaxMatches)
+            {
+                string reason = played.Reason ?? $"the bot stopped: {bot.Why}";
+                return new PlayReport(
+                    false,
+                    seconds,
+                    attempts,
+                    bot.HelpersLost,
+                    bot.Deaths,
+                    errors,
+                    playtest.Fail(reason, played.Scene, seconds)
+                );
+            }
         }
-        return new PlayReport(true, played.GameSeconds, attempts, bot.HelpersLost, bot.Deaths, played.Errors);
     }
 }
