@@ -48,6 +48,8 @@ public static class GameContent
             Scenes.Assassination.AssassinationScene.Build
         );
         catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
+        catalog.Add(SceneIndex.Versus, Scenes.Versus.VersusScene.Name, Scenes.Versus.VersusScene.Build);
+        catalog.Add(Scenes.Versus.VersusLobby.BuildIndex, Scenes.Versus.VersusLobby.Name, Scenes.Versus.VersusLobby.Build);
         return catalog;
     }
 
@@ -56,5 +58,10 @@ public static class GameContent
     /// that open within the whole game.
     /// </summary>
     public static SceneCatalog? OpenedAlone(string sceneName) =>
-        sceneName == Scenes.Generator.GeneratorScene.Name ? Scenes.Generator.GeneratorScene.Alone() : null;
+        sceneName switch
+        {
+            Scenes.Generator.GeneratorScene.Name => Scenes.Generator.GeneratorScene.Alone(),
+            Scenes.Versus.VersusLobby.Name => Scenes.Versus.VersusLobby.Alone(),
+            _ => null,
+        };
 }

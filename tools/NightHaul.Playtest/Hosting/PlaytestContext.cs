@@ -43,12 +43,15 @@ internal sealed class PlaytestContext : IDisposable
     public GameSetup Game() => game();
 
     /// <summary>
-    /// A headless run of the game, opening on the given scene (the game's own first scene by default). A scenario
-    /// that starts from a prepared profile writes it in <paramref name="prepareProfile"/>, before the first scene.
+    /// A headless run of the game (or of another catalog), opening on the given scene (the game's own first scene by
+    /// default). A scenario that starts from a prepared profile writes it in <paramref name="prepareProfile"/>,
+    /// before the first scene.
     /// </summary>
-    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null)
+    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null, SceneCatalog? catalog = null)
     {
         var setup = Game();
+        if (catalog is not null)
+            setup = setup with { Catalog = catalog };
         setup = setup with { FirstScene = firstScene ?? setup.FirstScene, Prepare = Then(setup.Prepare, prepareProfile) };
         return new HeadlessHost(setup, Options.Fps, Options.Seed);
     }
