@@ -17,7 +17,7 @@ public static class GameContent
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
-        catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+        catalog.Add(SceneIndex.Hideout, Scenes.Hideout.HideoutScene.Name, Scenes.Hideout.HideoutScene.Build);
         // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);
