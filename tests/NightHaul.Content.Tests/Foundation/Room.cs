@@ -11,9 +11,10 @@ namespace NightHaul.Content.Tests.Foundation;
 /// </summary>
 internal sealed class Room : IDisposable
 {
-    public Room(string? profileFolder = null, bool returning = true)
+    public Room(string? profileFolder = null, bool returning = true, Action<SceneCatalog>? catalog = null)
     {
         var setup = GameContent.Setup();
+        catalog?.Invoke(setup.Catalog);
         string folder = profileFolder ?? ProfileFolder();
         // The profile is opened as the game opens it: before the first scene.
         Host = new HeadlessHost(
