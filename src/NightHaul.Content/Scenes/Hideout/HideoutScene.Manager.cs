@@ -26,7 +26,10 @@ public static partial class HideoutScene
                 mapScreen = map.screen,
                 towns = map.towns,
                 townsHolder = map.townsHolder,
-                levels = HideoutTowns.Levels(),
+                levels = Levels(),
+                assassinationLevelIcon = Icons.Get(Icon.Target, 220),
+                laserLevelIcon = Icons.Get(Icon.Laser, 220),
+                gangWarIcon = Icons.Get(Icon.Sword, 220),
                 currentTownName = map.townName,
                 lvlText = map.level,
                 xpText = map.xp,
@@ -95,5 +98,14 @@ public static partial class HideoutScene
             manager
         );
         return manager;
+    }
+
+    /// <summary>The map's buildings, each with the picture its mission panel shows.</summary>
+    private static List<HideoutManager.LevelInfo> Levels()
+    {
+        var levels = HideoutTowns.Levels();
+        foreach (var level in levels)
+            level.icon = Icons.Get(Icon.Painting, 220);
+        return levels;
     }
 }

@@ -18,6 +18,9 @@ public sealed class CardFace : Component
         if (now == shown)
             return;
         shown = now;
+        // Named by family and slot, so a finger can find a card's action where it is drawn.
+        if (item.archeType is { } archetype && item.actionButtons[0] is { } action)
+            action.Object.Name = $"Action {FullScreenUpgrade.FamilyKey(archetype.archeTypeType)} {item.archeTypeIndex}";
         var back = card.portrait.Transform.Parent!.Object.GetComponent<Image>()!;
         back.sprite = KitSprites.ButtonFace(
             family switch

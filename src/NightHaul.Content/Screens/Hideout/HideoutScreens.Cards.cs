@@ -90,12 +90,16 @@ public partial class HideoutScreens
                 equipped.Object.SetActive(false);
                 var action = Kit.PriceButton("Upgrade", Tone.Go, new Vector2(CardCell.X - 6, 80), "0");
                 Kit.Put(action, cell.Object, new Vector2(0.5f, 0), new Vector2(0, 42));
-                var short_ = Kit.Button("", Tone.Panel, new Vector2(CardCell.X - 6, 80));
+                var short_ = Kit.Button("0/0", Tone.Panel, new Vector2(CardCell.X - 6, 80));
                 Kit.Put(short_, cell.Object, new Vector2(0.5f, 0), new Vector2(0, 42));
-                short_.button.interactable = false;
+                var shortLock = Kit.IconImage(short_.face.Object, Icon.Lock, Kit.Centred(new Vector2(56, 56)));
                 var unsold = Kit.Button("", Tone.Muted, new Vector2(CardCell.X - 6, 80), Icon.Lock);
                 Kit.Put(unsold, cell.Object, new Vector2(0.5f, 0), new Vector2(0, 42));
-                unsold.button.interactable = false;
+                var actionButton = ActionButton.Wrap(action);
+                var shortButton = ActionButton.Wrap(short_);
+                shortButton.interactable = false;
+                var unsoldButton = ActionButton.Wrap(unsold);
+                unsoldButton.interactable = false;
                 var item = cell.Object.Add(
                     new FullScreenPanelItem
                     {
@@ -103,7 +107,7 @@ public partial class HideoutScreens
                         nameText = card.title,
                         levelText = card.level,
                         lockedOverlay = cover,
-                        lockIcon = null,
+                        lockIcon = cover.Transform.Find("Lock")?.Object,
                         skullIcon = dead.Object,
                         newItemTag = card.newTag,
                         equippedBorder = equipped.Object,
@@ -114,10 +118,11 @@ public partial class HideoutScreens
                         gemSprite = Icons.Get(Icon.Gem, 64),
                         lockedLabel = lockedLabel,
                         cardCount = short_.label,
-                        actionButtons = [action.button, short_.button, unsold.button],
+                        actionButtons = [actionButton, shortButton, unsoldButton],
+                        unavailableButtonChildren = [shortLock.Object, short_.label.Object],
                     }
                 );
-                action.onClick.AddListener(() => item.OnActionButtonClicked(false), item);
+                actionButton.onClick.AddListener(() => item.OnActionButtonClicked(false), item);
                 card.portrait.raycastTarget = true;
                 card.portrait.Object.Add(new Button()).onClick.AddListener(item.OpenDetails, item);
                 cell.Object.Add(new CardFace { card = card, item = item });

@@ -26,7 +26,7 @@ public partial class HideoutScreens
     {
         var screen = Kit.Node("Town map", UiRect.Stretch(), canvas).Object;
         Kit.Shape(screen, "Backdrop", KitSprites.Round, UiRect.Stretch(), Palette.Ink, catchesPointer: true);
-        var towns = Kit.Node("Towns", Kit.Inset(40, 40, 250, 200), screen).Object;
+        var towns = Kit.Node("Towns", Kit.Inset(40, 40, 370, 190), screen).Object;
         var records = HideoutTowns.Towns();
         var zoneButtons = new List<Button>();
         for (int t = 0; t < records.Count; t++)
@@ -45,18 +45,18 @@ public partial class HideoutScreens
             screen,
             "Level",
             KitSprites.Disc(Palette.Panel),
-            UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(110, -300))
+            UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(110, -295))
         );
         var levelText = Kit.Label(level.Object, "Figure", "1", Kit.Inset(10, 10, 18, 24), 54f, Palette.Gold);
         var xp = Kit.Label(
             screen,
             "XP",
             "",
-            UiRect.At(new Vector2(0, 1), new Vector2(330, 60), new Vector2(340, -300)),
+            UiRect.At(new Vector2(0, 1), new Vector2(330, 60), new Vector2(340, -295)),
             36f,
             Palette.Cream
         );
-        var close = Kit.Put(Kit.IconButton(Icon.Close, Tone.Danger, 120, "Close map"), screen, new Vector2(1, 1), new Vector2(-90, -300));
+        var close = Kit.Put(Kit.IconButton(Icon.Close, Tone.Danger, 120, "Close map"), screen, new Vector2(1, 1), new Vector2(-90, -295));
         var newTown = Kit.Shape(screen, "New town", KitSprites.Ribbon(Tone.Crew), Kit.Centred(new Vector2(1000, 200))).Object;
         Kit.IconImage(newTown, Icon.MapPin, Kit.LeftMiddle(new Vector2(120, 120), 80));
         var newTownName = Kit.Label(newTown, "Town", "", Kit.Inset(210, 90, 16, 44), 80f);

@@ -100,6 +100,7 @@ public partial class HideoutScreens
                 panel = panel,
                 title = title,
                 view = view,
+                cover = cover,
             }
         );
         view.SetActive(false);

@@ -9,11 +9,14 @@ public sealed class SafeCover : Component
     public required LootPackOpeningPanel panel;
     public required SceneObject title;
     public required SceneObject view;
+    public required SceneObject cover;
 
     protected override void OnStart() => panel.OnPanelCloseEvent.AddListener(Closed, this);
 
     protected override void OnAfterFrame()
     {
+        if (panel.IsOpen && !cover.ActiveSelf)
+            cover.SetActive(true);
         if (!panel.IsOpen && !title.ActiveSelf && !view.ActiveSelf)
             Object.SetActive(false);
     }
