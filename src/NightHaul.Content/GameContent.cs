@@ -18,6 +18,9 @@ public static class GameContent
     {
         var catalog = new SceneCatalog();
         catalog.Add(SceneIndex.Hideout, Scenes.Hideout.HideoutScene.Name, Scenes.Hideout.HideoutScene.Build);
+        catalog.Add(SceneIndex.Heist, Scenes.Heist.HeistScene.Name, Scenes.Heist.HeistScene.Build);
+        catalog.Add(SceneIndex.Tutorial, Scenes.Heist.TutorialScene.Name, Scenes.Heist.TutorialScene.Build);
+        Scenes.Heist.HeistBuildings.Register(catalog);
         // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
         catalog.Add(LevelSample.BuildIndex, "Level builder sample", LevelSample.Build);

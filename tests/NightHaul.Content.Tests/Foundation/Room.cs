@@ -11,10 +11,9 @@ namespace NightHaul.Content.Tests.Foundation;
 /// </summary>
 internal sealed class Room : IDisposable
 {
-    public Room(string? profileFolder = null, bool returning = true, Action<SceneCatalog>? catalog = null)
+    public Room(string? profileFolder = null, bool returning = true, Action? profile = null)
     {
         var setup = GameContent.Setup();
-        catalog?.Invoke(setup.Catalog);
         string folder = profileFolder ?? ProfileFolder();
         // The profile is opened as the game opens it: before the first scene.
         Host = new HeadlessHost(
@@ -26,6 +25,7 @@ internal sealed class Room : IDisposable
                     Profile.Open(folder);
                     if (returning && HideoutKeys.Tutorial.Get() == 0)
                         HideoutKeys.Tutorial.Set(1);
+                    profile?.Invoke();
                 },
             }
         );

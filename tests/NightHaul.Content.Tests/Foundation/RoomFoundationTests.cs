@@ -33,7 +33,7 @@ public sealed class RoomFoundationTests
     [Fact]
     public void The_loading_screen_closes_through_its_clip_once_start_up_is_done()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         for (int frame = 0; frame < 600 && !ABTesting.Ready; frame++)
             host.Step();
         Assert.True(ABTesting.Ready);
@@ -49,7 +49,7 @@ public sealed class RoomFoundationTests
     [Fact]
     public void A_room_opened_again_before_start_up_finishes_still_loses_its_loading_screen()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         host.Step();
         Engine.Scenes.Load(SceneIndex.Hideout);
         host.Step();

@@ -37,7 +37,7 @@ public sealed class HideoutSceneTests
     public void A_first_visit_has_five_hundred_and_hires_the_second_helper_at_the_crew_vendor()
     {
         string folder = Room.ProfileFolder();
-        using (var room = new Room(folder, returning: false))
+        using (var room = new Room(folder, profile: AfterTheTutorial))
         {
             room.Wait(1.5f);
             Assert.Equal(HideoutManager.FirstRunMoney, Wallet.Money);
@@ -69,9 +69,7 @@ public sealed class HideoutSceneTests
     public void A_won_zones_safe_opens_on_arrival_and_its_cards_are_kept_once_next_is_pressed()
     {
         string folder = Room.ProfileFolder();
-        using (var room = new Room(folder, returning: false))
-            room.AssertNoError();
-        using (var first = new Room(folder))
+        using (var first = new Room(folder, profile: AfterTheTutorial))
         {
             HideoutKeys.LevelJustCompleted.Set(1);
             Assert.True(Profile.Flush());
@@ -107,7 +105,7 @@ public sealed class HideoutSceneTests
     [Fact]
     public void The_truck_opens_the_town_map_and_its_first_building_leaves_for_the_heist()
     {
-        using var room = new Room(catalog: c => c.Add(SceneIndex.Heist, "Heist stand-in", () => []));
+        using var room = new Room();
         var manager = room.Find<HideoutManager>();
         room.Host.World.StepUntil(() => manager.Ready, 10f);
         room.Find<PlayPosition>().Enter();
@@ -124,6 +122,24 @@ public sealed class HideoutSceneTests
         room.Wait(2.5f);
 
         Assert.Equal(SceneIndex.Heist, room.Host.World.ActiveScene.BuildIndex);
+        room.AssertNoError();
+    }
+
+    /// <summary>What a new player's profile holds once the tutorial is behind him: the crew's vendor about to open, and 500.</summary>
+    private static void AfterTheTutorial()
+    {
+        if (SavedKeys.Money.Exists)
+            return;
+        HeistKeys.CompanionsUpgrade.Set(1);
+        SavedKeys.Money.Set(HideoutManager.FirstRunMoney);
+    }
+
+    [Fact]
+    public void A_new_player_is_sent_from_the_hideout_into_the_tutorial_with_five_hundred()
+    {
+        using var room = new Room(returning: false);
+        Assert.True(room.Host.World.StepUntil(() => room.Host.World.ActiveScene.BuildIndex == SceneIndex.Tutorial, 10f));
+        Assert.Equal(HideoutManager.FirstRunMoney, Wallet.Money);
         room.AssertNoError();
     }
 

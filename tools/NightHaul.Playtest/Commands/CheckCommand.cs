@@ -18,7 +18,8 @@ internal static class CheckCommand
         {
             levels++;
             playtest.Progress($"check: scene {scene.BuildIndex} '{scene.Name}'");
-            using var host = playtest.Headless(scene.BuildIndex);
+            var (first, prepare) = Scenarios.Heist.Buildings.Opening(scene.BuildIndex);
+            using var host = playtest.Headless(first, prepare);
             var run = host.RunFor(SecondsPerScene);
             if (!run.Succeeded)
                 problems.Add($"{scene.Name}: {playtest.Fail(run)}");

@@ -57,7 +57,12 @@ internal static class ShotsCommand
         }
 
         playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");
-        var run = playtest.InWindow(scenes[0].BuildIndex, playtest.Options.Fps, TakeShots);
+        var run = playtest.InWindow(
+            scenes[0].BuildIndex,
+            playtest.Options.Fps,
+            TakeShots,
+            prepareProfile: windows.Count > 0 ? HideoutWindows.ReturningPlayer : null
+        );
         int written = saved.Count(File.Exists);
         Failure? failure =
             !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)

@@ -42,12 +42,25 @@ internal sealed class PlaytestContext : IDisposable
     /// <summary>The game as the playtest runs it.</summary>
     public GameSetup Game() => game();
 
-    /// <summary>A headless run of the game, opening on the given scene (the game's own first scene by default).</summary>
-    public HeadlessHost Headless(int? firstScene = null)
+    /// <summary>
+    /// A headless run of the game, opening on the given scene (the game's own first scene by default). A scenario
+    /// that starts from a prepared profile writes it in <paramref name="prepareProfile"/>, before the first scene.
+    /// </summary>
+    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null)
     {
         var setup = Game();
-        return new HeadlessHost(setup with { FirstScene = firstScene ?? setup.FirstScene }, Options.Fps, Options.Seed);
+        setup = setup with { FirstScene = firstScene ?? setup.FirstScene, Prepare = Then(setup.Prepare, prepareProfile) };
+        return new HeadlessHost(setup, Options.Fps, Options.Seed);
     }
+
+    private static Action<World>? Then(Action<World>? prepare, Action? prepareProfile) =>
+        prepareProfile is null
+            ? prepare
+            : world =>
+            {
+                prepare?.Invoke(world);
+                prepareProfile();
+            };
 
     /// <summary>Runs the game in the window, seeded the way a headless run is, opening on the given scene.</summary>
     /// <param name="firstScene">The scene to open on; the game's own first scene when null.</param>
@@ -58,10 +71,11 @@ internal sealed class PlaytestContext : IDisposable
         int? firstScene,
         int? fixedFps,
         Func<World, DesktopFrame, bool>? afterFrame = null,
-        SceneCatalog? catalog = null
-    ) => Window.Run(windowHost, Windowed(firstScene, catalog), fixedFps, afterFrame);
+        SceneCatalog? catalog = null,
+        Action? prepareProfile = null
+    ) => Window.Run(windowHost, Windowed(firstScene, catalog, prepareProfile), fixedFps, afterFrame);
 
-    private GameSetup Windowed(int? firstScene, SceneCatalog? catalog)
+    private GameSetup Windowed(int? firstScene, SceneCatalog? catalog, Action? prepareProfile)
     {
         var setup = Game();
         if (catalog is not null)
@@ -75,6 +89,7 @@ internal sealed class PlaytestContext : IDisposable
             {
                 Rng.SeedGlobal(seed);
                 prepare?.Invoke(world);
+                prepareProfile?.Invoke();
             },
         };
     }

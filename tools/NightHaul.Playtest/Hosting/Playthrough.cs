@@ -16,15 +16,22 @@ internal static class Playthrough
         PlaytestContext playtest,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
-        int? firstScene = null
+        int? firstScene = null,
+        Action? prepareProfile = null
     ) =>
         playtest.Options.Film is { } film
-            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene)
-            : Headless(playtest, keepGoing, maxGameSeconds, firstScene);
+            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene, prepareProfile)
+            : Headless(playtest, keepGoing, maxGameSeconds, firstScene, prepareProfile);
 
-    private static PlaythroughResult Headless(PlaytestContext playtest, Func<World, bool> keepGoing, double maxGameSeconds, int? firstScene)
+    private static PlaythroughResult Headless(
+        PlaytestContext playtest,
+        Func<World, bool> keepGoing,
+        double maxGameSeconds,
+        int? firstScene,
+        Action? prepareProfile
+    )
     {
-        using var host = playtest.Headless(firstScene);
+        using var host = playtest.Headless(firstScene, prepareProfile);
         var run = host.Run(keepGoing, maxGameSeconds);
         return new(run.Succeeded, run.GameSeconds, run.Scene, run.ErrorCount, run.FirstError, 0);
     }
@@ -34,7 +41,8 @@ internal static class Playthrough
         string directory,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
-        int? firstScene
+        int? firstScene,
+        Action? prepareProfile
     )
     {
         Directory.CreateDirectory(directory);
@@ -49,7 +57,7 @@ internal static class Playthrough
         }
 
         playtest.Progress($"filming every {SecondsBetweenPictures} game seconds into {directory}");
-        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame);
+        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame, prepareProfile: prepareProfile);
         string scene = asked ? World.Current.ActiveScene.Name : "(none)";
         return new(run.Succeeded, Time.Elapsed, scene, run.ErrorCount, run.Succeeded ? null : run.Reason, pictures);
     }

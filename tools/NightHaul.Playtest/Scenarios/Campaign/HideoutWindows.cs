@@ -62,6 +62,14 @@ internal static class HideoutWindows
         ),
     ];
 
+    /// <summary>A profile past the tutorial, so the hideout stays open for its pictures.</summary>
+    public static void ReturningPlayer()
+    {
+        HideoutKeys.Tutorial.Set(1);
+        HeistKeys.CompanionsUpgrade.Set(1);
+        Wallet.SetMoney(HideoutManager.FirstRunMoney);
+    }
+
     private static void OpenCards(int family, double money, int deadSlot = -1)
     {
         CloseAll();
