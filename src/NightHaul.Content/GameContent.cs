@@ -17,7 +17,7 @@ public static class GameContent
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
-        catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+        catalog.Add(SceneIndex.Hideout, Scenes.Hideout.HideoutScene.Name, Scenes.Hideout.HideoutScene.Build);
         catalog.Add(SceneIndex.Heist, Scenes.Heist.HeistScene.Name, Scenes.Heist.HeistScene.Build);
         catalog.Add(SceneIndex.Tutorial, Scenes.Heist.TutorialScene.Name, Scenes.Heist.TutorialScene.Build);
         Scenes.Heist.HeistBuildings.Register(catalog);

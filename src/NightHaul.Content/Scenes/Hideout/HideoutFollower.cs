@@ -1,10 +1,10 @@
 using System.Numerics;
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Scenes;
+namespace NightHaul.Content.Scenes.Hideout;
 
-/// <summary>Keeps a place in a ring behind the figure, walking there on the navigation surface.</summary>
-public sealed class RoomFollower : Component
+/// <summary>A hired helper in the hideout: keeps a place in a ring behind the robber, walking there on the navigation surface.</summary>
+public sealed class HideoutFollower : Component
 {
     public required NavAgent agent;
     public required Transform leader;
@@ -16,7 +16,7 @@ public sealed class RoomFollower : Component
     protected override void OnFrame()
     {
         Vector3 goal = leader.Position + offset;
-        agent.SetDestination(new Vector3(goal.X, 0, goal.Z));
+        agent.SetDestination(new Vector3(goal.X, GameLayers.PeopleHeight, goal.Z));
         animator?.SetFloat("Speed", MathX.Clamp01(agent.Velocity.Length() / MathF.Max(agent.speed, 0.01f)));
     }
 }
