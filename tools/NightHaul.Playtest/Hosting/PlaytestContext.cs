@@ -43,27 +43,27 @@ internal sealed class PlaytestContext : IDisposable
     public GameSetup Game() => game();
 
     /// <summary>
-    /// A headless run of the game, opening on the given scene (the game's own first scene by default), on a profile
-    /// that <paramref name="prepareProfile"/> may fill before the scene is built.
+    /// A headless run of the game (or of another catalog), opening on the given scene (the game's own first scene by
+    /// default). A scenario that starts from a prepared profile writes it in <paramref name="prepareProfile"/>,
+    /// before the first scene.
     /// </summary>
-    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null)
+    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null, SceneCatalog? catalog = null)
     {
         var setup = Game();
-        var prepare = setup.Prepare;
-        return new HeadlessHost(
-            setup with
-            {
-                FirstScene = firstScene ?? setup.FirstScene,
-                Prepare = world =>
-                {
-                    prepare?.Invoke(world);
-                    prepareProfile?.Invoke();
-                },
-            },
-            Options.Fps,
-            Options.Seed
-        );
+        if (catalog is not null)
+            setup = setup with { Catalog = catalog };
+        setup = setup with { FirstScene = firstScene ?? setup.FirstScene, Prepare = Then(setup.Prepare, prepareProfile) };
+        return new HeadlessHost(setup, Options.Fps, Options.Seed);
     }
+
+    private static Action<World>? Then(Action<World>? prepare, Action? prepareProfile) =>
+        prepareProfile is null
+            ? prepare
+            : world =>
+            {
+                prepare?.Invoke(world);
+                prepareProfile();
+            };
 
     /// <summary>Runs the game in the window, seeded the way a headless run is, opening on the given scene.</summary>
     /// <param name="firstScene">The scene to open on; the game's own first scene when null.</param>

@@ -94,6 +94,8 @@ public partial class BonusManager : SideModeManager
         initialised = true;
         if (isLasersLevel)
             TakeLaserLevel();
+        else
+            PlacePlayer(StartMarker());
         ApplySettings();
         BuildNavigation();
         timer = currentMapData?.alarmTime ?? timer;

@@ -131,27 +131,27 @@ public abstract partial class SideModeManager
     protected void ReportStarted(ProgressionType progression, GameModeType mode)
     {
         string id = LevelId;
-        ZorvikBrix.OnGameStarted(
-            new()
+        var report = new GameStartedParameters
+        {
+            level = id,
+            levelDefinitionID = id,
+            ordinal = 0,
+            loop = 0,
+            progression = progression,
+            gameMode = mode,
+            eventContextProperties = new()
             {
-                level = id,
-                levelDefinitionID = id,
-                ordinal = 0,
-                loop = 0,
-                progression = progression,
-                gameMode = mode,
-                eventContextProperties = new()
-                {
-                    ["moneySpent"] = GlobalRef.a_moneySpent,
-                    ["currentBalance"] = SavedKeys.Money.Get(),
-                    ["weaponLevel"] = HeistKeys.NewGunFake.Get(),
-                    ["numberOfHelpers"] = SideModeKeys.Helpers.Get(),
-                    ["healthLevel"] = CombatKeys.Health.Get(),
-                    ["helpersUpgrade"] = CombatKeys.HelpersPower.Get(),
-                    ["attempts"] = 1,
-                },
-            }
-        );
+                ["moneySpent"] = GlobalRef.a_moneySpent,
+                ["currentBalance"] = SavedKeys.Money.Get(),
+                ["weaponLevel"] = HeistKeys.NewGunFake.Get(),
+                ["numberOfHelpers"] = SideModeKeys.Helpers.Get(),
+                ["healthLevel"] = CombatKeys.Health.Get(),
+                ["helpersUpgrade"] = CombatKeys.HelpersPower.Get(),
+                ["attempts"] = 1,
+            },
+        };
+        // The publisher's services may still be starting when a level opens; the report waits for them.
+        ZorvikBrix.SubscribeOnInitFinishedEvent(_ => ZorvikBrix.OnGameStarted(report));
     }
 
     /// <summary>

@@ -45,8 +45,24 @@ public abstract partial class SideModeManager : Component
         AudioListener.Volume = SavedKeys.Audio.Get() == 1 ? 1f : 0f;
     }
 
-    /// <summary>Builds the walkable surface once the level's colliders are live.</summary>
-    protected void BuildNavigation() => navmesh?.BuildNavMesh();
+    /// <summary>
+    /// Builds the walkable surface once the level's colliders are live: the authored one, or else those the level
+    /// in play carries.
+    /// </summary>
+    protected void BuildNavigation()
+    {
+        if (navmesh.Exists())
+        {
+            navmesh.BuildNavMesh();
+            return;
+        }
+        foreach (var surface in mapTransform?.Object.GetComponentsInChildren<NavSurface>() ?? [])
+            surface.BuildNavMesh();
+    }
+
+    /// <summary>The level's start marker: the first marker under its first child.</summary>
+    protected Transform? StartMarker() =>
+        mapTransform is { ChildCount: > 0 } map && map.GetChild(0).ChildCount > 0 ? map.GetChild(0).GetChild(0) : null;
 
     protected void ShowFade(bool shown) => fade?.Object.SetActive(shown);
 
