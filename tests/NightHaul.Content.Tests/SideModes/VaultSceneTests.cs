@@ -41,4 +41,16 @@ public class VaultSceneTests
         );
         Assert.Single(Engine.Scenes.FindComponents<Safe>());
     }
+
+    [Fact]
+    public void A_catch_in_the_vault_offers_the_revive_window()
+    {
+        using var host = Open(BonusVaultScene.BuildIndex);
+        host.RunFor(3);
+        GlobalEvents.touchedPlayer.Invoke();
+        host.RunFor(0.1);
+        var manager = Engine.Scenes.FindComponent<BonusManager>()!;
+        Assert.True(ZorvikBrix.IsRewardedVideoAvailable(false));
+        Assert.True(manager.reviveAdWindow!.ActiveSelf);
+    }
 }
