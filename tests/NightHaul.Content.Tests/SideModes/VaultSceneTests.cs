@@ -21,8 +21,7 @@ public class VaultSceneTests
         using var host = Open(BonusVaultScene.BuildIndex);
         host.RunFor(4);
         var manager = Engine.Scenes.FindComponent<BonusManager>()!;
-        Assert.Equal(0, manager.mapIndex);
-        Assert.Equal(4, manager.allMoney);
+        Assert.Equal(VaultMaps.All[manager.mapIndex].All('$').Count(), manager.allMoney);
         Assert.All(Engine.Scenes.FindComponents<GuardMovement>(), g => Assert.True(g.agent!.Velocity.Length() > 0.5f));
     }
 

@@ -41,6 +41,8 @@ internal sealed class Vault
         before?.Invoke();
         if (video)
             GameWorld.InitialisePublisher();
+        else
+            ZorvikBrix.Services = new NoVideos(new LocalPublisherServices());
         world.Start(1);
         built!.World = world;
         GlobalRef.bonusManager = built.Manager;
