@@ -34,8 +34,16 @@ public static class CombatPools
             pools.Add(
                 new LegacyEnemyReplacerDELUX
                 {
-                    melee_t0Pool = Agents(pools, agentsPerKind, new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }),
-                    melee_t1Pool = Agents(pools, agentsPerKind, new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }),
+                    melee_t0Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }
+                    ),
+                    melee_t1Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }
+                    ),
                     rangedPistol_t0Pool = Agents(
                         pools,
                         agentsPerKind,

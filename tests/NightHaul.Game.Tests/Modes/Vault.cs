@@ -37,7 +37,6 @@ internal sealed class Vault
         catalog.Add(0, "Hideout", () => [new SceneObject("Hideout")]);
         catalog.Add(1, "Vault", () => Build(itemsPerMap, out built));
         var world = World.Create(catalog);
-        Profile.Open(GameWorld.ProfileFolder());
         before?.Invoke();
         if (video)
             GameWorld.InitialisePublisher();
