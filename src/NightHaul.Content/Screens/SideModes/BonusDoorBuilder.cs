@@ -65,7 +65,8 @@ public static class BonusDoorBuilder
     ) Panel(SceneObject door)
     {
         var canvas = door.AddChild("Bonus panel");
-        canvas.Add(new Canvas());
+        // Above the hideout's own screen and its joystick, which cover the lower half.
+        canvas.Add(new Canvas { sortOrder = 20 });
         var window = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0), new Vector2(760, 420), new Vector2(0, 520)), canvas).Object;
         Kit.Shape(window, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
         Kit.IconImage(window, Icon.Safe, UiRect.At(new Vector2(0, 1), new Vector2(150, 150), new Vector2(120, -110)));
