@@ -163,7 +163,7 @@ public static class RaidFloor
                 castShadows = false,
             }
         );
-        var fan = ConeFan.Build(head, CameraHalfAngle, CameraRange, Paint.Danger.WithAlpha(0.3f), 2.1f - 0.06f);
+        var fan = ConeFan.Build(head, CameraHalfAngle, CameraRange, Paint.Danger.WithAlpha(0.5f), 2.1f - 0.06f);
         // The camera watches from head height but sees the floor: its cone works at the people's height.
         fan.cone.center = new Vector3(0f, GameLayers.PeopleHeight - 2.1f, 0f);
         head.Add(
