@@ -26,7 +26,7 @@ public static class LevelSample
     private const float FieldOfView = 40f;
 
     /// <summary>How far north of the robber the view is centred, so the street and the first rooms both show.</summary>
-    private const float LookAhead = 7f;
+    internal const float LookAhead = 7f;
 
     public static IReadOnlyList<SceneObject> Build() => Build(SamplePlans.Gallery, "gallery");
 
@@ -60,7 +60,7 @@ public static class LevelSample
     /// <summary>A camera that shows <see cref="ViewWidth"/> across the portrait screen at the point it looks at.</summary>
     public static SceneObject Camera(Vector3 lookAt) => GameCamera.Build(lookAt, ViewWidth, Paint.Ink, CameraPitch);
 
-    private static SceneObject Moon()
+    internal static SceneObject Moon()
     {
         var moon = new SceneObject("Moon");
         moon.Add(
@@ -77,7 +77,7 @@ public static class LevelSample
     }
 
     /// <summary>The drop-off painted on the road: a dashed green square.</summary>
-    private static SceneObject DropOff(Vector3 at)
+    internal static SceneObject DropOff(Vector3 at)
     {
         var zone = new SceneObject("Drop-off zone");
         zone.Transform.Position = at + new Vector3(0f, 0.03f, 0f);

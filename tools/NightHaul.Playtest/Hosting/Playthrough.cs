@@ -16,15 +16,24 @@ internal static class Playthrough
         PlaytestContext playtest,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
-        int? firstScene = null
+        int? firstScene = null,
+        Action? prepareProfile = null,
+        SceneCatalog? catalog = null
     ) =>
         playtest.Options.Film is { } film
-            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene)
-            : Headless(playtest, keepGoing, maxGameSeconds, firstScene);
+            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene, prepareProfile, catalog)
+            : Headless(playtest, keepGoing, maxGameSeconds, firstScene, prepareProfile, catalog);
 
-    private static PlaythroughResult Headless(PlaytestContext playtest, Func<World, bool> keepGoing, double maxGameSeconds, int? firstScene)
+    private static PlaythroughResult Headless(
+        PlaytestContext playtest,
+        Func<World, bool> keepGoing,
+        double maxGameSeconds,
+        int? firstScene,
+        Action? prepareProfile,
+        SceneCatalog? catalog
+    )
     {
-        using var host = playtest.Headless(firstScene);
+        using var host = playtest.Headless(firstScene, prepareProfile, catalog);
         var run = host.Run(keepGoing, maxGameSeconds);
         return new(run.Succeeded, run.GameSeconds, run.Scene, run.ErrorCount, run.FirstError, 0);
     }
@@ -34,7 +43,9 @@ internal static class Playthrough
         string directory,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
-        int? firstScene
+        int? firstScene,
+        Action? prepareProfile,
+        SceneCatalog? catalog
     )
     {
         Directory.CreateDirectory(directory);
@@ -49,7 +60,7 @@ internal static class Playthrough
         }
 
         playtest.Progress($"filming every {SecondsBetweenPictures} game seconds into {directory}");
-        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame);
+        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame, catalog, prepareProfile);
         string scene = asked ? World.Current.ActiveScene.Name : "(none)";
         return new(run.Succeeded, Time.Elapsed, scene, run.ErrorCount, run.Succeeded ? null : run.Reason, pictures);
     }
