@@ -161,8 +161,11 @@ public sealed class ContentCheckTests
         Assert.Equal("the building's name has the key 'building_nowhere', which no table holds", unnamed);
 
         // A bench where the helper of the first hall's painting would stand.
-        string blocked = Assert.Single(LevelCheck.Problems(source, gallery.Replace("#....c.............#", "#.h..c.............#")));
-        Assert.StartsWith("painting 'Painting", blocked);
+        var blocked = LevelCheck.Problems(source, gallery.Replace("#....c.............#", "#.h..c.............#")).ToList();
+        Assert.Contains(
+            blocked,
+            p => p.StartsWith("painting 'Painting", StringComparison.Ordinal) && p.Contains("cannot be reached", StringComparison.Ordinal)
+        );
 
         Assert.Empty(LevelCheck.Towns(SceneIndex.BuildingCount));
         Assert.Equal("the towns list 15 buildings and there are 14 building scenes", Assert.Single(LevelCheck.Towns(14)));
