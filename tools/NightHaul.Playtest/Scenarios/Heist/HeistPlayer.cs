@@ -128,7 +128,7 @@ internal sealed class HeistPlayer(Hand hand)
     {
         Doing = doing;
         if (level.steal is { } steal)
-            hand.WalkTo(robber, steal.Position, within: 0.8f);
+            Walk(robber, steal.Position, 0.8f);
         return true;
     }
 
@@ -138,7 +138,7 @@ internal sealed class HeistPlayer(Hand hand)
         int carrying = Carriers(squad);
         if (target is { } t && (!t.Exists() || t.exported || t.unavailable || !t.Object.ActiveInHierarchy))
             target = null;
-        target ??= Nearest(robber.Position, level, free);
+        target ??= Nearest(robber.Position, free);
         // One valuable at a time: what the crew carries is safe only once it is in the truck, and a helper who
         // carries does not fight.
         // In the first heist the truck takes nothing until two paintings are in hand.
@@ -156,9 +156,52 @@ internal sealed class HeistPlayer(Hand hand)
             return true;
         }
         Doing = $"taking {target.Object.Name}";
-        if (hand.WalkTo(robber, StandPoint(target), PickUpReach))
-            hand.Release();
+        Walk(robber, StandPoint(target), PickUpReach);
         return true;
+    }
+
+    /// <summary>Seconds without headway that count as stuck, and how long a step aside then lasts.</summary>
+    private const double StuckSeconds = 1.2;
+
+    private const double SidestepSeconds = 0.7;
+
+    private Vector3 lastPlace;
+    private double still;
+    private double sidestep;
+    private int sidesteps;
+
+    /// <summary>
+    /// Walks toward a goal as a person would: along the path, and when wedged against furniture for a moment, a
+    /// step to one side and then the other before trying the path again.
+    /// </summary>
+    private void Walk(Transform robber, Vector3 goal, float within)
+    {
+        var here = robber.Position;
+        if (sidestep > 0)
+        {
+            sidestep -= Time.Delta;
+            var away = Vector3.Normalize(new Vector3(goal.Z - here.Z, 0f, here.X - goal.X) + new Vector3(0.001f, 0f, 0f));
+            hand.Push(here + away * (sidesteps % 2 == 0 ? 3f : -3f) + (here - goal) * 0.2f);
+            return;
+        }
+        if (hand.WalkTo(robber, goal, within))
+        {
+            hand.Release();
+            still = 0;
+            return;
+        }
+        if (Flat(here - lastPlace) > 0.3f)
+        {
+            lastPlace = here;
+            still = 0;
+            return;
+        }
+        still += Time.Delta;
+        if (still < StuckSeconds)
+            return;
+        still = 0;
+        sidesteps++;
+        sidestep = SidestepSeconds;
     }
 
     /// <summary>Where one stands to take a valuable: out from a painting's wall, at a statue's first slot, on loot.</summary>
@@ -194,9 +237,9 @@ internal sealed class HeistPlayer(Hand hand)
     private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
     /// <summary>The nearest valuable still there that the free helpers can take.</summary>
-    private static Valuable? Nearest(Vector3 from, LevelManager level, int free) =>
-        level
-            .valuables.OfType<Valuable>()
+    private static Valuable? Nearest(Vector3 from, int free) =>
+        Scenes
+            .FindComponents<Valuable>()
             .Where(v => v.Exists() && v.Object.ActiveInHierarchy && !v.exported && !v.unavailable && v.helperNeeded <= free)
             .OrderBy(v => Vector3.Distance(from, v.Transform.Position))
             .FirstOrDefault();
@@ -208,4 +251,24 @@ internal sealed class HeistPlayer(Hand hand)
             && c.GetComponent<CompanionMovement>() is { } m
             && (m.carryingPainting || m.carryingStatue || m.pickPainting || m.goToStatue)
         );
+
+    /// <summary>What the heist was waiting on, for the person reading a failure.</summary>
+    public static string Situation()
+    {
+        if (Fight.FindLevelManager() is not { } level)
+            return "no heist";
+        var squad = level.cManager;
+        string crew = squad is null
+            ? "no crew"
+            : string.Join(
+                ", ",
+                squad.allCompanions.Select(c =>
+                    c.GetComponent<CompanionMovement>() is { } m
+                        ? $"{c.Name}{(m.carryingPainting ? " carrying" : "")}{(m.carryingStatue ? " holding" : "")}{(m.export ? " exporting" : "")}{(m.dead ? " dead" : "")}"
+                        : c.Name
+                )
+            );
+        var robber = Scenes.FindWithTag(Tags.Player)?.Transform.Position;
+        return $"robber at {robber}, drop-off at {level.steal?.Position}, stolen {level.imagesStolen}/{level.paintingCount}, alarm {level.gameOver}, final {level.finalEnemyKilled}/{level.finalEnemyCount} {level.finalBattle}, export {level.canExport}, crew {squad?.companions.Count}/{squad?.allCompanions.Count}: {crew}";
+    }
 }

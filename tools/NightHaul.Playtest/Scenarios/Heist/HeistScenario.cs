@@ -85,8 +85,15 @@ internal sealed class HeistScenario : IScenario
                 playtest.Progress($"play: building {map}, attempt {Attempt}");
             }
             inAttempt += Time.Delta;
+            if (
+                Environment.GetEnvironmentVariable("HEIST_DEBUG") is not null
+                && (int)(inAttempt / 2) != (int)((inAttempt - Time.Delta) / 2)
+            )
+                playtest.Progress(
+                    $"DEBUG {inAttempt:0} {player.Doing} {HeistPlayer.Situation()} timer {Fight.FindLevelManager()?.timer:0}"
+                );
             if (inAttempt > SecondsPerAttempt)
-                return Stop($"attempt {Attempt} did not end ({player.Doing}; {Situation()})");
+                return Stop($"attempt {Attempt} did not end ({player.Doing}; {HeistPlayer.Situation()})");
             if (player.Next(world))
                 return true;
             Deaths += player.Deaths;
@@ -99,26 +106,6 @@ internal sealed class HeistScenario : IScenario
             }
             player = null;
             return Attempt < MaxAttempts || Stop($"building {map} was not cleared in {MaxAttempts} attempts");
-        }
-
-        /// <summary>What the heist was waiting on, for the person reading a failure.</summary>
-        private static string Situation()
-        {
-            if (Fight.FindLevelManager() is not { } level)
-                return "no heist";
-            var squad = level.cManager;
-            string crew = squad is null
-                ? "no crew"
-                : string.Join(
-                    ", ",
-                    squad.allCompanions.Select(c =>
-                        c.GetComponent<CompanionMovement>() is { } m
-                            ? $"{c.Name}{(m.carryingPainting ? " carrying" : "")}{(m.carryingStatue ? " holding" : "")}{(m.export ? " exporting" : "")}{(m.dead ? " dead" : "")}"
-                            : c.Name
-                    )
-                );
-            var robber = Scenes.FindWithTag(Tags.Player)?.Transform.Position;
-            return $"robber at {robber}, drop-off at {level.steal?.Position}, stolen {level.imagesStolen}/{level.paintingCount}, alarm {level.gameOver}, final {level.finalEnemyKilled}/{level.finalEnemyCount} {level.finalBattle}, export {level.canExport}, crew {squad?.companions.Count}/{squad?.allCompanions.Count}: {crew}";
         }
 
         private bool Stop(string why)
