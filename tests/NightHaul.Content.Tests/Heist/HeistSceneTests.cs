@@ -41,9 +41,17 @@ public class HeistSceneTests
         Assert.True(heist.Shown("Final battle bar") || level.finalEnemiesBarAnim!.GetBool("Show"));
         heist.StandInZone();
         heist.Until(() => level.finalEnemyCount > 0, 5);
-        KillFinalEnemies();
-
-        Assert.True(heist.Until(() => heist.Result.Object.ActiveInHierarchy, 8));
+        // The final enemies come a few tenths of a second apart: each is shot as it arrives.
+        Assert.True(
+            heist.Until(
+                () =>
+                {
+                    KillFinalEnemies();
+                    return heist.Result.Object.ActiveInHierarchy;
+                },
+                12
+            )
+        );
         Assert.True(heist.Result.completedGameObj!.ActiveSelf);
         Assert.True(heist.Result.mapAndSafe!.ActiveSelf);
         Assert.Same(level.mapIcons[0], heist.Result.mapImage!.sprite);
@@ -184,7 +192,7 @@ public class HeistSceneTests
     [Fact]
     public void A_statue_waits_for_two_helpers_walks_with_the_robber_and_is_credited_once_it_reaches_the_truck()
     {
-        using var heist = new RealHeist(map: 1, helpers: 2);
+        using var heist = new RealHeist(map: 2, helpers: 2);
         var level = heist.Level;
         level.timer = 120f;
         var statue = Engine.Scenes.FindComponents<Statue>().Single();
@@ -223,8 +231,16 @@ public class HeistSceneTests
         heist.Deliver([.. Enumerable.Range(0, level.paintingCount)]);
         heist.StandInZone();
         heist.Until(() => level.finalEnemyCount > 0, 5);
-        KillFinalEnemies();
-        Assert.True(heist.Until(() => heist.Result.Object.ActiveInHierarchy, 8));
+        Assert.True(
+            heist.Until(
+                () =>
+                {
+                    KillFinalEnemies();
+                    return heist.Result.Object.ActiveInHierarchy;
+                },
+                12
+            )
+        );
         heist.Seconds(1);
         Assert.True(heist.Tap(HeistScene.ContinueButtonName));
         Assert.True(heist.Until(() => Engine.Scenes.ActiveIndex == SceneIndex.ExtraRewards, 3));
