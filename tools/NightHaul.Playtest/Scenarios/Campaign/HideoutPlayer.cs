@@ -144,18 +144,6 @@ internal sealed class HideoutPlayer(Hand hand)
             return true;
         if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
         {
-            if (Environment.GetEnvironmentVariable("HIDEOUT_DEBUG") is not null)
-                Console.Error.WriteLine(
-                    string.Join(
-                        "; ",
-                        cards
-                            .panelSections.SelectMany(p => p.panelItems)
-                            .Take(4)
-                            .Select(i =>
-                                $"tab={Scenes.FindComponent<NightHaul.Content.Screens.Hideout.CardTabs>()?.Shown} obj={i.Object.ActiveInHierarchy} lvl={i.currentLevel} {i.archeTypeIndex} use={i.ActionUsable} gems={i.ChargesGems} lock={i.isLocked} {i.currentPrice} {i.buttonType} act={i.actionButtons[0]?.Object.ActiveInHierarchy} name={i.actionButtons[0]?.Object.Name} can={hand.CanTap(i.actionButtons[0]?.Object.Name ?? "")}"
-                            )
-                    )
-                );
             // Done here: close the cards, so the joystick is free again.
             if (hand.Tap(HideoutScreens.CloseCardsName))
                 Touched("closing the cards");
