@@ -33,12 +33,23 @@ public static class GameContent
         catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
         catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
         catalog.Add(ArenaScene.BuildIndex, ArenaScene.Name, ArenaScene.Build);
+        catalog.Add(BenchFight.BuildIndex, BenchFight.Name, BenchFight.Build);
         catalog.Add(
             Scenes.Generator.GeneratorScene.BuildIndex,
             Scenes.Generator.GeneratorScene.Name,
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
+        catalog.Add(BonusVaultScene.BuildIndex, BonusVaultScene.Name, BonusVaultScene.Build);
+        catalog.Add(LaserVaultScene.BuildIndex, LaserVaultScene.Name, LaserVaultScene.Build);
+        catalog.Add(
+            Scenes.Assassination.AssassinationScene.BuildIndex,
+            Scenes.Assassination.AssassinationScene.Name,
+            Scenes.Assassination.AssassinationScene.Build
+        );
+        catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
+        catalog.Add(SceneIndex.Versus, Scenes.Versus.VersusScene.Name, Scenes.Versus.VersusScene.Build);
+        catalog.Add(Scenes.Versus.VersusLobby.BuildIndex, Scenes.Versus.VersusLobby.Name, Scenes.Versus.VersusLobby.Build);
         return catalog;
     }
 
@@ -47,5 +58,10 @@ public static class GameContent
     /// that open within the whole game.
     /// </summary>
     public static SceneCatalog? OpenedAlone(string sceneName) =>
-        sceneName == Scenes.Generator.GeneratorScene.Name ? Scenes.Generator.GeneratorScene.Alone() : null;
+        sceneName switch
+        {
+            Scenes.Generator.GeneratorScene.Name => Scenes.Generator.GeneratorScene.Alone(),
+            Scenes.Versus.VersusLobby.Name => Scenes.Versus.VersusLobby.Alone(),
+            _ => null,
+        };
 }

@@ -9,7 +9,7 @@ public sealed class PortraitTests
     [Fact]
     public void Without_a_window_portraits_are_placeholder_sprites_made_once()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         ArtCache.Clear();
         Sprite[] sprites =
         [

@@ -34,10 +34,11 @@ internal static class ShotsCommand
             if (world.ActiveScene != shown)
             {
                 // The first scene opened with the world; a later one at the end of the frame just drawn.
-                shownSince = shown is null ? 0 : Time.Elapsed;
+                shownSince = shown is null ? 0 : Time.RealElapsed;
                 shown = world.ActiveScene;
             }
-            if (world.IsSceneChangePending || Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6)
+            // Real seconds: a scene that stops time for its first-visit explanation is still pictured.
+            if (world.IsSceneChangePending || Time.RealElapsed - shownSince < SecondsBeforeShot - 1e-6)
                 return true;
             string name = IsHideout(shown) && window >= 0 ? $"{FileName(shown.Name)}-{windows[window].Name}" : FileName(shown.Name);
             string path = Path.Combine(directory, $"{saved.Count:00}-{name}.png");
