@@ -2,6 +2,7 @@ using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
 using NightHaul.Content.Props;
+using NightHaul.Content.Screens.Hideout;
 using NightHaul.Content.Tables.Hideout;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -39,7 +40,7 @@ public static partial class HideoutScene
         SceneObject bonusDoor
     );
 
-    private static SceneObject Warehouse(out Stations stations)
+    private static SceneObject Warehouse(HideoutScreens hud, out Stations stations)
     {
         var root = new SceneObject("Warehouse");
         Shell(root);
@@ -88,7 +89,7 @@ public static partial class HideoutScene
             ),
             null!,
             Truck(root),
-            BonusDoor(root)
+            BonusDoor(root, hud.bonus)
         );
         stations = stations with
         {
@@ -257,13 +258,38 @@ public static partial class HideoutScene
         return zone.Add(new PlayPosition());
     }
 
-    /// <summary>The bonus vault's door in the back wall; dark and shut until the vault is announced.</summary>
-    private static SceneObject BonusDoor(SceneObject root)
+    /// <summary>
+    /// The bonus vault's door in the back wall, dark and shut until the vault is announced, with the zone before it
+    /// that brings up its panel: the time left, and play.
+    /// </summary>
+    private static SceneObject BonusDoor(SceneObject root, HideoutScreens.BonusParts panel)
     {
         var door = Vehicles.Door(3f, root.Transform);
         door.Name = "Bonus door";
         door.Transform.LocalPosition = new Vector3(-5f, 0, Depth - 0.1f);
-        door.Add(new BonusDoorLook());
+        var zone = door.AddChild("Zone");
+        zone.Layer = GameLayers.Zones;
+        zone.Transform.LocalPosition = new Vector3(0, 1f, -1.8f);
+        zone.Add(new BoxCollider { size = new Vector3(3f, 2f, 2f), isTrigger = true });
+        zone.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        var pad = Block(zone, "Pad", new(2.8f, 0.05f, 1.8f), new(0, -0.97f, 0), Palette.Crew, null).Object;
+        var data = zone.Add(
+            new BonusData
+            {
+                timeText = panel.time,
+                timeTextPanel = panel.time,
+                playButton = panel.play.button,
+            }
+        );
+        panel.play.onClick.AddListener(data.StartBonus, data);
+        zone.Add(
+            new BonusDoorLook
+            {
+                door = data,
+                panel = panel.root,
+                pad = pad,
+            }
+        );
         return door;
     }
 

@@ -26,8 +26,29 @@ public sealed partial class HideoutScreens
     public required LootPackPremiumOpen premium;
     public required SceneObject safeCover;
     public required ItemsRecievedPopUp newItems;
+    public required BonusParts bonus;
 
     public IReadOnlyList<SceneObject> roots => [canvas];
+
+    /// <summary>The bonus vault's panel: its name, the time until the door opens, and play.</summary>
+    public sealed record BonusParts(SceneObject root, Text time, KitButton play);
+
+    private static BonusParts Bonus(SceneObject canvas)
+    {
+        var root = Kit.Shape(
+            canvas,
+            "Bonus vault",
+            KitSprites.Window,
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(760, 330), new Vector2(0, 1000)),
+            catchesPointer: true
+        ).Object;
+        Kit.IconImage(root, Icon.Safe, Kit.LeftMiddle(new Vector2(150, 150), 40));
+        var time = Kit.Label(root, "Time", "", Kit.Inset(210, 40, 40, 170), 44f, Palette.Gold);
+        var play = Translated.Bind(Kit.Button("PLAY", Tone.Go, new Vector2(400, 130), Icon.Play), "hideout_play");
+        Kit.Put(play, root, new Vector2(0.5f, 0), new Vector2(100, 100));
+        root.SetActive(false);
+        return new BonusParts(root, time, play);
+    }
 
     public static HideoutScreens Build()
     {
@@ -61,6 +82,7 @@ public sealed partial class HideoutScreens
             premium = null!,
             safeCover = null!,
             newItems = null!,
+            bonus = Bonus(canvas),
         };
         screens.cards = Cards(canvas, out _);
         screens.cardTabs = screens.cards.Object.GetComponent<CardTabs>()!;
