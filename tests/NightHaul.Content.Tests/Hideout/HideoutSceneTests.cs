@@ -30,6 +30,8 @@ public sealed class HideoutSceneTests
         Assert.NotNull(HideoutLinks.showGun);
         Assert.NotNull(HideoutLinks.showSkin);
         Assert.NotNull(HideoutLinks.setBonusDoorUnlocked);
+        // The bonus vault stays shut until it has been announced, four maps in.
+        Assert.False(room.Find<BonusData>().unlocked);
         room.AssertNoError();
     }
 

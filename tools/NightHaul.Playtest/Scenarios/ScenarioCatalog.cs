@@ -17,6 +17,7 @@ internal static class ScenarioCatalog
         new Missions.GangWarScenario(),
         new Missions.AssassinationScenario(),
         new VersusScenario(),
+        new Campaign.CampaignScenario(),
     ];
 
     public static IScenario? Find(string name) =>

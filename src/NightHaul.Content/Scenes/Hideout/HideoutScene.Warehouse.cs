@@ -2,6 +2,7 @@ using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
 using NightHaul.Content.Props;
+using NightHaul.Content.Screens.Hideout;
 using NightHaul.Content.Tables.Hideout;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -39,7 +40,7 @@ public static partial class HideoutScene
         SceneObject bonusDoor
     );
 
-    private static SceneObject Warehouse(out Stations stations)
+    private static SceneObject Warehouse(HideoutScreens hud, out Stations stations)
     {
         var root = new SceneObject("Warehouse");
         Shell(root);
@@ -142,15 +143,16 @@ public static partial class HideoutScene
     /// <summary>Furniture, the money piles and the safe that stands in for the safes the player opens.</summary>
     private static void Furnish(SceneObject root)
     {
+        // The middle of the floor stays clear: the ways from the door to every station and back to the truck.
         Place(root, Props.Prop.Rug, new(0f, 0.03f, 9f), 0f, solid: false);
-        Place(root, Props.Prop.Sofa, new(-1.5f, 0, 10.5f), 180f);
-        Place(root, Props.Prop.CoffeeTable, new(-1.5f, 0, 8.5f), 0f);
+        Place(root, Props.Prop.Sofa, new(7.2f, 0, 9.6f), -90f);
+        Place(root, Props.Prop.CoffeeTable, new(5.6f, 0, 9.6f), 0f);
         Place(root, Props.Prop.Crate, new(7.5f, 0, 18.5f), 10f);
         Place(root, Props.Prop.Crate, new(7.6f, 0, 17f), -6f);
         Place(root, Props.Prop.Barrel, new(-7.8f, 0, 18.6f), 0f);
         Place(root, Props.Prop.TallPlant, new(-7.8f, 0, 1f), 0f);
         Place(root, Props.Prop.Plant, new(7.8f, 0, 1f), 0f);
-        Place(root, Props.Prop.FloorLamp, new(-3.5f, 0, 11.2f), 0f);
+        Place(root, Props.Prop.FloorLamp, new(-7.6f, 0, 9.4f), 0f);
         Place(root, Props.Prop.Bookshelf, new(3.5f, 0, 19.2f), 180f);
         // Money piles: the take of earlier nights, stacked on pallets.
         foreach (var (x, z) in new[] { (5.2f, 5f), (6.6f, 5.2f), (5.9f, 6.4f) })
@@ -252,11 +254,14 @@ public static partial class HideoutScene
         zone.Add(new BoxCollider { size = new Vector3(3.6f, 2f, 1.6f), isTrigger = true });
         zone.Add(new Rigidbody { isKinematic = true, useGravity = false });
         Block(zone, "Pad", new(3.4f, 0.05f, 1.4f), new(0, -0.97f, 0), Palette.Go, null);
-        Solid(truck, new Vector3(Vehicles.TruckWidth, 3f, Vehicles.TruckLength), new Vector3(0, 1.5f, -Vehicles.TruckLength / 2f));
+        Solid(truck, new Vector3(Vehicles.TruckWidth, 3f, Vehicles.TruckLength), new Vector3(0, 1.5f, Vehicles.TruckLength / 2f));
         return zone.Add(new PlayPosition());
     }
 
-    /// <summary>The bonus vault's door in the back wall; dark and shut until the vault is announced.</summary>
+    /// <summary>
+    /// The bonus vault's door in the back wall, dark and shut until the vault is announced, with the zone before it
+    /// that brings up its panel: the time left, and the ways in.
+    /// </summary>
     private static SceneObject BonusDoor(SceneObject root)
     {
         var door = Vehicles.Door(3f, root.Transform);

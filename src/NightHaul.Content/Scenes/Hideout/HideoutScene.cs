@@ -38,7 +38,7 @@ public static partial class HideoutScene
         var services = Foundation(hud);
         var (robber, walker) = Robber(hud.joystick);
         var crew = Crew(robber.Transform);
-        var warehouse = Warehouse(out var stations);
+        var warehouse = Warehouse(hud, out var stations);
         var manager = Manager(hud, stations, walker);
         return
         [

@@ -16,8 +16,13 @@ public sealed class ActionButton : Component
     protected override void OnAfterFrame()
     {
         var state = rule.interactable ? ButtonState.Normal : ButtonState.Disabled;
-        if (kit.State != state)
-            kit.SetState(state);
+        if (kit.State == state)
+            return;
+        // The rules colour the price (red while it is too dear); greying the button keeps their colour.
+        var price = kit.price?.color;
+        kit.SetState(state);
+        if (kit.price is not null && price is { } colour)
+            kit.price.color = colour;
     }
 
     private void Tapped()

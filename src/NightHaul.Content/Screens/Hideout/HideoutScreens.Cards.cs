@@ -9,6 +9,9 @@ public partial class HideoutScreens
     /// <summary>How much smaller than the kit's card a card of the collection is drawn, five to a row.</summary>
     private const float CardScale = 0.58f;
 
+    /// <summary>The card screen's close button, by name, for whoever must find it where it is drawn.</summary>
+    public const string CloseCardsName = "Button Close cards";
+
     private static readonly Vector2 CardCell = new(Kit.CardSize.X * CardScale + 8, Kit.CardSize.Y * CardScale + 90);
 
     /// <summary>
@@ -20,6 +23,7 @@ public partial class HideoutScreens
         window = Translated.Bind(Kit.Window("Cards", new Vector2(1000, 1640)), "hideout_cards_title");
         Kit.Put(window, canvas, new Vector2(0.5f, 0.5f), new Vector2(0, -40));
         var content = window.content.Object;
+        window.close!.Object.Name = CloseCardsName;
         var holder = window.Object;
         var screen = holder.Add(new FullScreenUpgrade { cardTemplate = CardTemplate(), hiding = true });
         var families = new (FullScreenUpgrade.ArcheType_Type kind, string key, Tone tone, Icon icon)[]

@@ -1,0 +1,264 @@
+using System.Numerics;
+using NightHaul.Content;
+using NightHaul.Content.Scenes;
+using NightHaul.Content.Scenes.Hideout;
+using NightHaul.Content.Screens.Hideout;
+using NightHaul.Engine;
+using NightHaul.Game;
+using NightHaul.Playtest.Bot;
+
+namespace NightHaul.Playtest.Scenarios.Campaign;
+
+/// <summary>
+/// One visit to the hideout, as a player makes it: it takes the cards of any safe that opens and closes the new-items
+/// popup, walks to the crew's vendor and the armory and spends the money on what their cards offer (a hire first),
+/// then walks to the truck, picks the current building on the town map and taps play. Call <see cref="Next"/> once a
+/// frame; it is done when the hideout's scene has been left.
+/// </summary>
+/// <remarks>It reads the scene to decide and acts only through the hand: the joystick and the buttons it draws.</remarks>
+internal sealed class HideoutPlayer(Hand hand)
+{
+    /// <summary>Seconds a window is given to spring open, or a purchase to show, before the next touch.</summary>
+    private const double TouchSeconds = 0.6;
+
+    /// <summary>Purchases at one vendor in one visit, so that some money is left for the next heist's revive.</summary>
+    private const int MaxBuysPerVendor = 4;
+
+    private enum Step
+    {
+        Arrive,
+        Crew,
+        Armory,
+        Truck,
+        Map,
+    }
+
+    private int scene = -1;
+    private Step step = Step.Arrive;
+    private double sinceTouch;
+    private double inStep;
+    private int bought;
+    private double cardsShownFor;
+    private Vector3 lastPlace;
+    private double still;
+
+    /// <summary>What the bot is doing, for a person reading the progress.</summary>
+    public string Doing { get; private set; } = "arriving";
+
+    /// <summary>Purchases made in this visit, by family: helpers hired or upgraded, guns and skins.</summary>
+    public int Purchases { get; private set; }
+
+    /// <summary>Safes whose cards were taken in this visit.</summary>
+    public int SafesOpened { get; private set; }
+
+    /// <summary>Plays a frame; false once the hideout has been left for a mission.</summary>
+    public bool Next(World world)
+    {
+        int active = world.ActiveScene.BuildIndex;
+        if (scene < 0)
+            scene = active;
+        if (active != scene)
+            return false;
+        sinceTouch += Time.Delta;
+        inStep += Time.Delta;
+        if (Scenes.Find(HideoutManager.ObjectName)?.GetComponent<HideoutManager>() is not { } manager)
+            return true;
+        if (Scenes.FindWithTag(Tags.Player) is not { } robber)
+            return true;
+        if (Interruption())
+            return true;
+        if (!manager.Ready)
+            return true;
+        // Passing a station on the way opens its cards; they are closed again before walking on.
+        if (step is not (Step.Crew or Step.Armory) && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true })
+        {
+            hand.Release();
+            if (sinceTouch > TouchSeconds && hand.Tap(HideoutScreens.CloseCardsName))
+                Touched("closing the cards");
+            return true;
+        }
+        return step switch
+        {
+            Step.Arrive => Go(Step.Crew),
+            Step.Crew => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.companionsUpgrade, "helper", Step.Armory),
+            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Truck),
+            Step.Truck => ToTruck(robber.Transform, manager),
+            _ => PickMission(manager),
+        };
+    }
+
+    /// <summary>A safe opening or the new-items popup holds the screen: take the cards, close the popup.</summary>
+    private bool Interruption()
+    {
+        if (Scenes.FindComponent<LootPackOpeningPanelView>() is { NextEnabled: true })
+        {
+            hand.Release();
+            if (sinceTouch > TouchSeconds && hand.Tap("Button NEXT"))
+            {
+                SafesOpened++;
+                Touched("taking a safe's cards");
+            }
+            return true;
+        }
+        if (Scenes.FindComponent<LootPackOpeningPanel>() is { IsOpen: true })
+        {
+            hand.Release();
+            if (sinceTouch > TouchSeconds && hand.Tap("Button Fast forward"))
+                Touched("hurrying the cards");
+            return true;
+        }
+        if (Scenes.FindComponent<ItemsRecievedPopUp>() is { Object.ActiveInHierarchy: true, isClosed: false })
+        {
+            hand.Release();
+            if (sinceTouch > TouchSeconds + 0.4 && hand.Tap("Button GREAT"))
+                Touched("looking at what was unlocked");
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// At a vendor whose station is open: walk into its zone, then buy the cheapest card action the money pays for,
+    /// a hire before anything else; walk on when nothing more is affordable.
+    /// </summary>
+    private bool Shop(Transform robber, UpgradeData.GeneralUpgradeType kind, string family, Step then)
+    {
+        if (sinceTouch < TouchSeconds)
+            return true;
+        var zone = Zone(kind);
+        if (zone is null || zone.upgrade?.collider is not { Enabled: true })
+            return Go(then);
+        var cards = Scenes.FindComponent<FullScreenUpgrade>(includeInactive: true);
+        if (cards is not { showing: true })
+        {
+            Doing = $"walking to the {kind}";
+            if (inStep > 40)
+                return Go(then);
+            Walk(robber, Floor(zone.Transform.Position), 0.5f);
+            return true;
+        }
+        hand.Release();
+        // The window springs open and its cards are dealt; the first touch waits for them.
+        cardsShownFor += Time.Delta;
+        if (cardsShownFor < 2 * TouchSeconds)
+            return true;
+        if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
+        {
+            // Done here: close the cards, so the joystick is free again.
+            if (hand.Tap(HideoutScreens.CloseCardsName))
+                Touched("closing the cards");
+            return Go(then);
+        }
+        bought++;
+        Purchases++;
+        Touched($"buying {item.archeType?.name} for {item.currentPrice}");
+        return true;
+    }
+
+    /// <summary>The cheapest action of a family that money pays for now: a dead helper's revive first, then hires.</summary>
+    private static FullScreenPanelItem? Cheapest(FullScreenUpgrade cards, string family)
+    {
+        var section = cards.panelSections.FirstOrDefault(s => s.familyKey == family);
+        if (section is null)
+            return null;
+        return section
+            .panelItems.Where(i =>
+                i.Object.ActiveInHierarchy
+                && i.ActionUsable
+                && !i.ChargesGems
+                && !i.isLocked
+                && i.actionButtons[0] is { } b
+                && b.Object.ActiveInHierarchy
+                && i.currentPrice <= Wallet.Money
+            )
+            .OrderBy(i =>
+                i.buttonType switch
+                {
+                    FullScreenPanelItem.ButtonType.Revive => 0,
+                    FullScreenPanelItem.ButtonType.Activate => 1,
+                    _ => 2,
+                }
+            )
+            .ThenBy(i => i.currentPrice)
+            .FirstOrDefault();
+    }
+
+    private bool ToTruck(Transform robber, HideoutManager manager)
+    {
+        if (manager.mapScreen is { ActiveSelf: true })
+        {
+            hand.Release();
+            return Go(Step.Map);
+        }
+        Doing = "walking to the truck";
+        // A hint holds the map shut while a purchase it points at can be made: go and make it.
+        if (inStep > 20)
+            return Go(Step.Crew);
+        var truck = Scenes.FindComponent<PlayPosition>()!;
+        Walk(robber, Floor(truck.Transform.Position), 0.4f);
+        return true;
+    }
+
+    /// <summary>On the map: the current building, then play.</summary>
+    private bool PickMission(HideoutManager manager)
+    {
+        hand.Release();
+        if (sinceTouch < TouchSeconds)
+            return true;
+        if (manager.mapInfo is { ActiveSelf: true })
+        {
+            if (hand.Tap("Button PLAY"))
+                Touched("leaving for the heist");
+            return true;
+        }
+        var town = manager.towns[Math.Clamp(manager.townMapIndex, 0, manager.towns.Count - 1)].uiHolder!;
+        var zones = town.GetChild(4);
+        int z = Math.Clamp(manager.ZoneIndex, 0, zones.ChildCount - 1);
+        if (hand.Tap(zones.GetChild(z).Name))
+            Touched($"choosing {zones.GetChild(z).Name}");
+        return true;
+    }
+
+    /// <summary>
+    /// Walks along the path; when the robber has not moved for a moment (a press that landed on a closing window),
+    /// the finger is lifted, so that the next push starts the joystick afresh.
+    /// </summary>
+    private void Walk(Transform robber, Vector3 goal, float within)
+    {
+        if (Vector3.Distance(robber.Position, lastPlace) > 0.2f)
+        {
+            lastPlace = robber.Position;
+            still = 0;
+        }
+        else if ((still += Time.Delta) > 1.0)
+        {
+            still = 0;
+            hand.Release();
+            return;
+        }
+        hand.WalkTo(robber, goal, within);
+    }
+
+    private bool Go(Step next)
+    {
+        step = next;
+        inStep = 0;
+        bought = 0;
+        cardsShownFor = 0;
+        return true;
+    }
+
+    private void Touched(string doing)
+    {
+        Doing = doing;
+        sinceTouch = 0;
+    }
+
+    private static UpgradesShow? Zone(UpgradeData.GeneralUpgradeType kind) =>
+        Scenes
+            .AllObjects(includeInactive: true)
+            .Select(o => o.GetComponent<UpgradesShow>())
+            .FirstOrDefault(z => z?.upgrade?.generalUpgradeType == kind);
+
+    private static Vector3 Floor(Vector3 v) => new(v.X, GameLayers.PeopleHeight, v.Z);
+}
