@@ -46,7 +46,7 @@ public sealed class SideModeScreen
         root.Add(new Canvas());
         var joystick = Kit.Put(Kit.Joystick(new Vector2(1080, 1100)), root, new Vector2(0.5f, 0), new Vector2(0, 560));
         var money = Kit.Put(Kit.Counter(Icon.Money, "0"), root, new Vector2(0, 1), new Vector2(210, -110));
-        var container = Kit.Node("Amounts", UiRect.At(new Vector2(0, 1), new Vector2(300, 80), new Vector2(240, -210)), root);
+        var container = Kit.Node("Amounts", UiRect.At(new Vector2(0, 1), new Vector2(300, 80), new Vector2(250, -250)), root);
         var progress = Kit.Put(Kit.StealBar(progressIcon, 560f, 96f), root, new Vector2(0.5f, 1), new Vector2(90, -300));
         var slider = progress.Object.Add(
             new Slider
