@@ -20,6 +20,7 @@ public static class GameContent
         catalog.Add(SceneIndex.Hideout, Scenes.Hideout.HideoutScene.Name, Scenes.Hideout.HideoutScene.Build);
         catalog.Add(SceneIndex.Heist, Scenes.Heist.HeistScene.Name, Scenes.Heist.HeistScene.Build);
         catalog.Add(SceneIndex.Tutorial, Scenes.Heist.TutorialScene.Name, Scenes.Heist.TutorialScene.Build);
+        catalog.Add(SceneIndex.ExtraRewards, Scenes.Heist.ExtraRewardsScene.Name, Scenes.Heist.ExtraRewardsScene.Build);
         Scenes.Heist.HeistBuildings.Register(catalog);
         // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);

@@ -86,7 +86,9 @@ public partial class StolenRewardManager : Component
 
     protected override void OnFrame()
     {
-        if (canPress && World.Current.Input.PointerHeld)
+        // A tap presses and lifts within one frame, so a finger that went down counts as much as one held.
+        var input = World.Current.Input;
+        if (canPress && (input.PointerHeld || input.PointerWentDown))
             pressedNext = true;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightHaul.Content.Levels;
 using NightHaul.Content.Levels.Plans;
 using NightHaul.Content.Scenes;
@@ -74,6 +75,23 @@ public sealed class BuildingPlansTests
         {
             Assert.True(catalog.TryGet(SceneIndex.FirstBuilding + map, out var scene));
             Assert.StartsWith($"Building {map} ", scene.Name);
+        }
+    }
+
+    [Fact]
+    public void A_building_opened_on_its_own_brings_the_street_camera_with_its_robber_marker_in_view()
+    {
+        for (int map = 0; map < SceneIndex.BuildingCount; map++)
+        {
+            using var host = new HeadlessHost(new GameSetup(GameContent.Title, GameContent.Catalog(), SceneIndex.FirstBuilding + map));
+            var run = host.RunFor(0.3);
+
+            Assert.True(run.Succeeded, run.Describe());
+            var camera = host.World.Graphics.MainCamera!;
+            var robber = Engine.Scenes.FindWithTag(Building.LevelTag)!.Transform.GetChild(0).GetChild(2).Position;
+            Vector3 onScreen = camera.WorldToScreen(robber);
+            Assert.InRange(onScreen.X, 0f, HeadlessHost.ScreenSize.X);
+            Assert.InRange(onScreen.Y, 0f, HeadlessHost.ScreenSize.Y);
         }
     }
 }

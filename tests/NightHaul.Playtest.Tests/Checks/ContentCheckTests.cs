@@ -161,10 +161,32 @@ public sealed class ContentCheckTests
         Assert.Equal("the building's name has the key 'building_nowhere', which no table holds", unnamed);
 
         // A bench where the helper of the first hall's painting would stand.
-        string blocked = Assert.Single(LevelCheck.Problems(source, gallery.Replace("#....c.............#", "#.h..c.............#")));
-        Assert.StartsWith("painting 'Painting", blocked);
+        var blocked = LevelCheck.Problems(source, gallery.Replace("#....c.............#", "#.h..c.............#")).ToList();
+        Assert.Contains(
+            blocked,
+            p => p.StartsWith("painting 'Painting", StringComparison.Ordinal) && p.Contains("cannot be reached", StringComparison.Ordinal)
+        );
 
         Assert.Empty(LevelCheck.Towns(SceneIndex.BuildingCount));
         Assert.Equal("the towns list 15 buildings and there are 14 building scenes", Assert.Single(LevelCheck.Towns(14)));
+    }
+
+    [Fact]
+    public void A_text_key_that_two_areas_both_give_is_named_with_both_tables()
+    {
+        (string, string)[] tables =
+        [
+            ("Heist/en.txt", "heist_title = The heist\nbuilding_gallery = Moonlight Gallery\n"),
+            ("Buildings/en.txt", "building_gallery = Harbour Gallery\n"),
+            ("Buildings/fr.txt", "building_gallery = Galerie du Port\n"),
+        ];
+
+        string found = Assert.Single(TextTableCheck.Duplicates(tables));
+
+        Assert.Equal(
+            "text tables: 'building_gallery' is given by Heist/en.txt and again by Buildings/en.txt, whose text is never shown",
+            found
+        );
+        Assert.Empty(TextTableCheck.Problems());
     }
 }

@@ -50,6 +50,7 @@ internal static class CheckCommand
                 }
         playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings' plans");
         problems.AddRange(LevelCheck.Problems(catalog));
+        problems.AddRange(TextTableCheck.Problems());
         playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
         foreach (string problem in problems)
             playtest.Progress($"  {problem}");

@@ -103,6 +103,8 @@ public static partial class HeistScene
 
     public const string EscapeButtonName = "Escape";
     public const string ReviveButtonName = "Revive";
+    public const string SkipReviveButtonName = "Skip revive";
+    public const string DoubleButtonName = "Double money";
     public const string ContinueButtonName = "Continue";
     public const string ExtendTimeButtonName = "Extend time";
 

@@ -46,6 +46,7 @@ public static partial class HeistScene
             Kit.Put(Kit.Button("", Tone.Panel, new Vector2(420, 120)), content, new Vector2(0.5f, 0), new Vector2(0, 110)),
             "heist_revive_skip"
         );
+        skip.Object.Name = SkipReviveButtonName;
         window.Object.SetActive(false);
         return new Hud.Revive
         {
@@ -148,7 +149,7 @@ public static partial class HeistScene
             Kit.Put(Kit.Button("", Tone.Gold, new Vector2(580, 160)), content, new Vector2(0.5f, 0), new Vector2(0, 290)),
             "heist_result_double"
         );
-        multiply.Object.Name = "Double money";
+        multiply.Object.Name = DoubleButtonName;
         var video = Kit.IconImage(multiply.face.Object, Icon.Play, Kit.LeftMiddle(new Vector2(96, 96), 30), "Video icon");
         var ticket = Kit.IconImage(multiply.face.Object, Icon.SkipTicket, Kit.LeftMiddle(new Vector2(96, 96), 30), "Skip ticket icon");
         ticket.Object.SetActive(false);

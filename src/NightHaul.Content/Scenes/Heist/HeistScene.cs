@@ -82,10 +82,15 @@ public static partial class HeistScene
             level.Object,
             offers.Object,
             hud.canvas,
+            SponsorBreakScreen(),
         };
         roots.AddRange(StandIns.WhenAlone());
         return new Parts(roots, level, hud, zone);
     }
+
+    /// <summary>The card a rewarded video is shown on (a revive, extended time, doubled money).</summary>
+    internal static SceneObject SponsorBreakScreen() =>
+        Screens.FoundationScreens.Canvas(Kit.RootOf(Screens.FoundationScreens.SponsorBreak()).Object);
 
     /// <summary>The scene's services: game state, the sound service (which starts first), settings and quality.</summary>
     internal static (SceneObject logic, GameController game, SoundController sound) Logic()

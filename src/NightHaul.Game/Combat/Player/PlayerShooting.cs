@@ -168,7 +168,8 @@ public sealed class PlayerShooting : Component
         if (fireFactor > 0f)
             return;
         var target = currShootableCollisionTarget;
-        if (!target.Exists() || ViewBlocked(target))
+        // A placed enemy swapped for an agent is hidden, not destroyed: it is no longer there to be shot.
+        if (!target.Exists() || !target.Object.ActiveInHierarchy || ViewBlocked(target))
             return;
         var v = target.Position + new Vector3(0f, 0.5f, 0f) - Transform.Position;
         var model = Transform.ChildCount > 0 ? Transform.GetChild(0) : Transform;
