@@ -34,6 +34,20 @@ internal static class CheckCommand
                 foreach (string problem in LevelCheck.InHeist(scene.BuildIndex - Content.Scenes.SceneIndex.FirstBuilding))
                     problems.Add($"{scene.Name}: {problem}");
         }
+        foreach (var scene in catalog.All)
+            if (Scenarios.Vault.VaultLevels.Of(scene.BuildIndex, scene.Name) is { } vault)
+                for (int level = 0; level < vault.count; level++)
+                {
+                    levels++;
+                    playtest.Progress($"check: '{scene.Name}' level {level + 1}");
+                    int shown = level;
+                    using var host = playtest.Headless(scene.BuildIndex, () => vault.prepare(shown));
+                    var run = host.RunFor(SecondsPerScene);
+                    if (!run.Succeeded)
+                        problems.Add($"{scene.Name} level {level + 1}: {playtest.Fail(run)}");
+                    foreach (string problem in Scenarios.Vault.VaultLevels.Problems())
+                        problems.Add($"{scene.Name} level {level + 1}: {problem}");
+                }
         playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings' plans");
         problems.AddRange(LevelCheck.Problems(catalog));
         problems.AddRange(TextTableCheck.Problems());

@@ -24,23 +24,30 @@ internal static class ShotsCommand
 
         int next = 0;
         int window = -1;
+        int level = -1;
         // The hideout's windows follow its own picture, each in its main states.
         var windows = scenes.Any(IsHideout) ? HideoutWindows.States : [];
         var saved = new List<string>();
         Scene? shown = null;
         double shownSince = 0;
+        double shownSinceReal = 0;
         bool TakeShots(World world, DesktopFrame frame)
         {
             if (world.ActiveScene != shown)
             {
                 // The first scene opened with the world; a later one at the end of the frame just drawn.
-                shownSince = shown is null ? 0 : Time.RealElapsed;
+                shownSince = shown is null ? 0 : Time.Elapsed;
+                shownSinceReal = Time.RealElapsed;
                 shown = world.ActiveScene;
             }
-            // Real seconds: a scene that stops time for its first-visit explanation is still pictured.
-            if (world.IsSceneChangePending || Time.RealElapsed - shownSince < SecondsBeforeShot - 1e-6)
+            // A scene that stops time for its first-visit explanation is pictured after as many real seconds.
+            bool stopped = Time.Scale == 0f && Time.RealElapsed - shownSinceReal >= SecondsBeforeShot;
+            if (world.IsSceneChangePending || (Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6 && !stopped))
                 return true;
-            string name = IsHideout(shown) && window >= 0 ? $"{FileName(shown.Name)}-{windows[window].Name}" : FileName(shown.Name);
+            string name =
+                IsHideout(shown) && window >= 0 ? $"{FileName(shown.Name)}-{windows[window].Name}"
+                : level >= 0 ? $"{FileName(shown.Name)}-level-{level + 1}"
+                : FileName(shown.Name);
             string path = Path.Combine(directory, $"{saved.Count:00}-{name}.png");
             frame.SaveScreenshot(path);
             saved.Add(path);
@@ -51,6 +58,14 @@ internal static class ShotsCommand
                 shownSince = Time.Elapsed - SecondsBeforeShot + windows[window].Seconds;
                 return true;
             }
+            // A vault's levels follow its first picture (which shows the first visit's explanation), one by one.
+            if (Scenarios.Vault.VaultLevels.Of(shown.BuildIndex, shown.Name) is { } levels && level + 1 < levels.count)
+            {
+                levels.prepare(++level);
+                world.LoadScene(shown.BuildIndex);
+                return true;
+            }
+            level = -1;
             if (++next == scenes.Count)
                 return false;
             world.LoadScene(scenes[next].BuildIndex);

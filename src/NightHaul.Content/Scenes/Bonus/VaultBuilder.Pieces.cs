@@ -125,10 +125,12 @@ public static partial class VaultBuilder
             new LineRenderer
             {
                 useWorldSpace = false,
-                startWidth = 0.14f,
-                endWidth = 0.14f,
-                startColor = Color.Hex("#ff3355"),
-                endColor = Color.Hex("#ff6677"),
+                startWidth = 0.2f,
+                endWidth = 0.2f,
+                // Solid red rather than added light: on the pale vault floor a glow would all but vanish.
+                blend = SpriteBlend.Alpha,
+                startColor = Color.Hex("#ff1f44"),
+                endColor = Color.Hex("#ff4a5f"),
             }
         );
         line.SetPositions([Vector3.Zero, Vector3.Zero]);

@@ -9,7 +9,7 @@ public sealed class VaultCamera : Component
     public Transform? target;
 
     /// <summary>The nearest and farthest points it looks at, so the map's south wall sits low and its north wall high.</summary>
-    public float minZ = 8f;
+    public float minZ = 5.5f;
 
     public float maxZ = float.PositiveInfinity;
 
@@ -20,7 +20,7 @@ public sealed class VaultCamera : Component
     public Vector3 offset;
 
     /// <summary>How far ahead of the robber the camera looks, so more of what is coming shows.</summary>
-    public float lead = 5f;
+    public float lead = 3.5f;
 
     private float z = float.NaN;
 

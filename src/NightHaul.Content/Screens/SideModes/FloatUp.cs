@@ -6,7 +6,7 @@ namespace NightHaul.Content.Screens;
 /// <summary>Lifts a floating amount and fades it out while it lasts.</summary>
 public sealed class FloatUp : Component
 {
-    public float speed = 70f;
+    public float speed = 30f;
 
     protected override void OnFrame()
     {

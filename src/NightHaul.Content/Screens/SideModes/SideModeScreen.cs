@@ -33,7 +33,6 @@ public sealed class SideModeScreen
     public required SceneObject Result;
     public required GameOverManager GameOver;
     public required KitButton Collect;
-    public required Text Stolen;
     public required Template MoneyShower;
     public required Transform MoneyContainer;
 
@@ -46,7 +45,7 @@ public sealed class SideModeScreen
         root.Add(new Canvas());
         var joystick = Kit.Put(Kit.Joystick(new Vector2(1080, 1100)), root, new Vector2(0.5f, 0), new Vector2(0, 560));
         var money = Kit.Put(Kit.Counter(Icon.Money, "0"), root, new Vector2(0, 1), new Vector2(210, -110));
-        var container = Kit.Node("Amounts", UiRect.At(new Vector2(0, 1), new Vector2(300, 80), new Vector2(240, -210)), root);
+        var container = Kit.Node("Amounts", UiRect.At(new Vector2(0, 1), new Vector2(300, 80), new Vector2(250, -250)), root);
         var progress = Kit.Put(Kit.StealBar(progressIcon, 560f, 96f), root, new Vector2(0.5f, 1), new Vector2(90, -300));
         var slider = progress.Object.Add(
             new Slider
@@ -59,7 +58,7 @@ public sealed class SideModeScreen
         );
         var (revive, fill, video, ticket, reviveButton, noThanks) = ReviveWindowOf(root);
         var (explanation, panels, next) = ExplanationOf(root, pages);
-        var (result, gameOver, collect, stolen) = ResultOf(root, resultIconKey);
+        var (result, gameOver, collect) = ResultOf(root, resultIconKey);
         return new SideModeScreen
         {
             Root = root,
@@ -79,7 +78,6 @@ public sealed class SideModeScreen
             Result = result,
             GameOver = gameOver,
             Collect = collect,
-            Stolen = stolen,
             MoneyShower = Shower(),
             MoneyContainer = container.Transform,
         };
@@ -98,7 +96,6 @@ public sealed class SideModeScreen
         manager.explanation = Explanation;
         manager.explanationPanels = Panels;
         manager.endScreen = Result;
-        manager.stolenMoneyText = Stolen;
         Revive.onClick.AddListener(manager.ReviveWithAdClicked, manager);
         NoThanks.onClick.AddListener(manager.SkipReviveClicked, manager);
         Continue.onClick.AddListener(manager.ContinueExplanation, manager);
@@ -181,7 +178,7 @@ public sealed class SideModeScreen
     /// The shared result window: the outcome, the money with its one offer to double it, the loot taken, and the
     /// way back to the hideout.
     /// </summary>
-    private static (SceneObject window, GameOverManager manager, KitButton collect, Text stolen) ResultOf(SceneObject root, string iconKey)
+    private static (SceneObject window, GameOverManager manager, KitButton collect) ResultOf(SceneObject root, string iconKey)
     {
         var window = Translated.Bind(Kit.Window("RESULT", new Vector2(900, 1100), closable: false), iconKey);
         window.Object.Transform.SetParent(root.Transform, keepWorld: false);
@@ -191,14 +188,6 @@ public sealed class SideModeScreen
         var taken = Kit.Put(Kit.Counter(Icon.LootBag, "0/0", 360f), content, new Vector2(0.5f, 1), new Vector2(0, -300));
         var money = Kit.Put(Kit.Counter(Icon.Money, "0", 360f), content, new Vector2(0.5f, 1), new Vector2(0, -420));
         var gems = Kit.Put(Kit.Counter(Icon.Gem, "0", 360f), content, new Vector2(0.5f, 1), new Vector2(0, -540));
-        var stolen = Kit.Label(
-            content,
-            "Banked",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(700, 60), new Vector2(0, -640)),
-            44f,
-            Palette.Go
-        );
         var twice = Translated.Bind(Kit.VideoButton("x2", new Vector2(560, 150)), "side_double");
         Kit.Put(twice, content, new Vector2(0.5f, 0), new Vector2(0, 260));
         twice.Object.Name = DoubleButton;
@@ -221,7 +210,7 @@ public sealed class SideModeScreen
         won.Object.SetActive(false);
         lost.Object.SetActive(false);
         window.Object.SetActive(false);
-        return (window.Object, manager, collect, stolen);
+        return (window.Object, manager, collect);
     }
 
     /// <summary>An outcome's ribbon across the top of the result window.</summary>

@@ -11,7 +11,10 @@ namespace NightHaul.Playtest.Scenarios.Vault;
 /// </summary>
 internal abstract class SideModeBot(int scene)
 {
+    private const float ReadSeconds = 2.5f;
+
     private int framesSinceTap = 99;
+    private float resultSeconds;
     private bool revivedTapped;
 
     protected Hand? hand;
@@ -36,7 +39,9 @@ internal abstract class SideModeBot(int scene)
         {
             Won ??= ResultWon(manager);
             hand.Release();
-            return TapOnce(SideModeScreen.CollectButton);
+            // A player reads the result before collecting.
+            resultSeconds += Time.Delta;
+            return resultSeconds < ReadSeconds || TapOnce(SideModeScreen.CollectButton);
         }
         if (manager.reviveAdWindow is { ActiveSelf: true })
         {
