@@ -21,9 +21,21 @@ internal static class ShotsCommand
             return playtest.Finish(new ShotsReport(0, playtest.Fail("the game has no scenes", "(none)", 0)), false);
 
         int next = 0;
+        int moment = -1;
+        bool brought = false;
         var saved = new List<string>();
         Scene? shown = null;
         double shownSince = 0;
+        string label = scenes[0].Name;
+        var moments = Scenarios.Heist.HeistShots.Of(playtest.Game().Catalog);
+        int expected = scenes.Count + moments.Count;
+        void Save(DesktopFrame frame, string name)
+        {
+            string path = Path.Combine(directory, $"{saved.Count:00}-{FileName(name)}.png");
+            frame.SaveScreenshot(path);
+            saved.Add(path);
+            playtest.Progress($"shots: {path}");
+        }
         bool TakeShots(World world, DesktopFrame frame)
         {
             if (world.ActiveScene != shown)
@@ -32,16 +44,45 @@ internal static class ShotsCommand
                 shownSince = shown is null ? 0 : Time.Elapsed;
                 shown = world.ActiveScene;
             }
+            if (moment >= 0)
+                return TakeMoment(world, frame);
             if (world.IsSceneChangePending || Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6)
                 return true;
-            string path = Path.Combine(directory, $"{saved.Count:00}-{FileName(shown.Name)}.png");
-            frame.SaveScreenshot(path);
-            saved.Add(path);
-            playtest.Progress($"shots: {path}");
+            Save(frame, label);
             if (++next == scenes.Count)
-                return false;
-            world.LoadScene(scenes[next].BuildIndex);
+            {
+                if (moments.Count == 0)
+                    return false;
+                moment = 0;
+                Scenarios.Heist.HeistShots.Open(world);
+                return true;
+            }
+            label = scenes[next].Name;
+            // A building is seen as the heist shows it: the heist, on a profile that has reached its map.
+            var (first, prepare) = Scenarios.Heist.Buildings.Opening(scenes[next].BuildIndex);
+            prepare?.Invoke();
+            world.LoadScene(first);
             return true;
+        }
+
+        // The heist's later screens, each brought about in turn in one heist and pictured once it has shown.
+        bool TakeMoment(World world, DesktopFrame frame)
+        {
+            if (world.IsSceneChangePending || Game.Fight.FindLevelManager() is not { } level)
+                return true;
+            var m = moments[moment];
+            if (!brought)
+            {
+                m.Bring(level);
+                brought = true;
+                shownSince = Time.Elapsed;
+                return true;
+            }
+            if (Time.Elapsed - shownSince < m.Seconds)
+                return true;
+            Save(frame, m.Name);
+            brought = false;
+            return ++moment < moments.Count;
         }
 
         playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");
@@ -49,8 +90,7 @@ internal static class ShotsCommand
         int written = saved.Count(File.Exists);
         Failure? failure =
             !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)
-            : written < scenes.Count
-                ? playtest.Fail($"{written} of {scenes.Count} pictures were written", shown?.Name ?? "(none)", Time.Elapsed)
+            : written < expected ? playtest.Fail($"{written} of {expected} pictures were written", shown?.Name ?? "(none)", Time.Elapsed)
             : null;
         return playtest.Finish(new ShotsReport(written, failure), failure is null);
     }

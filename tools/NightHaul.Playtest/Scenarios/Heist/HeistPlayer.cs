@@ -216,10 +216,10 @@ internal sealed class HeistPlayer(Hand hand)
     }
 
     /// <summary>How near a standing enemy makes the bot stop and let the crew deal with it.</summary>
-    private const float DangerRadius = 8f;
+    private const float DangerRadius = 6f;
 
     /// <summary>The longest the bot waits on a fight before it goes on regardless.</summary>
-    private const double MostWaitSeconds = 8;
+    private const double MostWaitSeconds = 3;
 
     private double waited;
 
