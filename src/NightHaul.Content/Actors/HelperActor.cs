@@ -38,7 +38,7 @@ public static class HelperActor
         return helper;
     }
 
-    private static SceneObject Build(string name, Look look, float health, int slot, bool special)
+    internal static SceneObject Build(string name, Look look, float health, int slot, bool special)
     {
         var (root, holder, rig) = ActorParts.Person(name, Tags.Companion, GameLayers.Crew, look);
         GunModel model = Armory.Guns[CardGun];

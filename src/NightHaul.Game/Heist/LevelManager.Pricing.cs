@@ -11,7 +11,8 @@ public partial class LevelManager
         if (ValuablesGroup is not { } group)
             return;
         int n = group.ChildCount;
-        bool keyExists = HeistKeys.ValuablesStolen.Exists;
+        // The saved list holds the progress of the current heist; a match neither reads nor overwrites it.
+        bool keyExists = !pvpLevel && HeistKeys.ValuablesStolen.Exists;
         var saved = keyExists ? HeistKeys.ValuablesStolen.Get() : [];
         bool matching = keyExists && saved.Count == n;
         valuablesStolenList = matching ? saved : [];
@@ -35,7 +36,7 @@ public partial class LevelManager
             if (child.GetComponent<Statue>() is { } s)
                 s.index = i;
         }
-        if (!matching)
+        if (!matching && !pvpLevel)
             HeistKeys.ValuablesStolen.Set(valuablesStolenList);
         double baseSum = 0;
         foreach (var vp in listed)

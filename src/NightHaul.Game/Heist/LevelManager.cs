@@ -207,6 +207,8 @@ public partial class LevelManager : Component
             TutorialPanels();
             ReportStart(tutorial: true);
         }
+        if (pvpLevel)
+            pvpManager?.Init();
         (GlobalRef.companionsManager ?? cManager)?.Init();
         GlobalEvents.onFinalEnemyKilled.AddListener(FinalEnemyKilled, this);
         if (IterationThree.config.pvp)

@@ -1,7 +1,9 @@
+using NightHaul.Content.Scenes.Hideout;
 using NightHaul.Desktop;
 using NightHaul.Engine;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
+using NightHaul.Playtest.Scenarios.Campaign;
 
 namespace NightHaul.Playtest.Commands;
 
@@ -23,12 +25,15 @@ internal static class ShotsCommand
         int next = 0;
         int moment = -1;
         bool brought = false;
+        int window = -1;
+        // The hideout's windows follow its own picture, each in its main states.
+        var windows = scenes.Any(IsHideout) ? HideoutWindows.States : [];
         var saved = new List<string>();
         Scene? shown = null;
         double shownSince = 0;
         string label = scenes[0].Name;
         var moments = Scenarios.Heist.HeistShots.Of(playtest.Game().Catalog);
-        int expected = scenes.Count + moments.Count;
+        int expected = scenes.Count + windows.Count + moments.Count;
         void Save(DesktopFrame frame, string name)
         {
             string path = Path.Combine(directory, $"{saved.Count:00}-{FileName(name)}.png");
@@ -41,14 +46,21 @@ internal static class ShotsCommand
             if (world.ActiveScene != shown)
             {
                 // The first scene opened with the world; a later one at the end of the frame just drawn.
-                shownSince = shown is null ? 0 : Time.Elapsed;
+                shownSince = shown is null ? 0 : Time.RealElapsed;
                 shown = world.ActiveScene;
             }
             if (moment >= 0)
                 return TakeMoment(world, frame);
-            if (world.IsSceneChangePending || Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6)
+            // Real seconds: a scene that stops time for its first-visit explanation is still pictured.
+            if (world.IsSceneChangePending || Time.RealElapsed - shownSince < SecondsBeforeShot - 1e-6)
                 return true;
-            Save(frame, label);
+            Save(frame, IsHideout(shown) && window >= 0 ? $"{FileName(shown.Name)}-{windows[window].Name}" : label);
+            if (IsHideout(shown) && window + 1 < windows.Count)
+            {
+                windows[++window].Show();
+                shownSince = Time.Elapsed - SecondsBeforeShot + windows[window].Seconds;
+                return true;
+            }
             if (++next == scenes.Count)
             {
                 if (moments.Count == 0)
@@ -86,7 +98,12 @@ internal static class ShotsCommand
         }
 
         playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");
-        var run = playtest.InWindow(scenes[0].BuildIndex, playtest.Options.Fps, TakeShots);
+        var run = playtest.InWindow(
+            scenes[0].BuildIndex,
+            playtest.Options.Fps,
+            TakeShots,
+            prepareProfile: windows.Count > 0 ? HideoutWindows.ReturningPlayer : null
+        );
         int written = saved.Count(File.Exists);
         Failure? failure =
             !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)
@@ -94,6 +111,10 @@ internal static class ShotsCommand
             : null;
         return playtest.Finish(new ShotsReport(written, failure), failure is null);
     }
+
+    private static bool IsHideout(Scene scene) => scene.Name == HideoutScene.Name;
+
+    private static bool IsHideout(SceneDefinition scene) => scene.Name == HideoutScene.Name;
 
     /// <summary>A scene name as a file name: lower case, words joined by hyphens.</summary>
     private static string FileName(string name)

@@ -43,12 +43,15 @@ internal sealed class PlaytestContext : IDisposable
     public GameSetup Game() => game();
 
     /// <summary>
-    /// A headless run of the game, opening on the given scene (the game's own first scene by default). A scenario
-    /// that starts from a prepared profile writes it in <paramref name="prepareProfile"/>, before the first scene.
+    /// A headless run of the game (or of another catalog), opening on the given scene (the game's own first scene by
+    /// default). A scenario that starts from a prepared profile writes it in <paramref name="prepareProfile"/>,
+    /// before the first scene.
     /// </summary>
-    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null)
+    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null, SceneCatalog? catalog = null)
     {
         var setup = Game();
+        if (catalog is not null)
+            setup = setup with { Catalog = catalog };
         setup = setup with { FirstScene = firstScene ?? setup.FirstScene, Prepare = Then(setup.Prepare, prepareProfile) };
         return new HeadlessHost(setup, Options.Fps, Options.Seed);
     }
@@ -67,6 +70,7 @@ internal sealed class PlaytestContext : IDisposable
     /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
     /// <param name="afterFrame">Asked after each drawn frame; false closes the window.</param>
     /// <param name="catalog">Another catalog to run instead of the game's own.</param>
+    /// <param name="prepareProfile">Fills the throw-away profile before the first scene is built.</param>
     public WindowRun InWindow(
         int? firstScene,
         int? fixedFps,

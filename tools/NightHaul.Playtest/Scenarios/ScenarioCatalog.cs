@@ -8,7 +8,16 @@ internal static class ScenarioCatalog
     ["tutorial", "heist", "vault", "lasers", "assassination", "gangwar", "pvp", "raft", "campaign"];
 
     public static IReadOnlyList<IScenario> Playable { get; } =
-    [new RaftScenario(), new Heist.TutorialScenario(), new Heist.HeistScenario()];
+    [
+        new RaftScenario(),
+        new Heist.TutorialScenario(),
+        new Heist.HeistScenario(),
+        new Vault.VaultScenario(),
+        new Vault.LaserScenario(),
+        new Missions.GangWarScenario(),
+        new Missions.AssassinationScenario(),
+        new VersusScenario(),
+    ];
 
     public static IScenario? Find(string name) =>
         Playable.FirstOrDefault(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));

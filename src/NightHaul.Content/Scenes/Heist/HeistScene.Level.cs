@@ -88,7 +88,7 @@ public static partial class HeistScene
     private static int PlayedMap() => LevelManager.BuildingMap(HeistKeys.Map.Get(), SavedKeys.Map_Fake.Get()) % HeistBuildings.Count;
 
     /// <summary>Confetti over the robber's head at a full escape.</summary>
-    private static IParticleEffect? Confetti(SceneObject robber)
+    internal static IParticleEffect? Confetti(SceneObject robber)
     {
         if (!Effects.Has("Confetti"))
             return null;
@@ -160,7 +160,7 @@ public static partial class HeistScene
     }
 
     /// <summary>A dashed square painted on the road, in the colour of what the zone is for now.</summary>
-    private static SceneObject Sign(SceneObject steal, string name, Color color)
+    internal static SceneObject Sign(SceneObject steal, string name, Color color)
     {
         var sign = steal.AddChild(name);
         sign.Transform.LocalPosition = new Vector3(0f, 0.04f, 0f);

@@ -96,7 +96,7 @@ public static partial class HeistScene
         Screens.FoundationScreens.Canvas(Kit.RootOf(Screens.FoundationScreens.SponsorBreak()).Object);
 
     /// <summary>The scene's services: game state, the sound service (which starts first), settings and quality.</summary>
-    private static (SceneObject logic, GameController game, SoundController sound) Logic()
+    internal static (SceneObject logic, GameController game, SoundController sound) Logic()
     {
         var logic = new SceneObject("Logic");
         var game = logic.Add(new GameController { levelLoaded = true });
@@ -107,7 +107,7 @@ public static partial class HeistScene
     }
 
     /// <summary>The game's camera, following the robber at the street camera's pitch with the rooms ahead in view.</summary>
-    private static SceneObject Camera(Transform robber)
+    internal static SceneObject Camera(Transform robber)
     {
         var camera = GameCamera.Build(robber.Position + new Vector3(0f, 0f, LookAhead), ViewWidth);
         camera.Tag = Tags.MainCamera;
@@ -130,7 +130,7 @@ public static partial class HeistScene
         return camera;
     }
 
-    private static SceneObject Moon()
+    internal static SceneObject Moon()
     {
         var moon = new SceneObject("Moon");
         moon.Add(
