@@ -76,7 +76,7 @@ public static partial class HeistScene
         var failed = Header(ribbon, "heist_result_failed", Palette.Danger);
         var content = window.content.Object;
 
-        var mapAndSafe = Kit.Node("mapAndSafe", UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 420), new Vector2(0, -230)), content);
+        var mapAndSafe = Kit.Node("mapAndSafe", UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 380), new Vector2(0, -20)), content);
         var mapFrame = Kit.Shape(
             mapAndSafe.Object,
             "Map frame",
@@ -120,7 +120,7 @@ public static partial class HeistScene
         siren.color = Palette.Danger;
         content.Add(new ShownWhenHidden { watched = mapAndSafe.Object, target = siren.Object });
 
-        float y = -470f;
+        float y = -430f;
         var (loot, lootText) = Row(content, Icon.Painting, ref y);
         var progress = Kit.HealthBar(false, new Vector2(420, 46));
         Kit.Put(progress, loot.Object, new Vector2(1, 0.5f), new Vector2(-240, 0));
@@ -238,7 +238,7 @@ public static partial class HeistScene
     /// <summary>The safe won, beside the map: a holder whose first child keeps one picture per tier, in tier order.</summary>
     private static (SceneObject safe, UiRect holder) SafeReward(SceneObject parent)
     {
-        var safe = Kit.Node("Safe", UiRect.At(new Vector2(1, 0.5f), new Vector2(320, 400), new Vector2(-170, 0)), parent);
+        var safe = Kit.Node("Safe", UiRect.At(new Vector2(1, 0.5f), new Vector2(320, 370), new Vector2(-170, 0)), parent);
         Kit.Shape(safe.Object, "Back", KitSprites.Well, UiRect.Stretch());
         var label = Kit.Label(
             safe.Object,
