@@ -17,8 +17,9 @@ public static class GameContent
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
-        catalog.Add(SceneIndex.TemporaryRoom, "Temporary room", TemporaryRoom.Build);
+        catalog.Add(SceneIndex.Hideout, Scenes.Hideout.HideoutScene.Name, Scenes.Hideout.HideoutScene.Build);
         catalog.Add(SceneIndex.Heist, Scenes.Heist.HeistScene.Name, Scenes.Heist.HeistScene.Build);
+        catalog.Add(SceneIndex.Tutorial, Scenes.Heist.TutorialScene.Name, Scenes.Heist.TutorialScene.Build);
         Scenes.Heist.HeistBuildings.Register(catalog);
         // Scenes for looking at the kit, never opened by the game.
         catalog.Add(KitGallery.BuildIndex, KitGallery.Name, KitGallery.Build);
@@ -32,12 +33,21 @@ public static class GameContent
         catalog.Add(Sheets.Portraits, "Sheet: portraits", PortraitSheet.Build);
         catalog.Add(Sheets.Crowd, "Sheet: crowd", CrowdSheet.Build);
         catalog.Add(ArenaScene.BuildIndex, ArenaScene.Name, ArenaScene.Build);
+        catalog.Add(BenchFight.BuildIndex, BenchFight.Name, BenchFight.Build);
         catalog.Add(
             Scenes.Generator.GeneratorScene.BuildIndex,
             Scenes.Generator.GeneratorScene.Name,
             Scenes.Generator.GeneratorScene.Build
         );
         catalog.Add(RaftScene.BuildIndex, RaftScene.Name, RaftScene.Build);
+        catalog.Add(BonusVaultScene.BuildIndex, BonusVaultScene.Name, BonusVaultScene.Build);
+        catalog.Add(LaserVaultScene.BuildIndex, LaserVaultScene.Name, LaserVaultScene.Build);
+        catalog.Add(
+            Scenes.Assassination.AssassinationScene.BuildIndex,
+            Scenes.Assassination.AssassinationScene.Name,
+            Scenes.Assassination.AssassinationScene.Build
+        );
+        catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
         catalog.Add(SceneIndex.Versus, Scenes.Versus.VersusScene.Name, Scenes.Versus.VersusScene.Build);
         catalog.Add(Scenes.Versus.VersusLobby.BuildIndex, Scenes.Versus.VersusLobby.Name, Scenes.Versus.VersusLobby.Build);
         return catalog;

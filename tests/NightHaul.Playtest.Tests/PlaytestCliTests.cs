@@ -84,7 +84,6 @@ public sealed class PlaytestCliTests
     }
 
     [Theory]
-    [InlineData("play heist", "scenario 'heist' is not available yet")]
     [InlineData("play chess", "there is no scenario 'chess'")]
     public void Play_reports_a_game_it_cannot_play_as_lost(string args, string reason)
     {
@@ -168,7 +167,7 @@ public sealed class PlaytestCliTests
             ["simMs", "simP99Ms", "simMs4x", "allocBytesPerFrame", "frameMs", "startMs", "sceneChangeMs", "peakMb", "growthMb"],
             run.Fields
         );
-        foreach (string measured in new[] { "simMs", "simP99Ms", "startMs", "sceneChangeMs", "peakMb" })
+        foreach (string measured in new[] { "simMs", "simP99Ms", "simMs4x", "startMs", "sceneChangeMs", "peakMb" })
             Assert.True(run.Json.GetProperty(measured).GetDouble() >= 0, measured);
     }
 

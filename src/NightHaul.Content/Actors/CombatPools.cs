@@ -23,26 +23,49 @@ public static class CombatPools
     public const int NumbersAtStart = 30;
     public const int GrenadesAtStart = 6;
 
-    public static SceneObject Build()
+    /// <summary>
+    /// The pools of a fight, with this many agents of each kind made at the start; without agents (and without the
+    /// replacer that would turn older enemies into agents) for the scenes whose enemies are all of the older line.
+    /// </summary>
+    public static SceneObject Build(int agentsPerKind = AgentsAtStart, bool agents = true)
     {
         var pools = new SceneObject("Pools");
-        pools.Add(
-            new LegacyEnemyReplacerDELUX
-            {
-                melee_t0Pool = Agents(pools, new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }),
-                melee_t1Pool = Agents(pools, new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }),
-                rangedPistol_t0Pool = Agents(
-                    pools,
-                    new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0) }
-                ),
-                rangedSMG_t0Pool = Agents(pools, new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }),
-                grenadier_t0Pool = Agents(pools, new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }),
-                meleeShield_t0Pool = Agents(
-                    pools,
-                    new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }
-                ),
-            }
-        );
+        if (agents)
+            pools.Add(
+                new LegacyEnemyReplacerDELUX
+                {
+                    melee_t0Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }
+                    ),
+                    melee_t1Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }
+                    ),
+                    rangedPistol_t0Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0) }
+                    ),
+                    rangedSMG_t0Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }
+                    ),
+                    grenadier_t0Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }
+                    ),
+                    meleeShield_t0Pool = Agents(
+                        pools,
+                        agentsPerKind,
+                        new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }
+                    ),
+                }
+            );
         Pool(pools, new BulletPool { objectTemplate = ProjectileTemplates.CrewTracer(), numOfObjectsAtStart = ShotsAtStart });
         Pool(pools, new EnemyBulletPool { objectTemplate = ProjectileTemplates.EnemyTracer(), numOfObjectsAtStart = ShotsAtStart });
         Pool(pools, new BulletDeluxPool { objectTemplate = ProjectileTemplates.AgentBullet(), numOfObjectsAtStart = ShotsAtStart });
@@ -69,10 +92,10 @@ public static class CombatPools
         return root;
     }
 
-    private static T Agents<T>(SceneObject pools, T pool)
+    private static T Agents<T>(SceneObject pools, int count, T pool)
         where T : GenericObjectPool<EnemyDelux>
     {
-        pool.numOfObjectsAtStart = AgentsAtStart;
+        pool.numOfObjectsAtStart = count;
         return Pool(pools, pool);
     }
 

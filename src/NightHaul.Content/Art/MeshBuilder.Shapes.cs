@@ -205,6 +205,17 @@ public sealed partial class MeshBuilder
             );
     }
 
+    /// <summary>
+    /// A limb from a to b whose ends are low cones rather than domes (4 × segments triangles): for pieces whose
+    /// ends sink into the next piece, where a dome's extra band would never show.
+    /// </summary>
+    public void Limb(Vector3 a, Vector3 b, float radiusA, float radiusB, Color color, int segments = 5)
+    {
+        float length = Vector3.Distance(a, b);
+        using (Placed(Along(a, b)))
+            Lathe([new(0f, -radiusA * 0.7f), new(radiusA, 0f), new(radiusB, length), new(0f, length + radiusB * 0.7f)], color, segments);
+    }
+
     /// <summary>A frame whose y axis runs from a to b.</summary>
     private static Matrix4x4 Along(Vector3 a, Vector3 b)
     {

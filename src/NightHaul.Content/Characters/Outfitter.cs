@@ -4,7 +4,7 @@ namespace NightHaul.Content.Characters;
 
 /// <summary>
 /// Dresses the enemy kinds with what they carry, so each reads at a glance by its outline too: batons for the
-/// melee kinds, a pistol, a machine pistol, a grenade, a riot shield.
+/// melee kinds, a pistol, the marksman's rifle, a machine pistol, a grenade, a riot shield.
 /// </summary>
 public static class Outfitter
 {
@@ -14,7 +14,7 @@ public static class Outfitter
 
     /// <summary>What each older enemy kind holds: melee, big, gunner, SWAT, final, gangster, boss.</summary>
     private static GunModel[] LegacyWeapons =>
-        [Armory.Baton, Armory.Baton, Armory.Pistol, Armory.Guns[5], Armory.Guns[6], Armory.OlderGuns[1], Armory.Shotgun];
+        [Armory.Baton, Armory.Baton, Armory.OlderGuns[4], Armory.Guns[5], Armory.Guns[6], Armory.OlderGuns[1], Armory.Shotgun];
 
     /// <summary>What an agent of a kind number holds, for the hand that rests on it.</summary>
     public static GunModel AgentWeapon(int kind) => AgentWeapons[kind];

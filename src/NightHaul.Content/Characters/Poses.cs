@@ -356,12 +356,13 @@ public static class Poses
         ),
         P(
             "ReviveKneel",
+            // Down on the right knee, the left foot flat before it.
             new Vector3(0f, -0.3f, 0f),
-            (Spine, 12, 0, 0),
+            (Spine, 14, 0, 0),
             (UpperLegL, -90, 0, 0),
             (LowerLegL, 90, 0, 0),
-            (UpperLegR, 10, 0, 0),
-            (LowerLegR, 95, 0, 0),
+            (UpperLegR, 6, 0, 0),
+            (LowerLegR, 90, 0, 0),
             (UpperArmL, -20, 0, -10),
             (LowerArmL, -50, 0, 0),
             (UpperArmR, -10, 0, 10)

@@ -186,16 +186,25 @@ internal sealed partial class Tailor
                         ? look.HeadwearColor
                         : Paint.DarkWood;
                     Vector3 h = HeadRadii;
+                    // Both lie close along the jaw and lip: a beard that juts forward reads as a beak.
+                    float chinY = HeadCenterY - h.Y * 0.55f;
                     if (Has(Extras.Beard))
                         builder.Ellipsoid(
-                            new Vector3(0f, HeadCenterY - 0.22f, h.Z * 0.62f),
-                            new Vector3(h.X * 0.7f, 0.22f, 0.26f),
+                            new Vector3(0f, chinY, FaceZ(0f, chinY) - 0.16f),
+                            new Vector3(h.X * 0.86f, h.Y * 0.46f, 0.2f),
                             hair,
                             8,
-                            4
+                            3
                         );
-                    if (Has(Extras.Moustache))
-                        builder.Ellipsoid(new Vector3(0f, HeadCenterY - 0.1f, h.Z * 0.95f), new Vector3(0.18f, 0.05f, 0.06f), hair, 6, 3);
+                    float lipY = HeadCenterY - 0.15f;
+                    foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+                        using (
+                            builder.Placed(
+                                Matrix4x4.CreateRotationZ(side * 0.28f)
+                                    * Matrix4x4.CreateTranslation(side * 0.11f, lipY, FaceZ(side * 0.11f, lipY) - 0.02f)
+                            )
+                        )
+                            builder.Ellipsoid(Vector3.Zero, new Vector3(0.13f, 0.045f, 0.05f), hair.Shade(-0.15f), 5, 2);
                 }
             );
         if (Has(Extras.Sack))
@@ -209,8 +218,8 @@ internal sealed partial class Tailor
                         new Vector3(0.05f, 1.3f, -ChestFront - 0.16f),
                         new Vector3(0.34f, 0.38f, 0.24f),
                         Paint.Wood.Shade(0.15f),
-                        7,
-                        4
+                        6,
+                        3
                     );
                 }
             );
@@ -247,7 +256,7 @@ internal sealed partial class Tailor
                             new Vector3(0.22f, 0.14f, 0.22f),
                             look.Accent.Shade(-0.1f),
                             6,
-                            3
+                            2
                         );
                 }
             );

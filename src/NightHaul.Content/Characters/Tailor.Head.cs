@@ -24,7 +24,10 @@ internal sealed partial class Tailor
     private Vector3 HeadCenter => new(0f, HeadCenterY, 0f);
 
     /// <summary>How far a square head's rounded corners stand out of the ellipsoid that headwear is fitted to.</summary>
-    private float SquareCorners => look.Head == HeadShape.Square ? 0.07f : 0f;
+    private float SquareCorners => look.Head == HeadShape.Square ? 0.11f : 0f;
+
+    /// <summary>The radius a square head's edges are rounded by: round enough that hair and hats close over them.</summary>
+    private const float SquareRounding = 0.36f;
 
     /// <summary>
     /// How far forward the head's skin is at a point of its face: flat on a square head's front, curving back on a
@@ -53,7 +56,7 @@ internal sealed partial class Tailor
             () =>
             {
                 if (look.Head == HeadShape.Square)
-                    builder.Box(HeadCenter, r * 2f, face, 0.3f);
+                    builder.Box(HeadCenter, r * 2f, face, SquareRounding);
                 else
                     builder.Ellipsoid(HeadCenter, r, face, 10, 6);
             }
@@ -70,14 +73,16 @@ internal sealed partial class Tailor
                 {
                     float ex = x * r.X / 0.5f,
                         ey = HeadCenterY + 0.04f;
-                    Vector3 at = new(ex, ey, FaceZ(ex, ey) + 0.01f);
+                    // Sunk so that each eye's widest ring lies under the skin: its outline hull stays hidden
+                    // there instead of drawing a rim round the eye.
+                    Vector3 at = new(ex, ey, FaceZ(ex, ey) - 0.025f);
                     if (EyesCovered)
                     {
-                        builder.Ellipsoid(at, new Vector3(0.085f, 0.095f, 0.05f), Paint.White, 5, 3);
-                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.04f), new Vector3(0.04f, 0.055f, 0.025f), Paint.Black, 4, 2);
+                        builder.Ellipsoid(at, new Vector3(0.09f, 0.1f, 0.075f), Paint.White, 5, 3);
+                        builder.Ellipsoid(at + new Vector3(0f, 0f, 0.06f), new Vector3(0.042f, 0.058f, 0.03f), Paint.Black, 4, 2);
                     }
                     else
-                        builder.Ellipsoid(at, new Vector3(0.055f, 0.075f, 0.04f), Paint.Black, 6, 3);
+                        builder.Ellipsoid(at, new Vector3(0.058f, 0.08f, 0.065f), Paint.Black, 5, 3);
                 }
             }
         );
@@ -206,17 +211,23 @@ internal sealed partial class Tailor
                             new Vector3(r.X * 0.7f, 0.035f, 0.24f),
                             trim,
                             8,
-                            3
+                            2
                         );
                         builder.Box(new Vector3(0f, top + 0.02f, r.Z * 1.12f), new Vector3(0.14f, 0.14f, 0.06f), Paint.Gold);
                         break;
                     case Headwear.SwatHelmet:
                     case Headwear.CombatHelmet:
-                        HeadDome(HeadCenterY - 0.04f, 0.09f, c, 10, 0.05f);
                         if (look.Headwear == Headwear.SwatHelmet)
+                        {
+                            HeadDome(HeadCenterY - 0.04f, 0.09f, c, 9, 0.05f);
                             builder.Box(new Vector3(0f, HeadCenterY + 0.2f, r.Z * 0.86f), new Vector3(r.X * 1.5f, 0.12f, 0.16f), trim);
+                        }
                         else
-                            HeadBand(HeadCenterY - 0.04f, HeadCenterY + 0.04f, 0.14f, trim);
+                        {
+                            // Worn high, its rim over the brows, so the eyes and the face under it still show.
+                            HeadDome(HeadCenterY + 0.15f, 0.09f, c, 9, 0.05f);
+                            HeadBand(HeadCenterY + 0.13f, HeadCenterY + 0.21f, 0.13f, trim, 8);
+                        }
                         break;
                     case Headwear.BossHat:
                         builder.Cylinder(new Vector3(0f, top - 0.12f, 0f), new Vector3(0f, top - 0.07f, 0f), 0.82f, 0.78f, c, 12);
@@ -259,7 +270,7 @@ internal sealed partial class Tailor
                             new Vector3(r.X * 0.62f, 0.035f, 0.28f),
                             trim,
                             8,
-                            3
+                            2
                         );
                         break;
                     case Headwear.Beret:
@@ -318,8 +329,7 @@ internal sealed partial class Tailor
                         builder.Box(
                             new Vector3(0f, HeadCenterY + 0.06f, r.Z * 0.9f),
                             new Vector3(0.62f, 0.16f, 0.12f),
-                            Paint.Glass.Shade(-0.5f),
-                            0.04f
+                            Paint.Glass.Shade(-0.5f)
                         );
                         break;
                 }
@@ -339,7 +349,7 @@ internal sealed partial class Tailor
         foreach (float x in (ReadOnlySpan<float>)[-0.17f, 0.17f])
         {
             if (look.Mask == Mask.Goggles)
-                builder.Cylinder(new Vector3(x, y, z - 0.04f), new Vector3(x, y, z + 0.08f), 0.11f, 0.1f, c, 6);
+                builder.Cylinder(new Vector3(x, y, z - 0.04f), new Vector3(x, y, z + 0.08f), 0.11f, 0.1f, c, 5);
             else
                 builder.Box(new Vector3(x, y, z + 0.02f), new Vector3(0.22f, 0.13f, 0.05f), c);
         }

@@ -123,14 +123,9 @@ internal sealed partial class Tailor
                 $"{side} thigh",
                 upper,
                 "pelvis",
-                () => builder.Capsule(hip + new Vector3(0f, 0.06f, 0f), knee, body.Leg, body.Leg * 0.9f, look.Bottom, 5)
+                () => builder.Limb(hip + new Vector3(0f, 0.06f, 0f), knee, body.Leg, body.Leg * 0.9f, look.Bottom)
             );
-            Part(
-                $"{side} shin",
-                lower,
-                $"{side} thigh",
-                () => builder.Capsule(knee, ankle, body.Leg * 0.88f, body.Leg * 0.75f, look.Bottom, 5)
-            );
+            Part($"{side} shin", lower, $"{side} thigh", () => builder.Limb(knee, ankle, body.Leg * 0.88f, body.Leg * 0.75f, look.Bottom));
             Part(
                 $"{side} foot",
                 foot,
@@ -154,14 +149,9 @@ internal sealed partial class Tailor
             Vector3 shoulder = At(upper) + new Vector3(MathF.Sign(At(upper).X) * body.ShoulderOut, 0f, 0f),
                 elbow = At(lower),
                 wrist = At(hand);
-            Part($"{side} upper arm", upper, "chest", () => builder.Capsule(shoulder, elbow, body.Arm, body.Arm * 0.92f, look.Top, 5));
-            Part(
-                $"{side} forearm",
-                lower,
-                $"{side} upper arm",
-                () => builder.Capsule(elbow, wrist, body.Arm * 0.9f, body.Arm * 0.8f, Sleeve, 5)
-            );
-            Part($"{side} hand", hand, $"{side} forearm", () => builder.Sphere(wrist + Rig.Palm, Rig.HandRadius, HandColor, 6, 3));
+            Part($"{side} upper arm", upper, "chest", () => builder.Limb(shoulder, elbow, body.Arm, body.Arm * 0.92f, look.Top));
+            Part($"{side} forearm", lower, $"{side} upper arm", () => builder.Limb(elbow, wrist, body.Arm * 0.9f, body.Arm * 0.8f, Sleeve));
+            Part($"{side} hand", hand, $"{side} forearm", () => builder.Sphere(wrist + Rig.Palm, Rig.HandRadius, HandColor, 5, 3));
         }
     }
 }

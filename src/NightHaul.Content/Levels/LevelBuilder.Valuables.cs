@@ -10,6 +10,9 @@ public static partial class LevelBuilder
     /// <summary>How far a painting's helper stands out from it, as the helpers' rules expect.</summary>
     public const float StandOff = 1f;
 
+    /// <summary>How far in from its cell's middle, toward its wall, a painting hangs.</summary>
+    internal const float PaintingInset = 0.42f;
+
     /// <summary>How far out from a plinth's side a statue's helpers stand.</summary>
     private const float SlotOff = 0.65f;
 
@@ -68,7 +71,7 @@ public static partial class LevelBuilder
         var painting = Props.Valuables.Painting(art, entry.Size, group.Transform);
         Vector2 picture = Props.Valuables.PictureSize(Artworks.All[art], entry.Size);
         float height = MathF.Max(wallHeight * 0.55f, picture.Y * 0.5f + 0.35f);
-        Vector3 onWall = plan.Center(column, row) - outward * 0.42f;
+        Vector3 onWall = plan.Center(column, row) - outward * PaintingInset;
         painting.Transform.LocalPosition = onWall + new Vector3(0f, height, 0f);
         painting.Transform.LocalRotation = QuaternionX.Yaw(Yaw(facing));
         painting.Add(new BoxCollider { size = new Vector3(picture.X + 0.28f, picture.Y + 0.28f, 0.12f) });

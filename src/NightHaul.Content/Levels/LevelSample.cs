@@ -11,7 +11,8 @@ namespace NightHaul.Content.Levels;
 /// <summary>
 /// A sample building seen from the street camera, a moment into a first heist: the first arrow shown, the
 /// inner barrier still up, the truck at its marker, the robber's crew in the first hall with a painting already
-/// taken, a squad of agents coming at them through the opened doorway and the placed enemies waiting beyond.
+/// taken, a squad of agents trading shots with them through the opened doorway and the placed enemies waiting
+/// beyond.
 /// </summary>
 public static class LevelSample
 {
@@ -25,7 +26,7 @@ public static class LevelSample
     private const float FieldOfView = 40f;
 
     /// <summary>How far north of the robber the view is centred, so the street and the first rooms both show.</summary>
-    private const float LookAhead = 7f;
+    internal const float LookAhead = 7f;
 
     public static IReadOnlyList<SceneObject> Build() => Build(SamplePlans.Gallery, "gallery");
 
@@ -41,6 +42,8 @@ public static class LevelSample
         var truck = Vehicles.Truck();
         truck.Transform.SetPositionAndRotation(markers.GetChild(0).Position, markers.GetChild(0).Rotation);
         Vector3 robber = markers.GetChild(2).Position;
+        var squad = Squad(robber);
+        var crew = Crew(robber, squad);
         return
         [
             Camera(robber with { Y = 0f } + new Vector3(0f, 0f, LookAhead)),
@@ -48,16 +51,16 @@ public static class LevelSample
             .. building.Roots,
             truck,
             DropOff(markers.GetChild(1).Position),
-            .. Crew(robber),
-            .. Squad(robber),
-            Shots(robber),
+            .. crew.Select(r => r.Object),
+            .. squad.Select(r => r.Object),
+            Fight(crew, squad),
         ];
     }
 
     /// <summary>A camera that shows <see cref="ViewWidth"/> across the portrait screen at the point it looks at.</summary>
     public static SceneObject Camera(Vector3 lookAt) => GameCamera.Build(lookAt, ViewWidth, Paint.Ink, CameraPitch);
 
-    private static SceneObject Moon()
+    internal static SceneObject Moon()
     {
         var moon = new SceneObject("Moon");
         moon.Add(
@@ -74,7 +77,7 @@ public static class LevelSample
     }
 
     /// <summary>The drop-off painted on the road: a dashed green square.</summary>
-    private static SceneObject DropOff(Vector3 at)
+    internal static SceneObject DropOff(Vector3 at)
     {
         var zone = new SceneObject("Drop-off zone");
         zone.Transform.Position = at + new Vector3(0f, 0.03f, 0f);
@@ -97,21 +100,25 @@ public static class LevelSample
     }
 
     /// <summary>
-    /// The robber in the first hall with four helpers round him, guns up toward the squad; the last of them carries
-    /// the painting that opened the barrier.
+    /// The robber in the first hall with four helpers fanned out round him, each turned toward the agent it fires
+    /// at, so the guns show side-on from the street camera; the last of them carries the painting that opened the
+    /// barrier out toward the truck.
     /// </summary>
-    private static IEnumerable<SceneObject> Crew(Vector3 robber)
+    private static List<CharacterRig> Crew(Vector3 robber, IReadOnlyList<CharacterRig> squad)
     {
         Vector3 feet = Feet(robber) + new Vector3(0f, 0f, 4.5f);
-        Vector3[] offsets = [Vector3.Zero, new(-2.1f, 0f, 1f), new(2.1f, 0f, 1f), new(-2.8f, 0f, -1.4f), new(3f, 0f, -1.8f)];
-        GunModel?[] guns = [Armory.Pistol, Armory.Guns[2], Armory.Guns[4], Armory.Guns[1], null];
-        float[] yaws = [0f, -10f, 12f, -6f, 200f];
+        Vector3[] offsets = [Vector3.Zero, new(-3.6f, 0f, 0.4f), new(3.6f, 0f, 0.6f), new(-1.9f, 0f, -1.9f), new(3.4f, 0f, -2.6f)];
+        GunModel?[] guns = [Armory.Pistol, Armory.Guns[9], Armory.Guns[0], Armory.Guns[12], null];
+        // Fire crosses the hall, so the flanks turn well off the camera's line and their guns show beside them.
+        int[] targets = [0, 2, 1, 2, -1];
+        var crew = new List<CharacterRig>();
         for (int i = 0; i < offsets.Length; i++)
         {
             var look = i == 0 ? Cast.Skins[0] : Cast.Helpers[i - 1];
             var rig = Dresser.Dress(look);
             rig.Transform.Position = feet + offsets[i];
-            rig.Transform.Rotation = QuaternionX.Yaw(yaws[i]);
+            rig.Transform.Rotation =
+                targets[i] >= 0 ? Facing(rig.Transform.Position, squad[targets[i]].Transform.Position) : QuaternionX.Yaw(200f);
             if (guns[i] is { } gun)
                 rig.Hold(gun);
             if (i == 0)
@@ -120,52 +127,71 @@ public static class LevelSample
                 Animators.Helper(rig, guns[i]);
             if (guns[i] is null)
                 Carrying.Painting(rig, 3 % Artworks.All.Count, PaintingSize.Medium);
-            yield return rig.Object;
+            crew.Add(rig);
         }
+        return crew;
     }
 
     /// <summary>Agents of three kinds through the opened doorway, facing the crew: a shield, a pistol and a grenadier.</summary>
-    private static IEnumerable<SceneObject> Squad(Vector3 robber)
+    private static List<CharacterRig> Squad(Vector3 robber)
     {
         Vector3 feet = Feet(robber) + new Vector3(0f, 0f, 10.5f);
         (int kind, Vector3 offset)[] squad = [(5, Vector3.Zero), (2, new(-2.2f, 0f, 1.2f)), (4, new(2.2f, 0f, 1.4f))];
+        var rigs = new List<CharacterRig>();
         foreach (var (kind, offset) in squad)
         {
             var rig = Outfitter.Agent(kind);
             rig.Transform.Position = feet + offset;
             rig.Transform.Rotation = QuaternionX.Yaw(180f - offset.X * 6f);
             Animators.Agent(rig, kind, Outfitter.AgentWeapon(kind));
-            yield return rig.Object;
+            rigs.Add(rig);
         }
+        return rigs;
     }
 
-    /// <summary>The robber's and a helper's shots crossing to the squad.</summary>
-    private static SceneObject Shots(Vector3 robber)
+    /// <summary>
+    /// The fight under way: every armed crew member firing at its agent, the pistol agent firing back, and a
+    /// grenade's fuse ring closing on the floor beside the crew.
+    /// </summary>
+    private static SceneObject Fight(IReadOnlyList<CharacterRig> crew, IReadOnlyList<CharacterRig> squad)
     {
-        Vector3 feet = Feet(robber);
-        var shots = new SceneObject("Shots");
-        foreach (
-            var (from, to) in new[]
-            {
-                (new Vector3(0.2f, 1.1f, 5.2f), new Vector3(0f, 1f, 10f)),
-                (new(1.8f, 1.1f, 6f), new(-2f, 1f, 11.4f)),
-            }
-        )
+        var fight = new SceneObject("Fight");
+        (CharacterRig shooter, CharacterRig target, float every)[] volleys =
+        [
+            (crew[0], squad[0], 0.32f),
+            (crew[1], squad[2], 0.22f),
+            (crew[2], squad[1], 0.26f),
+            (crew[3], squad[2], 0.3f),
+            (squad[1], crew[1], 0.45f),
+        ];
+        for (int i = 0; i < volleys.Length; i++)
         {
+            var (shooter, target, every) = volleys[i];
             var tracer = Effects.TracerTemplate();
-            tracer.Transform.SetParent(shots.Transform, keepWorld: false);
-            shots.Add(
-                new Scenes.TracerLoop
+            tracer.Transform.SetParent(fight.Transform, keepWorld: false);
+            fight.Add(
+                new Scenes.Volley
                 {
+                    shooter = shooter,
                     tracer = tracer.GetComponent<Tracer>()!,
-                    from = feet + from,
-                    to = feet + to,
-                    every = 0.15f,
+                    target = target.Transform,
+                    every = every,
+                    delay = i * 0.07f,
+                    numberEvery = shooter.look.Side == Side.Enemy ? 0 : 2,
+                    kicks = shooter.look.Side != Side.Enemy,
                 }
             );
         }
-        return shots;
+        var ring = Effects.GrenadeRing(1.6f, 4f);
+        ring.Transform.SetParent(fight.Transform, keepWorld: false);
+        Vector3 between = (crew[1].Transform.Position + crew[3].Transform.Position) * 0.5f;
+        ring.Transform.Position = between with { Y = between.Y - Rig.OriginHeight + 0.05f };
+        return fight;
     }
+
+    /// <summary>Turned about the vertical to look from one point toward another.</summary>
+    private static Quaternion Facing(Vector3 from, Vector3 to) =>
+        QuaternionX.Yaw(MathF.Atan2(to.X - from.X, to.Z - from.Z) * MathX.Rad2Deg);
 
     private static Vector3 Feet(Vector3 robber) => robber - new Vector3(0f, LevelBuilder.RobberHeight - LevelBuilder.BodyHeight, 0f);
 }

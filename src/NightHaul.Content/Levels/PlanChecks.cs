@@ -156,8 +156,41 @@ internal static class PlanChecks
     private static void Paintings(LevelPlan plan, List<PlanError> errors)
     {
         foreach (var (x, z, _) in plan.SouthFirst(CellKind.Painting))
-            if (WallOf(plan, x, z) is null)
+        {
+            if (WallOf(plan, x, z) is not { } facing)
                 errors.Add(plan.ErrorAt(x, z, "a painting hangs on a wall to its north, west or east, and there is none"));
+            else if (Cramped(plan, x, z, facing))
+                errors.Add(plan.ErrorAt(x, z, "a painting's helper would stand against a side wall here; hang it a cell further along"));
+        }
+    }
+
+    /// <summary>
+    /// Whether a wall other than its own comes within a helper's girth of where a painting's helper stands: a painting
+    /// in a corner, or on a side wall just above a wall across the room, cannot be taken down.
+    /// </summary>
+    private static bool Cramped(LevelPlan plan, int x, int z, Facing facing)
+    {
+        // In cell units, rows growing southward: the middle of the cell and the way out from the wall.
+        var (ox, oz) = facing switch
+        {
+            Facing.South => (0f, 1f),
+            Facing.East => (1f, 0f),
+            _ => (-1f, 0f),
+        };
+        float reach = LevelBuilder.StandOff - LevelBuilder.PaintingInset;
+        float px = x + 0.5f + ox * reach,
+            pz = z + 0.5f + oz * reach;
+        for (int cx = x - 2; cx <= x + 2; cx++)
+        for (int cz = z - 2; cz <= z + 2; cz++)
+        {
+            if (plan.At(cx, cz)?.IsSolid != true)
+                continue;
+            float dx = MathF.Max(MathF.Max(cx - px, 0f), px - (cx + 1)),
+                dz = MathF.Max(MathF.Max(cz - pz, 0f), pz - (cz + 1));
+            if (MathF.Sqrt(dx * dx + dz * dz) <= LevelSurvey.CrewRadius + 0.01f)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

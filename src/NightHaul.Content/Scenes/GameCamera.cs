@@ -26,4 +26,21 @@ public static class GameCamera
         obj.Transform.SetPositionAndRotation(lookAt - rotation.Forward() * distance, rotation);
         return obj;
     }
+
+    /// <summary>The night's one light: a cool directional moon that casts the scene's shadows.</summary>
+    public static SceneObject Moon(Color color, float intensity, Quaternion rotation)
+    {
+        var moon = new SceneObject("Moon");
+        moon.Add(
+            new Light
+            {
+                kind = LightKind.Directional,
+                color = color,
+                intensity = intensity,
+                shadows = true,
+            }
+        );
+        moon.Transform.Rotation = rotation;
+        return moon;
+    }
 }

@@ -19,9 +19,6 @@ public static class SceneIndex
     /// <summary>Five buildings to a town, three towns.</summary>
     public const int BuildingCount = 15;
 
-    /// <summary>A lit room to try the window, the renderer and the hosts on until the hideout arrives.</summary>
-    public const int TemporaryRoom = Hideout;
-
     /// <summary>The scene the game opens on.</summary>
     public const int First = Hideout;
 }

@@ -55,17 +55,30 @@ public static class Fight
         Transform? best = null;
         float bestDistance = bound;
         foreach (var t in candidates)
-        {
-            if (!t.Exists())
-                continue;
-            float d = Vector3.Distance(t.Position, from);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = t;
-            }
-        }
+            Closer(t, from, ref best, ref bestDistance);
         return best;
+    }
+
+    /// <summary>The same for a detector's list, which every fighter asks each frame: looked through without an enumerator.</summary>
+    public static Transform? Nearest(IReadOnlyList<Transform?> candidates, Vector3 from, float bound = 99999f)
+    {
+        Transform? best = null;
+        float bestDistance = bound;
+        for (int i = 0; i < candidates.Count; i++)
+            Closer(candidates[i], from, ref best, ref bestDistance);
+        return best;
+    }
+
+    private static void Closer(Transform? t, Vector3 from, ref Transform? best, ref float bestDistance)
+    {
+        if (!t.Exists())
+            return;
+        float d = Vector3.Distance(t.Position, from);
+        if (d < bestDistance)
+        {
+            bestDistance = d;
+            best = t;
+        }
     }
 
     public static void SetLayerAllChildren(Transform root, int layer)

@@ -135,14 +135,7 @@ public partial class GameOverScreen : Component
         cg.alpha = 1f;
     }
 
-    public IEnumerator WaitForAdCor()
-    {
-        adButtonLoading?.SetActive(true);
-        adButtonLoaded?.SetActive(false);
-        yield return new WaitUntil(() => ZorvikBrix.IsRewardedVideoAvailable(true));
-        adButtonLoading?.SetActive(false);
-        adButtonLoaded?.SetActive(true);
-    }
+    public IEnumerator WaitForAdCor() => RewardedLook.UntilReady(adButtonLoading, adButtonLoaded);
 
     public void WatchRewardedVideo()
     {

@@ -73,14 +73,7 @@ public partial class InGameRV : Component
         waiting = StartRoutine(WaitForVideo());
     }
 
-    private IEnumerator WaitForVideo()
-    {
-        adButtonLoading?.SetActive(true);
-        adButtonLoaded?.SetActive(false);
-        yield return new WaitUntil(() => ZorvikBrix.IsRewardedVideoAvailable(true));
-        adButtonLoading?.SetActive(false);
-        adButtonLoaded?.SetActive(true);
-    }
+    private IEnumerator WaitForVideo() => RewardedLook.UntilReady(adButtonLoading, adButtonLoaded);
 
     public void ExtendTimeClicked()
     {

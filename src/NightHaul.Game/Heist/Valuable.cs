@@ -55,6 +55,14 @@ public partial class Valuable : Component
             valuableType = ValuableType.Player;
             yOffset = 0.75f;
         }
+        else if (GetComponent<BonusLoot>() is { } bonus)
+        {
+            helperNeeded = 0;
+            timeToPickup = bonus.carryTime;
+            valuableType = ValuableType.Player;
+            yOffset = 0.75f;
+            isBonusLoot = true;
+        }
         if (GetComponentInChildren<Canvas>(includeInactive: true) is { } canvas)
             canvas.Enabled = false;
         if (uiElement is not null)
@@ -190,7 +198,10 @@ public partial class Valuable : Component
                 ValuablesController.Instance?.OnPaintingStolen(Transform);
                 break;
             default:
-                GetComponent<Loot>()?.OnLootStolen();
+                if (isBonusLoot)
+                    GetComponent<BonusLoot>()?.OnLootStolen();
+                else
+                    GetComponent<Loot>()?.OnLootStolen();
                 break;
         }
     }

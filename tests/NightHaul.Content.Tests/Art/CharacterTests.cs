@@ -18,7 +18,8 @@ public sealed class CharacterTests
         Mesh mesh = Dresser.MeshOf(Named(name)).Mesh;
 
         Assert.True(mesh.IsSkinned);
-        Assert.InRange(mesh.TriangleCount, 300, 1060);
+        // Triangles cost more than pixels when a crowd is drawn: a person is kept near 600.
+        Assert.InRange(mesh.TriangleCount, 300, 760);
         Assert.Equal(Rig.Count, mesh.BindPoses.Length);
         Assert.Equal(mesh.VertexCount, mesh.BoneIndices.Length);
         for (int i = 0; i < mesh.VertexCount; i++)

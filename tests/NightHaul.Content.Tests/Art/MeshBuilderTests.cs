@@ -15,6 +15,7 @@ public sealed class MeshBuilderTests
         ["cylinder"] = b => b.Cylinder(new(0f, 0f, 0f), new(1f, 2f, 0f), 0.5f, 0.3f, Color.White),
         ["cone"] = b => b.Cylinder(new(0f, 1f, 0f), new(0f, 0f, 1f), 0.5f, 0f, Color.White, 5),
         ["capsule"] = b => b.Capsule(new(0f, 0f, 0f), new(0f, -1f, 0.3f), 0.2f, 0.15f, Color.White),
+        ["limb"] = b => b.Limb(new(0f, 0f, 0f), new(0.4f, -1f, 0f), 0.2f, 0.15f, Color.White),
         ["lathe with creases"] = b =>
             b.Lathe([new(0f, 0f), new(1f, 0f), new(1f, 0.5f), new(0.4f, 1f), new(0f, 1.2f)], Color.White, 7, smooth: false),
         ["bevelled L extrusion"] = b =>

@@ -9,7 +9,7 @@ public sealed class PortraitTests
     [Fact]
     public void Without_a_window_portraits_are_placeholder_sprites_made_once()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         ArtCache.Clear();
         Sprite[] sprites =
         [
@@ -39,7 +39,8 @@ public sealed class PortraitTests
     [Fact]
     public void The_studio_camera_looks_at_the_middle_of_its_subject_and_keeps_it_in_frame()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        // An empty scene, so the studio has nothing else to photograph first.
+        using var host = new HeadlessHost(new GameSetup("Studio", new SceneCatalog().Add(0, "Empty", () => []), 0));
         ArtCache.Clear();
         var gun = Armory.Guns[4];
         Portraits.OfGun(gun);

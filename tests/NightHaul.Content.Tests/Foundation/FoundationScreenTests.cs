@@ -8,7 +8,7 @@ namespace NightHaul.Content.Tests.Foundation;
 public sealed class FoundationScreenTests
 {
     [Fact]
-    public void Settings_and_cards_chosen_through_the_screens_survive_a_restart()
+    public void Settings_and_gems_won_through_the_screens_survive_a_restart()
     {
         string folder = Room.ProfileFolder();
         using (var room = new Room(folder))
@@ -22,9 +22,9 @@ public sealed class FoundationScreenTests
             room.Wait(0.5f);
             Assert.False(room.Settings.controller.toggle);
 
-            room.Tap(room.Find<RoomCardOffer>().button);
+            room.Tap(FreeGems(room));
             room.Wait(SponsorBreak.DefaultSeconds + 0.2f);
-            Assert.Equal(1, PlayerCardInventoryController.instance!.GetNumberOfCardsForItem(CardTypeEnum.HELPER, 0));
+            Assert.Equal(IAP_STORE.GemsPerVideo, Wallet.Gems);
             room.AssertNoError();
             Assert.True(Profile.Flush());
         }
@@ -36,8 +36,8 @@ public sealed class FoundationScreenTests
         Assert.False(settings.soundSwitch.isOn);
         Assert.Same(settings.controller.soundOff, settings.controller.sound!.sprite);
         Assert.Equal(0f, AudioListener.Volume);
-        Assert.Equal(1, PlayerCardInventoryController.instance!.GetNumberOfCardsForItem(CardTypeEnum.HELPER, 0));
-        Assert.EndsWith("1", again.Label("Cards").text);
+        Assert.Equal(IAP_STORE.GemsPerVideo, Wallet.Gems);
+        Assert.Equal("10", Engine.Scenes.Find("Counter Gem")!.GetComponent<KitCounter>()!.figure.text);
         again.AssertNoError();
     }
 
@@ -131,4 +131,12 @@ public sealed class FoundationScreenTests
 
     private static Button SettingsButton() =>
         Engine.Scenes.Find("Button Settings", includeInactive: true)!.GetComponentInChildren<Button>()!;
+
+    /// <summary>Opens the gem shop by the plus on the gem counter and finds its free-gems button.</summary>
+    private static Button FreeGems(Room room)
+    {
+        room.Tap(Engine.Scenes.Find("Counter Gem")!.GetComponent<KitCounter>()!.plus!.button);
+        room.Wait(0.6f);
+        return Engine.Scenes.Find("Button FREE GEMS")!.GetComponentInChildren<Button>()!;
+    }
 }

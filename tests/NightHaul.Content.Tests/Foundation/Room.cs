@@ -1,29 +1,33 @@
 using System.Numerics;
-using NightHaul.Content.Scenes;
 using NightHaul.Content.Screens;
 using NightHaul.Content.Sounds;
 using NightHaul.Game;
 
 namespace NightHaul.Content.Tests.Foundation;
 
-/// <summary>The game opened headless on the room, optionally on a profile in a folder, with the pointer as a finger.</summary>
+/// <summary>
+/// The game opened headless on the hideout, on a profile in a folder (a fresh one unless given), with the pointer as
+/// a finger. The player has played before unless asked otherwise: a first run leaves for the tutorial at once.
+/// </summary>
 internal sealed class Room : IDisposable
 {
-    public Room(string? profileFolder = null)
+    public Room(string? profileFolder = null, bool returning = true, Action? profile = null)
     {
         var setup = GameContent.Setup();
+        string folder = profileFolder ?? ProfileFolder();
         // The profile is opened as the game opens it: before the first scene.
         Host = new HeadlessHost(
-            profileFolder is null
-                ? setup
-                : setup with
+            setup with
+            {
+                Prepare = world =>
                 {
-                    Prepare = world =>
-                    {
-                        setup.Prepare?.Invoke(world);
-                        Profile.Open(profileFolder);
-                    },
-                }
+                    setup.Prepare?.Invoke(world);
+                    Profile.Open(folder);
+                    if (returning && HideoutKeys.Tutorial.Get() == 0)
+                        HideoutKeys.Tutorial.Set(1);
+                    profile?.Invoke();
+                },
+            }
         );
         Settle();
     }

@@ -22,7 +22,7 @@ public sealed class RoomFoundationTests
         Assert.False(room.Find<LoadingScreen>().Object.ActiveSelf);
 
         // A later visit keeps the flags and does not bring the loading screen back.
-        Engine.Scenes.Load(SceneIndex.TemporaryRoom);
+        Engine.Scenes.Load(SceneIndex.Hideout);
         room.Host.Step();
         room.Host.Step();
         Assert.False(room.Find<LoadingScreen>().Object.ActiveSelf);
@@ -33,7 +33,7 @@ public sealed class RoomFoundationTests
     [Fact]
     public void The_loading_screen_closes_through_its_clip_once_start_up_is_done()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         for (int frame = 0; frame < 600 && !ABTesting.Ready; frame++)
             host.Step();
         Assert.True(ABTesting.Ready);
@@ -49,9 +49,9 @@ public sealed class RoomFoundationTests
     [Fact]
     public void A_room_opened_again_before_start_up_finishes_still_loses_its_loading_screen()
     {
-        using var host = new HeadlessHost(GameContent.Setup());
+        using var host = new HeadlessHost(Heist.ReturningPlayer.Setup());
         host.Step();
-        Engine.Scenes.Load(SceneIndex.TemporaryRoom);
+        Engine.Scenes.Load(SceneIndex.Hideout);
         host.Step();
         Assert.False(ABTesting.Ready);
 
@@ -70,10 +70,9 @@ public sealed class RoomFoundationTests
         Assert.True(sound._musicSource!.IsPlaying);
         Assert.True(sound._musicSource.loop);
 
-        room.Tap(room.Find<ClickCounter>().button);
+        room.Tap(GemShopButton());
 
-        Assert.Equal(1, room.Find<ClickCounter>().Count);
-        Assert.Contains(sound._effectSources, s => s.IsPlaying && s.clip?.Name == "Click");
+        Assert.Contains(sound._effectSources, s => s.IsPlaying && s.clip?.Name == "OpenShop");
         room.AssertNoError();
     }
 
@@ -81,9 +80,8 @@ public sealed class RoomFoundationTests
     public void Labels_and_the_language_button_follow_the_language()
     {
         using var room = new Room();
-        var hint = room.Label("Hint");
-        string english = hint.text;
-        Assert.Contains("WASD", english);
+        var hint = room.Find<IAP_STORE>().GetComponent<KitWindow>()!.title;
+        Assert.Equal("Shop", hint.text);
 
         room.Tap(SettingsButton(room));
         room.Wait(0.5f);
@@ -92,12 +90,17 @@ public sealed class RoomFoundationTests
 
         string code = Localization.LanguageCode;
         Assert.NotEqual("EN", code);
-        Assert.NotEqual(english, hint.text);
-        Assert.Equal(Localization.GetTranslation("room_hint", code), hint.text);
         Assert.Equal(Localization.GetTranslation("settings_title", code), room.Settings.window.title.text);
         Assert.Equal(LanguageNames.Of(code), room.Settings.languageButton.label.text);
+        room.Tap(room.Settings.window.close!.button);
+        room.Wait(0.5f);
+        room.Tap(GemShopButton());
+        room.Wait(0.5f);
+        Assert.Equal(Localization.GetTranslation("hideout_shop_title", code), hint.text);
         room.AssertNoError();
     }
+
+    private static Button GemShopButton() => Engine.Scenes.Find("Counter Gem")!.GetComponent<KitCounter>()!.plus!.button;
 
     private static Button SettingsButton(Room room) =>
         Engine.Scenes.Find("Button Settings", includeInactive: true)!.GetComponentInChildren<Button>()!;

@@ -43,6 +43,6 @@ public sealed class HideoutTableTests
         );
         var alarm = VendorPriceTable.Curves.Single(c => c.Kind == UpgradeType.alarm);
         Assert.InRange(alarm.StartPrice, 1, 500);
-        Assert.Equal(ArchetypeTable.Helpers.Count + ArchetypeTable.Guns.Count + ArchetypeTable.Skins.Count, templates.Count);
+        Assert.Equal(Enum.GetValues<FullScreenUpgrade.ArcheType_Type>().Sum(ArchetypeTable.Count), templates.Count);
     }
 }

@@ -11,7 +11,7 @@ public sealed class LevelBuilderTests
         get
         {
             var data = new TheoryData<string, string>();
-            foreach (var (name, text) in SamplePlans.All)
+            foreach (var (name, text) in SamplePlans.All.Concat(BuildingPlans.All))
                 data.Add(name, text);
             return data;
         }
@@ -27,13 +27,11 @@ public sealed class LevelBuilderTests
             () =>
             {
                 building = LevelBuilder.Build(text, source);
-                var surface = new SceneObject("Navigation");
-                surface.Add(new NavSurface { agentRadius = 0.5f, floorsOnly = true });
-                return [.. building.Roots, surface];
+                return [.. building.Roots, LevelSurvey.CrewSurface()];
             }
         );
         var host = new HeadlessHost(new GameSetup("Levels", catalog, 0));
-        host.World.ActiveScene.AllObjects().Single(o => o.Name == "Navigation").GetComponent<NavSurface>()!.BuildNavMesh();
+        host.World.ActiveScene.AllObjects().Single(o => o.Name == "Crew surface").GetComponent<NavSurface>()!.BuildNavMesh();
         return (host, building!);
     }
 
@@ -133,36 +131,23 @@ public sealed class LevelBuilderTests
 
     [Theory]
     [MemberData(nameof(Samples))]
-    public void Every_stand_point_and_statue_slot_is_reachable_from_the_robber(string source, string text)
-    {
-        var (host, building) = Live(text, source);
-        using var _ = host;
-        Vector3 robber = building.Markers.GetChild(2).Position with { Y = 0f };
-        var path = new NavPath();
+    public void Every_stand_point_statue_slot_spawn_point_and_the_drop_off_is_reachable_from_the_robber(string source, string text) =>
+        Assert.Empty(LevelSurvey.Problems(PlanReader.Parse(text, source)));
 
-        foreach (var site in building.Valuables)
-        {
-            IEnumerable<Vector3> goals =
-                site.Kind == ValuableKind.Statue ? site.Slots.Select(s => s.Position with { Y = 0f }) : [site.StandPoint];
-            foreach (var goal in goals)
-            {
-                Assert.True(NavSurface.CalculatePath(robber, goal, path), $"{source}: no path to {site.Object.Name}");
-                Vector3 end = path.Corners[^1];
-                // Loot is taken from up to four units away; the others are stood at.
-                float reach = site.Kind == ValuableKind.Loot ? 3.5f : 0.15f;
-                Assert.True(
-                    Vector3.Distance(end with { Y = 0f }, goal) < reach,
-                    $"{source}: {site.Object.Name} ends {end}, short of {goal}"
-                );
-            }
-        }
-        // The drop-off and every spawn point are on the same ground as the robber.
-        var spawns = Enumerable.Range(3, 3).SelectMany(m => building.Markers.GetChild(m).Children);
-        foreach (var marker in spawns.Append(building.Markers.GetChild(1)))
-        {
-            Assert.True(NavSurface.CalculatePath(robber, marker.Position with { Y = 0f }, path));
-            Assert.True(path.Status == NavPathStatus.Complete, $"{source}: {marker.Object.Name} cannot be reached");
-        }
+    [Fact]
+    public void The_survey_finds_stand_points_that_walls_and_furniture_close_off_though_every_cell_is_open()
+    {
+        // The small room passes every cell-by-cell check, yet its statue stands a row from the north wall, too close
+        // for a helper at its far slot.
+        string tight = Assert.Single(LevelSurvey.Problems(PlanReader.Parse(PlanFixtures.Room, "room.plan")));
+        Assert.StartsWith("statue 'Statue Blue Amphora': its Slot 1 cannot be reached", tight);
+
+        // The statue moved a row out, a table where the painting's helper must stand is all that is wrong.
+        string moved = PlanFixtures.Room.Replace("#.....S...4..#\n#..$.......5.#", "#..........4.#\n#..$..S....5.#");
+        Assert.Empty(LevelSurvey.Problems(PlanReader.Parse(moved, "moved.plan")));
+        string blocked = moved.Replace("#..........4.#", "#..t.......4.#").Replace("  . floor", "  . floor\n  t furniture Table");
+        string problem = Assert.Single(LevelSurvey.Problems(PlanReader.Parse(blocked, "blocked.plan")));
+        Assert.StartsWith("painting 'Painting Lilac Mountains' cannot be reached", problem);
     }
 
     [Theory]

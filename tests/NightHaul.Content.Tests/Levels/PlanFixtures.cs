@@ -29,7 +29,7 @@ internal static class PlanFixtures
     /// <summary>A room 12 by 8 inside, its doorway south; the robber inside, the markers in the street.</summary>
     public const string Grid = """
         ##############
-        #P...........#
+        #.P..........#
         #.....S...4..#
         #..$.......5.#
         #............#

@@ -25,11 +25,18 @@ public sealed class PlanReaderTests
             // a truck parked indoors
             { PlanFixtures.With(7, "#......T.....#").Replace("  T X", "    X"), PlanFixtures.LineOf(7), 8, "must stand in the street" },
             // a painting with no wall behind it
-            { PlanFixtures.With(4, "#...P........#").Replace("#P..", "#..."), PlanFixtures.LineOf(4), 5, "hangs on a wall" },
+            { PlanFixtures.With(4, "#...P........#").Replace("#.P..", "#...."), PlanFixtures.LineOf(4), 5, "hangs on a wall" },
+            // a painting in a corner, where its helper would stand against the side wall
+            { PlanFixtures.With(1, "#P...........#"), PlanFixtures.LineOf(1), 2, "against a side wall" },
             // a robber against the wall, where no body fits
             { PlanFixtures.With(6, "#R...........#").Replace("#......R", "#......."), PlanFixtures.LineOf(6), 2, "against a wall" },
             // a valuable walled off from the robber
-            { PlanFixtures.With(2, "#==...S...4..#").Replace("#P..", "#P=."), PlanFixtures.LineOf(1), 2, "cannot reach this painting" },
+            {
+                PlanFixtures.With(3, "#====......5.#").Replace("#.P..........#\n#.....S", "#.P..=.......#\n#....=S"),
+                PlanFixtures.LineOf(1),
+                3,
+                "cannot reach this painting"
+            },
         };
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
@@ -6,12 +7,14 @@ using NightHaul.Playtest.Reports;
 namespace NightHaul.Playtest.Commands;
 
 /// <summary>
-/// Measures what can be measured of the game's speed and memory and reports it. It never fails on a slow
+/// Measures the game's speed in its busiest fight, and its memory over many scene changes. Measures what can be measured of the game's speed and memory and reports it. It never fails on a slow
 /// machine: only an error in the game fails it. A figure that cannot be had in this build is reported as null.
 /// </summary>
 internal static class BenchCommand
 {
-    private const int WarmUpFrames = 120;
+    /// <summary>Frames before the timing starts: the crew has walked in and the enemies have reached it.</summary>
+    private const int WarmUpFrames = 300;
+    private const int CrowdFactor = 4;
     private const int TimedFrames = 1200;
     private const int SceneChanges = 60;
     private const int GrowthFromChange = 10;
@@ -21,7 +24,10 @@ internal static class BenchCommand
 
     public static int Run(PlaytestContext playtest)
     {
-        using var host = playtest.Headless();
+        double? simMs4x = null;
+        // A game without the fight (a test's) is measured on its first scene, and not crowded.
+        int? fight = playtest.Game().Catalog.TryGet(BenchFight.BuildIndex, out _) ? BenchFight.BuildIndex : null;
+        var host = playtest.Headless(fight);
         double startMs = SinceProcessStart(host);
         playtest.Progress($"bench: first frame {startMs:0} ms after the process started");
 
@@ -31,18 +37,29 @@ internal static class BenchCommand
         double growthMb = ChangeScenes(host);
         double sceneChangeMs = host.World.SlowestSceneChangeMs;
         playtest.Progress($"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB");
+        var measured = host.Result();
+        host.Dispose();
+        if (!measured.Succeeded)
+            return playtest.Finish(new FailureReport(playtest.Fail(measured)), false);
 
-        if (host.Failed)
-            return playtest.Finish(new FailureReport(playtest.Fail(host.Result())), false);
+        if (fight is not null)
+        {
+            using var crowd = Crowded(playtest);
+            var (crowdedMs, _, _) = Simulate(crowd);
+            playtest.Progress($"bench: with {CrowdFactor} times the enemies a frame takes {crowdedMs:0.000} ms");
+            if (crowd.Failed)
+                return playtest.Finish(new FailureReport(playtest.Fail(crowd.Result())), false);
+            simMs4x = crowdedMs;
+        }
 
-        var (frameMs, failure) = DrawnFrames(playtest);
+        var (frameMs, failure) = DrawnFrames(playtest, fight);
         if (failure is not null)
             return playtest.Finish(new FailureReport(failure), false);
         using var process = Process.GetCurrentProcess();
         var report = new BenchReport(
             Round(simMs),
             Round(simP99Ms),
-            SimMs4x: null,
+            simMs4x is { } crowded ? Round(crowded) : null,
             Round(allocBytes),
             frameMs,
             Round(startMs),
@@ -59,6 +76,13 @@ internal static class BenchCommand
         host.Step();
         using var process = Process.GetCurrentProcess();
         return (TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalMilliseconds;
+    }
+
+    /// <summary>The same fight with four times the enemies standing.</summary>
+    private static HeadlessHost Crowded(PlaytestContext playtest)
+    {
+        var setup = playtest.Game() with { Catalog = BenchFight.Alone(BenchFight.Enemies * CrowdFactor), FirstScene = 0 };
+        return new HeadlessHost(setup, playtest.Options.Fps, playtest.Options.Seed);
     }
 
     /// <summary>Median and 99th percentile of a frame without drawing, and the mean bytes it allocates.</summary>
@@ -111,21 +135,34 @@ internal static class BenchCommand
     /// Median whole-frame milliseconds at each quality level, in the window; null when no window can be had. An
     /// error logged in the window fails the bench as it would a headless run.
     /// </summary>
-    private static (IReadOnlyList<double>? frameMs, Failure? failure) DrawnFrames(PlaytestContext playtest)
+    private static (IReadOnlyList<double>? frameMs, Failure? failure) DrawnFrames(PlaytestContext playtest, int? scene)
     {
         var samples = Enumerable.Range(0, QualityLevels).Select(_ => new List<double>()).ToArray();
         int level = 0;
+        int skipped = 0;
         var run = playtest.InWindow(
-            firstScene: null,
+            firstScene: scene,
             fixedFps: null,
             (world, frame) =>
             {
+                // Until the fight is on, nothing is measured.
+                if (skipped++ < WarmUpFrames)
+                    return true;
                 world.Graphics.QualityLevel = level;
                 // The first frames at a level still pay for its change.
                 if (samples[level].Count < FramesPerQuality)
                     samples[level].Add(frame.FrameMilliseconds);
-                else if (++level == QualityLevels)
-                    return false;
+                else
+                {
+                    // With --film, the fight as drawn at each level, taken after its timing.
+                    if (playtest.Options.Film is { } film)
+                    {
+                        Directory.CreateDirectory(film);
+                        frame.SaveScreenshot(Path.Combine(film, $"bench-level-{level}.png"));
+                    }
+                    if (++level == QualityLevels)
+                        return false;
+                }
                 return true;
             }
         );

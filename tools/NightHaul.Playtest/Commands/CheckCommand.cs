@@ -4,7 +4,10 @@ using NightHaul.Playtest.Reports;
 
 namespace NightHaul.Playtest.Commands;
 
-/// <summary>Loads every scene headless for a few frames and lists what is wrong with each.</summary>
+/// <summary>
+/// Loads every scene headless for a few frames and lists what is wrong with each, a building as the heist shows it, and
+/// walks every building's plan as the crew would.
+/// </summary>
 internal static class CheckCommand
 {
     /// <summary>Long enough for first-frame calls and a physics step or two to have run.</summary>
@@ -14,18 +17,25 @@ internal static class CheckCommand
     {
         var problems = new List<string>();
         int levels = 0;
-        foreach (var scene in playtest.Game().Catalog.All)
+        var catalog = playtest.Game().Catalog;
+        foreach (var scene in catalog.All)
         {
             levels++;
             playtest.Progress($"check: scene {scene.BuildIndex} '{scene.Name}'");
-            using var host = playtest.Headless(scene.BuildIndex);
+            var (first, prepare) = Scenarios.Heist.Buildings.Opening(scene.BuildIndex);
+            using var host = playtest.Headless(first, prepare);
             var run = host.RunFor(SecondsPerScene);
             if (!run.Succeeded)
                 problems.Add($"{scene.Name}: {playtest.Fail(run)}");
             foreach (var check in SceneChecks.All)
             foreach (string problem in check.Problems(host.World))
                 problems.Add($"{scene.Name}: {problem}");
+            if (Scenarios.Heist.Buildings.IsBuilding(scene.BuildIndex))
+                foreach (string problem in LevelCheck.InHeist(scene.BuildIndex - Content.Scenes.SceneIndex.FirstBuilding))
+                    problems.Add($"{scene.Name}: {problem}");
         }
+        playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings' plans");
+        problems.AddRange(LevelCheck.Problems(catalog));
         playtest.Progress($"check: {levels} scenes, {problems.Count} problems");
         foreach (string problem in problems)
             playtest.Progress($"  {problem}");

@@ -42,28 +42,44 @@ internal sealed class PlaytestContext : IDisposable
     /// <summary>The game as the playtest runs it.</summary>
     public GameSetup Game() => game();
 
-    /// <summary>A headless run of the game (or of another catalog), opening on the given scene (the game's own first scene by default).</summary>
-    public HeadlessHost Headless(int? firstScene = null, SceneCatalog? catalog = null)
+    /// <summary>
+    /// A headless run of the game (or of another catalog), opening on the given scene (the game's own first scene by
+    /// default). A scenario that starts from a prepared profile writes it in <paramref name="prepareProfile"/>,
+    /// before the first scene.
+    /// </summary>
+    public HeadlessHost Headless(int? firstScene = null, Action? prepareProfile = null, SceneCatalog? catalog = null)
     {
         var setup = Game();
         if (catalog is not null)
             setup = setup with { Catalog = catalog };
-        return new HeadlessHost(setup with { FirstScene = firstScene ?? setup.FirstScene }, Options.Fps, Options.Seed);
+        setup = setup with { FirstScene = firstScene ?? setup.FirstScene, Prepare = Then(setup.Prepare, prepareProfile) };
+        return new HeadlessHost(setup, Options.Fps, Options.Seed);
     }
+
+    private static Action<World>? Then(Action<World>? prepare, Action? prepareProfile) =>
+        prepareProfile is null
+            ? prepare
+            : world =>
+            {
+                prepare?.Invoke(world);
+                prepareProfile();
+            };
 
     /// <summary>Runs the game in the window, seeded the way a headless run is, opening on the given scene.</summary>
     /// <param name="firstScene">The scene to open on; the game's own first scene when null.</param>
     /// <param name="fixedFps">Frames of exactly 1/fps game seconds, or real time when null.</param>
     /// <param name="afterFrame">Asked after each drawn frame; false closes the window.</param>
     /// <param name="catalog">Another catalog to run instead of the game's own.</param>
+    /// <param name="prepareProfile">Fills the throw-away profile before the first scene is built.</param>
     public WindowRun InWindow(
         int? firstScene,
         int? fixedFps,
         Func<World, DesktopFrame, bool>? afterFrame = null,
-        SceneCatalog? catalog = null
-    ) => Window.Run(windowHost, Windowed(firstScene, catalog), fixedFps, afterFrame);
+        SceneCatalog? catalog = null,
+        Action? prepareProfile = null
+    ) => Window.Run(windowHost, Windowed(firstScene, catalog, prepareProfile), fixedFps, afterFrame);
 
-    private GameSetup Windowed(int? firstScene, SceneCatalog? catalog)
+    private GameSetup Windowed(int? firstScene, SceneCatalog? catalog, Action? prepareProfile)
     {
         var setup = Game();
         if (catalog is not null)
@@ -77,6 +93,7 @@ internal sealed class PlaytestContext : IDisposable
             {
                 Rng.SeedGlobal(seed);
                 prepare?.Invoke(world);
+                prepareProfile?.Invoke();
             },
         };
     }

@@ -17,21 +17,23 @@ internal static class Playthrough
         Func<World, bool> keepGoing,
         double maxGameSeconds,
         int? firstScene = null,
+        Action? prepareProfile = null,
         SceneCatalog? catalog = null
     ) =>
         playtest.Options.Film is { } film
-            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene, catalog)
-            : Headless(playtest, keepGoing, maxGameSeconds, firstScene, catalog);
+            ? Filmed(playtest, film, keepGoing, maxGameSeconds, firstScene, prepareProfile, catalog)
+            : Headless(playtest, keepGoing, maxGameSeconds, firstScene, prepareProfile, catalog);
 
     private static PlaythroughResult Headless(
         PlaytestContext playtest,
         Func<World, bool> keepGoing,
         double maxGameSeconds,
         int? firstScene,
+        Action? prepareProfile,
         SceneCatalog? catalog
     )
     {
-        using var host = playtest.Headless(firstScene, catalog);
+        using var host = playtest.Headless(firstScene, prepareProfile, catalog);
         var run = host.Run(keepGoing, maxGameSeconds);
         return new(run.Succeeded, run.GameSeconds, run.Scene, run.ErrorCount, run.FirstError, 0);
     }
@@ -42,6 +44,7 @@ internal static class Playthrough
         Func<World, bool> keepGoing,
         double maxGameSeconds,
         int? firstScene,
+        Action? prepareProfile,
         SceneCatalog? catalog
     )
     {
@@ -57,7 +60,7 @@ internal static class Playthrough
         }
 
         playtest.Progress($"filming every {SecondsBetweenPictures} game seconds into {directory}");
-        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame, catalog);
+        var run = playtest.InWindow(firstScene, playtest.Options.Fps, Frame, catalog, prepareProfile);
         string scene = asked ? World.Current.ActiveScene.Name : "(none)";
         return new(run.Succeeded, Time.Elapsed, scene, run.ErrorCount, run.Succeeded ? null : run.Reason, pictures);
     }

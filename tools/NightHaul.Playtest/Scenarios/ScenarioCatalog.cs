@@ -7,7 +7,16 @@ internal static class ScenarioCatalog
     public static IReadOnlyList<string> Names { get; } =
     ["tutorial", "heist", "vault", "lasers", "assassination", "gangwar", "pvp", "raft", "campaign"];
 
-    public static IReadOnlyList<IScenario> Playable { get; } = [new RaftScenario(), new VersusScenario()];
+    public static IReadOnlyList<IScenario> Playable { get; } =
+    [
+        new RaftScenario(),
+        new Heist.TutorialScenario(),
+        new Heist.HeistScenario(),
+        new Vault.VaultScenario(),
+        new Vault.LaserScenario(),
+        new Missions.GangWarScenario(),
+        new VersusScenario(),
+    ];
 
     public static IScenario? Find(string name) =>
         Playable.FirstOrDefault(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));

@@ -95,10 +95,10 @@ public static partial class Effects
         var line = obj.Add(
             new LineRenderer
             {
-                startWidth = 0.06f,
-                endWidth = 0.16f,
+                startWidth = 0.1f,
+                endWidth = 0.26f,
                 // Covering rather than adding, so it still shows over the pale floors of the bright rooms.
-                startColor = Color.Hex("#ff7a1a").WithAlpha(0f),
+                startColor = Color.Hex("#ff7a1a").WithAlpha(0.25f),
                 endColor = Color.Hex("#ffd23a"),
                 blend = SpriteBlend.Alpha,
             }

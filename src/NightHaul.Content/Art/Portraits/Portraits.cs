@@ -124,6 +124,8 @@ public static class Portraits
     private static (SceneObject, Bounds) Person(Look look, bool bust)
     {
         var rig = Dresser.Dress(look);
+        if (bust)
+            rig.body.material = CloseUp(rig.body.material);
         rig.ApplyPose(Poses.Idle);
         rig.Transform.LocalRotation = QuaternionX.Yaw(150f);
         float feet = -Rig.OriginHeight;
@@ -134,6 +136,21 @@ public static class Portraits
             : Bounds.FromCenter(new Vector3(0f, feet + height * 0.62f, 0f), new Vector3(height * 0.8f));
         return (rig.Object, frame);
     }
+
+    /// <summary>
+    /// The outline a third as wide as in play: it is measured in world units, and a head seen this close would
+    /// otherwise wear a thick rim along every hat brim and hairline.
+    /// </summary>
+    private static Material CloseUp(Material played) =>
+        ArtCache.Get(
+            ("close-up outline", played.Name),
+            () =>
+            {
+                var material = played.Clone($"{played.Name} close-up");
+                material.OutlineWidth = played.OutlineWidth / 3f;
+                return material;
+            }
+        );
 
     /// <summary>The gun's barrel along +x, tipped a little toward the camera so its top shows.</summary>
     private static (SceneObject, Bounds) Gun(GunModel gun)

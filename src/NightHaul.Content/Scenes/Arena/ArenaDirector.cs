@@ -12,13 +12,22 @@ namespace NightHaul.Content.Scenes;
 /// </summary>
 public sealed class ArenaDirector : Component
 {
-    public required PlayerController robber;
+    public PlayerController robber = null!;
     public int crewSize = 8;
 
     /// <summary>Seconds between waves; a wave waits until the last one is down to a few.</summary>
     public float waveSeconds = 9f;
 
     public bool sendWaves = true;
+
+    /// <summary>
+    /// When above zero the director sends no waves: it keeps this many agents standing, sending a new one from its
+    /// pool as soon as one falls, so the fight never thins out.
+    /// </summary>
+    public int holdEnemies;
+
+    /// <summary>With this off neither the robber nor a helper can be killed, so the crew stays whole.</summary>
+    public bool crewCanDie = true;
     public float agentHealth = 3f;
     public float olderHealth = 3f;
 
@@ -40,7 +49,7 @@ public sealed class ArenaDirector : Component
     {
         EnemyTypes.config = new() { newEnemySystem = true };
         IterationThree.config = new() { archeTypes = true };
-        CombatKeys.Tutorial.Set(1);
+        CombatKeys.Tutorial.Set(crewCanDie ? 1 : 0);
         GameLayers.SetContacts(World.Current.Physics);
         GlobalRef.playerController = robber;
     }
@@ -50,8 +59,30 @@ public sealed class ArenaDirector : Component
         GlobalRef.gameController = Engine.Scenes.FindComponent<GameController>();
         HireCrew();
         StartRoutine(WalkIn());
-        if (sendWaves)
+        if (holdEnemies > 0)
+            StartRoutine(Hold());
+        else if (sendWaves)
             StartRoutine(Waves());
+    }
+
+    private IEnumerator<object?> Hold()
+    {
+        var kinds = AgentActor.Kinds;
+        int next = 0;
+        while (Object.IsLive)
+        {
+            for (int standing = Standing(); standing < holdEnemies; standing++)
+            {
+                var rng = Rng.Global;
+                var at = new Vector3(
+                    rng.Range(-0.5f, 0.5f) * (ArenaScene.Width - 4f),
+                    GameLayers.PeopleHeight,
+                    rng.Range(ArenaScene.Depth - 7f, ArenaScene.Depth - 1.5f)
+                );
+                SpawnAgent(kinds[next++ % kinds.Count], at);
+            }
+            yield return null;
+        }
     }
 
     private void HireCrew()
@@ -96,8 +127,17 @@ public sealed class ArenaDirector : Component
     public const int WaveRest = 3;
 
     /// <summary>Enemies still fighting: agents out of their pool and alive, and older enemies alive.</summary>
-    public int Standing() =>
-        agents.Count(a => a.Object.ActiveSelf && a.Object.Layer != Fight.DeadLayer) + olderEnemies.Count(e => e.Exists() && !e.dead);
+    public int Standing()
+    {
+        int standing = 0;
+        foreach (var agent in agents)
+            if (agent.Object.ActiveSelf && agent.Object.Layer != Fight.DeadLayer)
+                standing++;
+        foreach (var enemy in olderEnemies)
+            if (enemy.Exists() && !enemy.dead)
+                standing++;
+        return standing;
+    }
 
     /// <summary>Every agent kind and every older enemy along the back of the room.</summary>
     public void SendWave()

@@ -26,7 +26,12 @@ public static class ArenaScene
     /// <summary>Where the robber's feet start: in the street, a few steps south of the doorway.</summary>
     public static readonly Vector3 RobberStart = new(0f, 0f, -4f);
 
-    public static IReadOnlyList<SceneObject> Build()
+    public static IReadOnlyList<SceneObject> Build() => Build(new ArenaDirector());
+
+    /// <summary>The room, the street and the robber, with the fight run by the given director.</summary>
+    /// <param name="fight">Runs the fight.</param>
+    /// <param name="agentsPerKind">Agents of each kind made at the start, so that none is made during the fight.</param>
+    public static IReadOnlyList<SceneObject> Build(ArenaDirector fight, int agentsPerKind = CombatPools.AgentsAtStart)
     {
         GameLayers.Register();
         var room = new SceneObject("Room");
@@ -41,8 +46,21 @@ public static class ArenaScene
         game.Add(new GameController { levelLoaded = true });
         // The scene's own sound service, so no shot reaches the service of a scene already left.
         game.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0f });
-        director.Add(new ArenaDirector { robber = robber.GetComponent<PlayerController>()! });
-        return [game, squad, CombatPools.Build(), CombatPools.Particles(), Camera(), Sun(), room, WalkPlane(), robber, director];
+        fight.robber = robber.GetComponent<PlayerController>()!;
+        director.Add(fight);
+        return
+        [
+            game,
+            squad,
+            CombatPools.Build(agentsPerKind),
+            CombatPools.Particles(),
+            Camera(),
+            Sun(),
+            room,
+            WalkPlane(),
+            robber,
+            director,
+        ];
     }
 
     /// <summary>The camera looks along +z, pitched down, and shows about this many units across.</summary>

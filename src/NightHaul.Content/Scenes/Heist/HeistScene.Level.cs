@@ -80,6 +80,7 @@ public static partial class HeistScene
         hud.result.continueButton.onClick.AddListener(level.GoBackToHideout, level);
         hud.result.manager.multiplyCall.AddListener(level.MultiplyLoot, level);
         zone.levelManager = level;
+        controller.levelManager = level;
         return level;
     }
 

@@ -34,6 +34,8 @@ public static partial class HeistScene
         var controller = robber.GetComponent<PlayerController>()!;
         var hud = Interface();
         controller.joystick = hud.joystick;
+        CloseBehind(robber);
+        robber.Add(new KeepsToFloor { body = robber.GetComponent<Rigidbody>()!, height = 2f * GameLayers.PeopleHeight });
 
         var squadObject = new SceneObject("Companions Manager") { Tag = Tags.CompanionsManager };
         var squad = squadObject.Add(new CompanionsManager { companion = HelperActor.Basic(), moneyText = hud.money.figure });
@@ -74,7 +76,6 @@ public static partial class HeistScene
             squadObject,
             truck,
             steal,
-            CloseBehind(),
             spawnerObject,
             spawnPoints.Object,
             valuables,
@@ -162,14 +163,17 @@ public static partial class HeistScene
     }
 
     /// <summary>
-    /// The invisible wall behind the truck that keeps the crew off the open road; the crew's manager lowers it as the
-    /// heist starts, so it is authored standing.
+    /// The space just behind the robber, a trigger that goes with him. The crew's manager switches it off as the heist
+    /// starts and on while the crew walks with him, so it is authored standing. It reports to nothing and blocks
+    /// nothing, so it never cuts the walking surface.
     /// </summary>
-    private static SceneObject CloseBehind()
+    private static void CloseBehind(SceneObject robber)
     {
-        var o = new SceneObject("Close behind") { Tag = "CloseBehind", Layer = GameLayers.Walls };
-        o.Add(new BoxCollider { size = new Vector3(1f, 2f, 1f) });
-        return o;
+        var o = robber.AddChild("Close behind");
+        o.Tag = "CloseBehind";
+        o.Layer = GameLayers.Zones;
+        o.Transform.LocalPosition = new Vector3(0f, -GameLayers.PeopleHeight, -1.2f);
+        o.Add(new BoxCollider { size = new Vector3(1.6f, 1f, 1.2f), isTrigger = true });
     }
 
     /// <summary>The spawner with its six points, which the controller moves to the building's markers.</summary>

@@ -175,27 +175,26 @@ internal static class CrowdSheet
     private static SceneObject Crowd()
     {
         var crowd = new SceneObject("Crowd");
-        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 7.2f), 0f, Armory.Pistol);
-        for (int i = 0; i < 6; i++)
-        {
-            float x = (i % 3 - 1f) * 2.3f + (i < 3 ? 0f : 1.1f);
-            float z = i < 3 ? 5.6f : 3.9f;
+        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 7.6f), 0f, Armory.Pistol);
+        // The crew in staggered ranks: at the game's pitch a person hides about two units of floor behind them, so
+        // each stands clear of the one ahead by that much, or half a body to the side.
+        Vector2[] ranks = [new(-2.2f, 6f), new(2.2f, 6f), new(-4.2f, 4.3f), new(0f, 4.3f), new(4.2f, 4.3f), new(-2.1f, 2.6f)];
+        for (int i = 0; i < ranks.Length; i++)
             Person(
                 crowd,
                 Cast.Helpers[i],
                 Poses.Run[(i * 3) % Poses.Run.Count],
-                new Vector3(x, 0f, z),
+                new Vector3(ranks[i].X, 0f, ranks[i].Y),
                 -14f + i * 6f,
                 Armory.Guns[i % Armory.Guns.Count]
             );
-        }
         for (int i = 0; i < 2; i++)
         {
-            var carrier = Helper(crowd, Cast.Helpers[6 + i], new Vector3(i == 0 ? -4.2f : 2.4f, 0f, 1.8f), 190f);
+            var carrier = Helper(crowd, Cast.Helpers[6 + i], i == 0 ? new Vector3(-6.4f, 0f, 1.8f) : new Vector3(2.2f, 0f, 2.2f), 190f);
             Carrying.Painting(carrier, (i + 1) % Artworks.All.Count, PaintingSize.Medium);
         }
         CharacterRig[] lifters = [Helper(crowd, Cast.Helpers[8], default, 0f), Helper(crowd, Cast.Helpers[9], default, 0f)];
-        Carrying.Statue(1 % Valuables.Statues.Count, crowd.Transform, new Vector3(-1f, 0f, 2.4f), lifters);
+        Carrying.Statue(1 % Valuables.Statues.Count, crowd.Transform, new Vector3(6.2f, 0f, 2.2f), lifters);
 
         var fighters = new List<CharacterRig>();
         for (int kind = 0; kind < Cast.Agents.Count; kind++)

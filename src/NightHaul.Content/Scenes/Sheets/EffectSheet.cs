@@ -5,16 +5,16 @@ using NightHaul.Engine;
 namespace NightHaul.Content.Scenes;
 
 /// <summary>
-/// Every effect playing on a dark floor, seen from the game's camera, each replayed once a second so that any
-/// moment shows most of them under way; along the front a tracer flies, a grenade ring closes, damage numbers
+/// Every effect playing on a dark floor, seen from the game's camera, each replayed every two seconds so that any
+/// moment shows most of them under way, and none with the leftovers of its last play; along the front a tracer flies, a grenade ring closes, damage numbers
 /// rise and the alarm light sweeps.
 /// </summary>
 internal static class EffectSheet
 {
     private const int Columns = 4;
-    private const float Period = 1f;
+    private const float Period = 2f;
     private const float Width = 16f;
-    private static readonly Vector2 Spacing = new(3.9f, 3.6f);
+    private static readonly Vector2 Spacing = new(3.9f, 3.8f);
 
     /// <summary>How long before a period ends each effect plays, so the end of a period shows it at its best.</summary>
     private static float Lead(string name) =>
@@ -25,7 +25,7 @@ internal static class EffectSheet
             "CashBurst" or "CoinBurst" => 0.45f,
             "Confetti" => 0.12f,
             // Rings that grow past their cell are caught early in their spread.
-            "NovaExplosion" or "GrenadeExplosion" or "ShieldBreak" or "GroundSlam" or "SafeBurst" or "LevelUpStars" => 0.1f,
+            "NovaExplosion" or "GrenadeExplosion" or "ShieldBreak" or "GroundSlam" or "SafeBurst" or "LevelUpStars" or "Upgrade" => 0.06f,
             "DissolveSparkles" => 0.5f,
             _ => 0.18f,
         };
@@ -48,7 +48,7 @@ internal static class EffectSheet
         [
             GameCamera.Build(lookAt, Width, Color.Hex("#141226")),
             .. SheetStage.Lights(lookAt + new Vector3(0f, 0f, -8f)),
-            SheetStage.Title("EFFECTS", "each one replayed every second"),
+            SheetStage.Title("EFFECTS", "each one replayed every two seconds"),
             board,
         ];
     }
@@ -74,7 +74,7 @@ internal static class EffectSheet
     }
 
     private static void Label(SceneObject board, string text, Vector3 at) =>
-        SheetStage.Label(board.Transform, text, at + new Vector3(0f, 0.05f, -1.3f), 3.4f, 0.36f, pitch: GameCamera.Pitch);
+        SheetStage.Label(board.Transform, text, at + new Vector3(0f, 0.05f, -1.65f), 3.4f, 0.36f, pitch: GameCamera.Pitch);
 
     /// <summary>The effects that are not particle systems: a tracer, a grenade's fuse ring and the alarm light.</summary>
     private static void Extras(SceneObject board)

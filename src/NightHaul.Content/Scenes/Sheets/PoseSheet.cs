@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Characters;
+using NightHaul.Content.Props;
 using NightHaul.Engine;
 
 namespace NightHaul.Content.Scenes;
@@ -40,11 +41,12 @@ internal static class PoseSheet
             new(Poses.Throw[Poses.Throw.Count / 2], r => r.Hold(Armory.Grenade)),
             new(Poses.Guard, r => r.TakeShield()),
             new(Poses.KnockBack),
-            new(Poses.Carry),
+            new(Poses.Carry, r => Carrying.Painting(r, 0, PaintingSize.Small), 130f),
             new(Poses.HandsUp),
             // Sideways falls are turned to lie along the view, clear of their neighbours.
             .. Poses.Deaths.Select(d => new Shown(d, Yaw: d.Name.Contains("Side", StringComparison.Ordinal) ? 110f : 160f)),
-            new(Poses.Revive[Poses.Revive.Count / 2]),
+            // Seen from the side, or a kneel reads as standing.
+            new(Poses.Revive[Poses.Revive.Count / 2], Yaw: 115f),
         ];
     }
 

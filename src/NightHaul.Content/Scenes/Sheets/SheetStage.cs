@@ -101,7 +101,7 @@ internal static class SheetStage
     /// </summary>
     public static SceneObject Label(
         Transform parent,
-        string text,
+        string name,
         Vector3 position,
         float width = 2.2f,
         float size = 0.42f,
@@ -110,30 +110,53 @@ internal static class SheetStage
     )
     {
         const float unit = 0.01f;
-        var label = new SceneObject($"Label {text}", parent);
-        label.Transform.LocalPosition = position;
+        var text = new Text
+        {
+            text = name,
+            fontSize = size / unit,
+            // Shrunk to fit its cell at most a little: a name too long for one line breaks between words instead.
+            wrap = false,
+            autoSize = true,
+            minSize = size * 0.4f / unit,
+            maxSize = size / unit,
+            color = color ?? Paint.White,
+            outlineColor = Paint.Ink,
+            outlineWidth = 0.05f / unit,
+            raycastTarget = false,
+        };
+        text.text = Broken(text, name, width / unit);
+        int lines = text.text.Count(c => c == '\n') + 1;
+        // A second line hangs below the first, so the first stays where a one-line name would be.
+        float lineHeight = size * 1.25f;
+        var label = new SceneObject($"Label {name}", parent);
+        label.Transform.LocalPosition = position - new Vector3(0f, (lines - 1) * lineHeight * 0.5f, 0f);
         label.Transform.LocalScale = new Vector3(unit);
         label.Transform.LocalRotation = QuaternionX.Euler(pitch, 0f, 0f);
-        label.Add(new UiRect { sizeDelta = new Vector2(width / unit, size * 1.4f / unit) });
+        label.Add(new UiRect { sizeDelta = new Vector2(width / unit, (size * 1.4f + (lines - 1) * lineHeight) / unit) });
         label.Add(new Canvas { mode = CanvasMode.World, takesPointer = false });
-        Child(label, "Text", UiRect.Stretch())
-            .Add(
-                new Text
-                {
-                    text = text,
-                    fontSize = size / unit,
-                    // One line, shrunk to fit its cell: a name never breaks mid-word or runs into the row below.
-                    wrap = false,
-                    autoSize = true,
-                    minSize = size * 0.4f / unit,
-                    maxSize = size / unit,
-                    color = color ?? Paint.White,
-                    outlineColor = Paint.Ink,
-                    outlineWidth = 0.05f / unit,
-                    raycastTarget = false,
-                }
-            );
+        Child(label, "Text", UiRect.Stretch()).Add(text);
         return label;
+    }
+
+    /// <summary>
+    /// The name as it fits <paramref name="width"/>: unchanged if it does, or nearly does, otherwise broken at the
+    /// space that leaves the longer of its two lines shortest.
+    /// </summary>
+    private static string Broken(Text text, string name, float width)
+    {
+        const float slack = 1.12f;
+        if (text.Measure(float.PositiveInfinity).X <= width * slack)
+            return name;
+        string best = name;
+        float bestWidth = float.MaxValue;
+        for (int i = name.IndexOf(' '); i > 0; i = name.IndexOf(' ', i + 1))
+        {
+            text.text = name[..i] + "\n" + name[(i + 1)..];
+            float longest = text.Measure(float.PositiveInfinity).X;
+            if (longest < bestWidth)
+                (best, bestWidth) = (text.text, longest);
+        }
+        return best;
     }
 
     /// <summary>An identifier as words: "StrafeLeftOpen" reads "Strafe Left Open".</summary>

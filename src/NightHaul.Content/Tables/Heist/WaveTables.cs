@@ -22,7 +22,7 @@ public static class WaveTables
     /// <summary>One building's base row: regular and big enemies of its first wave, and its waves per step.</summary>
     public readonly record struct Row(int Regular, int Big, int Waves);
 
-    public static readonly Row Building0 = new(2, 0, 2);
+    public static readonly Row Building0 = new(1, 0, 2);
     public static readonly Row Building1 = new(2, 0, 3);
     public static readonly Row Building2 = new(3, 0, 3);
     public static readonly Row Building3 = new(3, 1, 3);

@@ -19,8 +19,8 @@ public static class ArchetypePriceTable
         var templates = new List<EconomyUpgradeItemTemplate>();
         foreach (var family in Enum.GetValues<FullScreenUpgrade.ArcheType_Type>())
         {
-            var entries = ArchetypeTable.Of(family);
-            for (int i = 0; i < entries.Count; i++)
+            int count = ArchetypeTable.Count(family);
+            for (int i = 0; i < count; i++)
             {
                 float unlock = UnlockPrice(family, i);
                 templates.Add(

@@ -39,9 +39,35 @@ public sealed class BarManager : Component
     public void Init(float maxBarVal)
     {
         dead = false;
-        pvpManager = Scenes.FindComponent<PvPManager>();
+        pvpManager = MatchOfScene();
         maxBarValue = currBarValue = maxBarVal;
         _waitForSeconds = new WaitSeconds(hideBarHideDelayInSeconds);
+    }
+
+    private static Scene? matchSearchedIn;
+    private static PvPManager? matchOfScene;
+
+    static BarManager() =>
+        ProcessState.OnReset(() =>
+        {
+            matchSearchedIn = null;
+            matchOfScene = null;
+        });
+
+    /// <summary>
+    /// The match the bars of the active scene score for, searched once per scene: a bar is given its value again
+    /// each time its owner comes back from a pool, and a search of the whole scene each time was most of what
+    /// sending an agent in cost.
+    /// </summary>
+    private static PvPManager? MatchOfScene()
+    {
+        var scene = World.Current.ActiveScene;
+        if (matchSearchedIn != scene || (matchOfScene is not null && !matchOfScene.Exists()))
+        {
+            matchSearchedIn = scene;
+            matchOfScene = Scenes.FindComponent<PvPManager>();
+        }
+        return matchOfScene;
     }
 
     public void Show() => FetchBarFromPoolAndInit();

@@ -34,7 +34,7 @@ internal sealed class VersusScenario : IScenario
         while (true)
         {
             bot.NewToTheMode = !bot.FirstMapWon;
-            var played = Playthrough.Run(playtest, bot.Next, MaxSeconds - seconds, SceneIndex.Hideout, VersusLobby.Alone());
+            var played = Playthrough.Run(playtest, bot.Next, MaxSeconds - seconds, SceneIndex.Hideout, catalog: VersusLobby.Alone());
             seconds += played.GameSeconds;
             errors += played.Errors;
             var attempts = bot.Attempts.Count == 0 ? [1] : bot.Attempts;

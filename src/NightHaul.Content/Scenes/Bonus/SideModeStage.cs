@@ -1,0 +1,102 @@
+using System.Numerics;
+using NightHaul.Content.Characters;
+using NightHaul.Content.Foundation;
+using NightHaul.Content.Screens;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes;
+
+/// <summary>What the vault scenes have in common: their services, the light, the following camera and the robber.</summary>
+public static class SideModeStage
+{
+    /// <summary>How many units across the vault camera shows.</summary>
+    public const float ViewWidth = 15f;
+
+    /// <summary>The scene's entry object with its services; the manager is the scene's own.</summary>
+    public static SceneObject Logic(BonusManager manager, PlayerController robber)
+    {
+        GameLayers.SetContacts(World.Current.Physics);
+        var logic = new SceneObject("Logic");
+        var game = logic.Add(new GameController());
+        var sound = logic.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0.45f });
+        logic.Add(new MusicWhenReady { soundController = sound, track = Sounds.MusicTrack.Heist });
+        logic.Add(new ParticlesController());
+        logic.Add(new ValuablesController());
+        logic.Add(
+            new LogicEntryPoint
+            {
+                gameController = game,
+                soundController = sound,
+                bonusManager = manager,
+                playerController = robber,
+            }
+        );
+        return logic;
+    }
+
+    public static SceneObject Camera(Transform robber)
+    {
+        var lookAt = new Vector3(0, 0, 8f);
+        var camera = GameCamera.Build(lookAt, ViewWidth, Color.Hex("#1b1733"));
+        camera.Tag = Tags.MainCamera;
+        camera.Add(new VaultCamera { target = robber, offset = camera.Transform.Position - lookAt });
+        return camera;
+    }
+
+    public static SceneObject Light()
+    {
+        var light = new SceneObject("Lamps");
+        light.Add(
+            new Light
+            {
+                kind = LightKind.Directional,
+                color = Color.Hex("#fff1dc"),
+                intensity = 1.15f,
+                shadows = true,
+            }
+        );
+        light.Transform.Rotation = QuaternionX.Euler(58f, -25f, 0f);
+        return light;
+    }
+
+    /// <summary>The robber with the caught pose of the vaults, steered by the screen's joystick.</summary>
+    public static SceneObject Robber(FloatingJoystick joystick)
+    {
+        var robber = RobberActor.Build(Vector3.Zero);
+        var controller = robber.GetComponent<PlayerController>()!;
+        controller.joystick = joystick;
+        robber.Add(new PlayerBonus { playerScript = controller, ik = controller.ik });
+        return robber;
+    }
+
+    /// <summary>The manager's object, named as the loot looks for it.</summary>
+    public static (SceneObject holder, BonusManager manager) Manager(bool lasers)
+    {
+        var holder = new SceneObject("Bonus Manager");
+        var manager = holder.Add(new BonusManager { isLasersLevel = lasers, shouldLoadLevel = lasers });
+        return (holder, manager);
+    }
+
+    /// <summary>The progress bar and, in the bonus vault, the countdown, wired to the manager.</summary>
+    public static void BindHud(SideModeScreen screen, BonusManager manager, bool countdown)
+    {
+        screen.Bind(manager);
+        manager.progressBar = screen.ProgressSlider;
+        manager.progressBarText = screen.Progress.figure;
+        if (!countdown)
+        {
+            screen.Progress.Object.SetActive(false);
+            return;
+        }
+        var timer = Kit.Label(
+            screen.Root,
+            "Countdown",
+            "",
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(420, 110), new Vector2(0, -150)),
+            92f,
+            Palette.White
+        );
+        manager.timerText = timer;
+    }
+}

@@ -1,0 +1,204 @@
+using System.Numerics;
+using NightHaul.Content.Art;
+using NightHaul.Content.Characters;
+using NightHaul.Content.Props;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes;
+
+public static partial class VaultBuilder
+{
+    private static readonly LootKind[] LootKinds =
+    [
+        LootKind.CashStack,
+        LootKind.GoldBars,
+        LootKind.Jewels,
+        LootKind.Watch,
+        LootKind.Necklace,
+        LootKind.Crown,
+        LootKind.DiamondRing,
+        LootKind.CashBag,
+    ];
+
+    private static void LootItems(VaultPlan plan, SceneObject group)
+    {
+        int i = 0;
+        foreach (var (column, row) in plan.All('$'))
+        {
+            var item = LootItem(group.Transform, LootKinds[i % LootKinds.Length], $"Loot {++i}");
+            item.Transform.LocalPosition = plan.Cell(column, row);
+            item.Add(new Valuable());
+            LootLabel.Attach(item);
+        }
+    }
+
+    /// <summary>A loot item: its model on a child, its price and the bonus loot that credits it.</summary>
+    private static SceneObject LootItem(Transform parent, LootKind kind, string name)
+    {
+        var item = new SceneObject(name, parent) { Layer = GameLayers.Valuables };
+        var mesh = Valuables.Loot(kind);
+        var model = item.AddChild("Model");
+        model.Transform.LocalScale = new Vector3(1.7f);
+        model.Add(new MeshRenderer { mesh = mesh, material = Materials.World });
+        model.Add(new Spin());
+        item.Add(new ValuablesPrice { price = GameController.ValuablesPrice.lowMedium });
+        item.Add(new BonusLoot());
+        return item;
+    }
+
+    /// <summary>The laser level's one safe: walking into it opens it and pays the three items inside.</summary>
+    private static void SafeAt(VaultPlan plan, SceneObject group)
+    {
+        var (column, row) = plan.All('S').First();
+        var body = Valuables.Safe(2, group.Transform);
+        body.Name = "Safe";
+        body.Transform.LocalPosition = plan.Cell(column, row);
+        body.Layer = GameLayers.Zones;
+        body.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        body.Add(
+            new BoxCollider
+            {
+                isTrigger = true,
+                size = new Vector3(2.6f, 2f, 2.6f),
+                center = new Vector3(0, 1f, 0),
+            }
+        );
+        var money = body.AddChild("Money");
+        for (int i = 0; i < 3; i++)
+        {
+            var item = LootItem(money.Transform, LootKinds[i + 1], $"Safe loot {i + 1}");
+            item.Transform.LocalPosition = new Vector3((i - 1) * 0.5f, 1.6f, -0.2f);
+        }
+        money.SetActive(false);
+        body.Add(new Safe { moneyParent = money, isTheOnlySafe = true });
+        body.Add(new SafeDoor { door = body.Transform.Find("Door")! });
+    }
+
+    private static void Guard(VaultPlan plan, GuardRound round, int index, SceneObject group)
+    {
+        var points = group.AddChild($"Round {index + 1}");
+        foreach (var (column, row) in round.Points)
+            points.AddChild("Point").Transform.LocalPosition = plan.Cell(column, row);
+        var (root, holder, rig) = ActorParts.Person($"Guard {index + 1}", SceneObject.Untagged, 0, Cast.Guards[index % Cast.Guards.Count]);
+        root.Transform.SetParent(group.Transform, keepWorld: false);
+        root.Transform.LocalPosition = plan.Cell(round.Points[0].column, round.Points[0].row) + new Vector3(0, GameLayers.PeopleHeight, 0);
+        rig.Hold(Armory.Pistol);
+        var anim = Animators.Guard(rig, Armory.Pistol);
+        var agent = root.Add(
+            new NavAgent
+            {
+                speed = GuardMovement.Speed,
+                radius = 0.45f,
+                separation = false,
+            }
+        );
+        var body = root.Add(ActorParts.BodyCapsule());
+        var cone = holder.Object.AddChild("Cone");
+        cone.Transform.LocalPosition = new Vector3(0, BeamHeight - GameLayers.PeopleHeight - 0.2f, 0.3f);
+        var eyes = cone.AddChild("Eyes");
+        eyes.Layer = GameLayers.Zones;
+        eyes.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        eyes.Add(new ViewCone { range = round.Sight, halfAngle = round.HalfAngle });
+        eyes.Add(new TriggerPlayer { blockers = GameLayers.WallsOnly });
+        SightFan.Attach(cone, round.Sight, round.HalfAngle);
+        root.Add(
+            new GuardMovement
+            {
+                agent = agent,
+                modelHolder = holder,
+                anim = anim,
+                movePositionsHolder = points.Transform,
+                viewCone = cone,
+                col = body,
+                ik = rig.Object.GetComponent<HandIK>(),
+            }
+        );
+    }
+
+    private static void Beam(VaultPlan plan, BeamPlan beam, SceneObject group)
+    {
+        var o = group.AddChild(beam.Moves ? "Moving beam" : "Beam");
+        o.Transform.LocalPosition = plan.Cell(beam.From.column, beam.From.row) + new Vector3(0, BeamHeight, 0);
+        o.Transform.LocalRotation = QuaternionX.LookRotation(beam.Toward, Vector3.UnitY);
+        var line = o.Add(
+            new LineRenderer
+            {
+                useWorldSpace = false,
+                startWidth = 0.14f,
+                endWidth = 0.14f,
+                startColor = Color.Hex("#ff3355"),
+                endColor = Color.Hex("#ff6677"),
+            }
+        );
+        line.SetPositions([Vector3.Zero, Vector3.Zero]);
+        var emitter = o.AddChild("Emitter");
+        emitter.Add(new MeshRenderer { mesh = EmitterMesh(), material = Materials.World });
+        var end = o.AddChild("End");
+        end.Add(
+            new MeshRenderer
+            {
+                mesh = GlowMesh(),
+                material = Materials.Glow,
+                castShadows = false,
+            }
+        );
+        var detector = o.Add(
+            new LaserDetector
+            {
+                line = line,
+                layer = GameLayers.WallsAndCrew,
+                point = end.Transform,
+                startDelay = beam.StartDelay,
+                upTime = beam.Up,
+                downTime = beam.Down,
+                isMoving = beam.Moves,
+            }
+        );
+        if (beam.Moves)
+        {
+            var from = o.Transform.LocalPosition;
+            o.Add(
+                new LaserMove
+                {
+                    startPosition = from,
+                    endPosition = from + beam.Travel,
+                    moveSpeed = beam.Speed,
+                    totalWaitTime = beam.Wait,
+                    laserDetector = detector,
+                }
+            );
+        }
+        o.Add(
+            new BeamLook
+            {
+                beam = detector,
+                emitter = emitter,
+                end = end,
+            }
+        );
+    }
+
+    private static Mesh EmitterMesh() =>
+        ArtCache.Get(
+            "laser emitter",
+            () =>
+            {
+                var b = new MeshBuilder();
+                b.Cylinder(new Vector3(0, -BeamHeight, 0), new Vector3(0, 0.15f, 0), 0.16f, 0.12f, Paint.Gunmetal, 10);
+                b.Box(new Vector3(0, 0, 0.05f), new Vector3(0.26f, 0.22f, 0.2f), Paint.Steel, 0.04f);
+                return b.ToMesh("Laser emitter");
+            }
+        );
+
+    private static Mesh GlowMesh() =>
+        ArtCache.Get(
+            "laser glow",
+            () =>
+            {
+                var b = new MeshBuilder();
+                b.Box(Vector3.Zero, new Vector3(0.22f, 0.22f, 0.22f), Color.Hex("#ff4466"), 0.1f);
+                return b.ToMesh("Laser glow");
+            }
+        );
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using NightHaul.Content.Screens;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes.GangWar;
+
+/// <summary>The result window of a side mission, with its controller and the two buttons its scene binds.</summary>
+public sealed record MissionResult(KitWindow Window, GameOverManager Manager, KitButton Continue, KitButton Double)
+{
+    public const string ContinueName = "Result continue";
+    public const string DoubleName = "Result double";
+
+    private static readonly Vector2 Size = new(900, 1180);
+
+    /// <summary>
+    /// The window a mission ends on: the outcome, the money taken, the gems, the helpers left and the progress,
+    /// each figure beside its icon, a safe won, one offer to double the money, and the way home.
+    /// </summary>
+    public static MissionResult Build(SceneObject canvas, string titleKey, LevelVariant variant)
+    {
+        var window = Translated.Bind(Kit.Window("", Size, closable: false), titleKey);
+        window.Transform.SetParent(canvas.Transform, keepWorld: false);
+        window.closeOnDimmer = false;
+        var content = window.content.Object;
+        var won = Status(content, "Completed", "missions.result_won", Palette.Go);
+        var lost = Status(content, "Failed", "missions.result_lost", Palette.Danger);
+        var money = Row(content, "Money", Icon.Money, 0);
+        var gems = Row(content, "Gems", Icon.Gem, 1);
+        var helpers = Row(content, "Helpers", Icon.Helper, 2);
+        var progress = Row(content, "Progress", Icon.Target, 3);
+        var mapAndSafe = Kit.Node("Map and safe", UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 130), new Vector2(0, -700)), content);
+        var safe = Kit.Node("Safe", UiRect.Stretch(), mapAndSafe.Object);
+        Kit.IconImage(safe.Object, Icon.Safe, Kit.LeftMiddle(new Vector2(120, 120), 40));
+        Translated.Bind(Kit.Label(safe.Object, "Label", "", Kit.Inset(190, 20, 10, 10), 60f, Palette.Gold), "missions.result_safe");
+
+        var multiply = Translated.Bind(Kit.VideoButton("", new Vector2(380, 150)), "missions.result_double");
+        Kit.Put(multiply, content, new Vector2(0.5f, 0), new Vector2(-205, 110));
+        multiply.Object.Name = DoubleName;
+        var go = Translated.Bind(Kit.Button("", Tone.Go, new Vector2(380, 150), Icon.Check), "missions.result_continue");
+        Kit.Put(go, content, new Vector2(0.5f, 0), new Vector2(205, 110));
+        go.Object.Name = ContinueName;
+
+        var manager = window.Object.Add(
+            new GameOverManager
+            {
+                variant = variant,
+                completedGameObj = won,
+                failedGameObj = lost,
+                money = money.row,
+                moneyGainedText = money.figure,
+                gems = gems.row,
+                gemsGainedText = gems.figure,
+                helpers = helpers.row,
+                helpersLeftText = helpers.figure,
+                progressGameObj = progress.row,
+                lootTakenText = progress.figure,
+                mapAndSafe = mapAndSafe.Object,
+                safe = safe.Object,
+                multiply = multiply.Object,
+            }
+        );
+        multiply.button.onClick.AddListener(manager.PlayDoubleLootRV, manager);
+        window.Object.Add(new ResultWindowOpens { window = window });
+        return new MissionResult(window, manager, go, multiply);
+    }
+
+    private static SceneObject Status(SceneObject content, string name, string key, Color color)
+    {
+        var label = Translated.Bind(
+            Kit.Label(content, name, "", UiRect.At(new Vector2(0.5f, 1), new Vector2(780, 150), new Vector2(0, -90)), 110f, color),
+            key
+        );
+        label.Object.SetActive(false);
+        return label.Object;
+    }
+
+    private static (SceneObject row, Text figure) Row(SceneObject content, string name, Icon icon, int index)
+    {
+        var row = Kit.Node(name, UiRect.At(new Vector2(0.5f, 1), new Vector2(640, 120), new Vector2(0, -230 - index * 130)), content);
+        Kit.Shape(row.Object, "Pill", KitSprites.Pill, Kit.Inset(40, 0, 10, 10));
+        Kit.IconImage(row.Object, icon, Kit.LeftMiddle(new Vector2(120, 120)));
+        var figure = Kit.Label(row.Object, "Figure", "", Kit.Inset(150, 30, 16, 16), 66f);
+        return (row.Object, figure);
+    }
+}

@@ -1,0 +1,111 @@
+using NightHaul.Content.Screens.Hideout;
+using NightHaul.Content.Tables.Hideout;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes.Hideout;
+
+public static partial class HideoutScene
+{
+    /// <summary>
+    /// The hideout's controller with everything it drives: the stations in the order it opens them, the town map and
+    /// its mission panel, the counters, the warehouse entry with its safes and new-items popup.
+    /// </summary>
+    private static HideoutManager Manager(HideoutScreens hud, Stations stations, HideoutWalker walker)
+    {
+        var o = new SceneObject(HideoutManager.ObjectName);
+        var map = hud.map;
+        var info = map.info;
+        var entry = o.Add(new OnEnterWarehouse { itemsRecievedPopUp = hud.newItems });
+        hud.newItems.Object.SetActive(false);
+        var manager = o.Add(
+            new HideoutManager
+            {
+                upgrades = [stations.crew, stations.armory, stations.shop, stations.alarm],
+                alarmShop = stations.alarm.shop,
+                mapScreen = map.screen,
+                towns = map.towns,
+                townsHolder = map.townsHolder,
+                levels = Levels(),
+                assassinationLevelIcon = Icons.Get(Icon.Target, 220),
+                laserLevelIcon = Icons.Get(Icon.Laser, 220),
+                gangWarIcon = Icons.Get(Icon.Sword, 220),
+                currentTownName = map.townName,
+                lvlText = map.level,
+                xpText = map.xp,
+                newTownShow = map.newTown,
+                newTownName = map.newTownName,
+                mapInfo = info.panel,
+                mapNameForMap = info.name,
+                missionTypeText = info.kind,
+                modeInfoText = info.description,
+                xpRewardText = info.xpReward,
+                mapIconForMap = info.icon,
+                xpRewardUI = info.xpBadge,
+                plusHelper = info.helperBadge,
+                ticketReward = info.ticketBadge,
+                gemsReward = info.gemsBadge,
+                gangWarInfo = info.gangWarInfo,
+                safeReward = info.safeReward,
+                mainMapProgress = info.progress,
+                mainMapProgressText = info.progressText,
+                mainMapProgressHolder = info.progressHolder,
+                gemsText = hud.gems.figure,
+                skipItsText = hud.tickets.figure,
+                gemsTopPanel = hud.gems.Object,
+                skipItsTopPanel = hud.tickets.Object,
+                blackScreen = hud.safeCover,
+                onEnterWarehouseScript = entry,
+                IAP_StoreButton = hud.gems.plus!.Object,
+                // A game built without its tutorial lets a first run start here, as a test build does.
+                isTesting = !World.Current.Catalog.TryGet(SceneIndex.Tutorial, out _),
+            }
+        );
+        foreach (var zone in (UpgradesShow[])[stations.crewZone, stations.armoryZone, stations.shopZone, stations.alarmZone])
+        {
+            zone.hideoutManager = manager;
+            zone.fullScreenUpgradeWindow = hud.cards;
+            zone.IAP_store = hud.shop;
+        }
+        stations.crewZone.isHelperUpgrade = true;
+        stations.armoryZone.isWeaponUpgrade = true;
+        stations.shopZone.isHealthUpgrade = true;
+        stations.alarmZone.isAlarmUpgrade = true;
+        foreach (var station in (UpgradeData[])[stations.crew, stations.armory, stations.shop, stations.alarm])
+            station.hideoutManager = manager;
+        hud.Vendor(stations.crew, "hideout_vendor_crew");
+        hud.Vendor(stations.armory, "hideout_vendor_armory");
+        hud.Vendor(stations.shop, "hideout_vendor_health");
+        hud.Vendor(stations.alarm, "hideout_vendor_alarm");
+        o.Add(
+            new StationFamilies
+            {
+                tabs = hud.cardTabs,
+                armory = stations.armoryZone,
+                crew = stations.crewZone,
+                robber = walker.Object.Transform,
+            }
+        );
+        stations.truckZone.hideoutManager = manager;
+        map.close.onClick.AddListener(() => manager.CloseMap(true), manager);
+        info.play.onClick.AddListener(manager.PlayFromMap, manager);
+        info.close.onClick.AddListener(
+            () =>
+            {
+                manager.CloseMapInfo();
+                info.panel.SetActive(false);
+            },
+            manager
+        );
+        return manager;
+    }
+
+    /// <summary>The map's buildings, each with the picture its mission panel shows.</summary>
+    private static List<HideoutManager.LevelInfo> Levels()
+    {
+        var levels = HideoutTowns.Levels();
+        foreach (var level in levels)
+            level.icon = Icons.Get(Icon.Painting, 220);
+        return levels;
+    }
+}

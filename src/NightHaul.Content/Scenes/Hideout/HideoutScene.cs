@@ -1,0 +1,114 @@
+using System.Numerics;
+using NightHaul.Content.Screens.Hideout;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Scenes.Hideout;
+
+/// <summary>
+/// The hideout: a furnished warehouse the robber walks through with his crew behind him. The crew's vendor, the
+/// armory and the gem shop stand along its walls, the safe and the money piles on its floor, the bonus vault's door
+/// in its back wall, and the truck waits in the street outside the south door: stepping up to it opens the town map.
+/// </summary>
+public static partial class HideoutScene
+{
+    public const string Name = "Hideout";
+
+    /// <summary>Inner width (x) and depth (z) of the warehouse; its south wall runs along z = 0.</summary>
+    public const float Width = 18f;
+
+    public const float Depth = 20f;
+    public const float DoorWidth = 5f;
+    private const float WallHeight = 1.6f;
+    private const float WallThickness = 0.5f;
+
+    /// <summary>The camera shows this many units across, the warehouse and the truck before its door.</summary>
+    private const float ViewWidth = 20f;
+
+    /// <summary>Where the camera looks: south of the middle, so the street with the truck shows below the door.</summary>
+    private static readonly Vector3 LookAt = new(0, 0, Depth / 2 - 3.5f);
+
+    /// <summary>Where the robber's feet stand when the hideout opens: inside the door, facing the room.</summary>
+    public static readonly Vector3 RobberStart = new(0, 0, 3.5f);
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        GameLayers.Register();
+        var hud = HideoutScreens.Build();
+        var services = Foundation(hud);
+        var (robber, walker) = Robber(hud.joystick);
+        var crew = Crew(robber.Transform);
+        var warehouse = Warehouse(out var stations);
+        var manager = Manager(hud, stations, walker);
+        return
+        [
+            .. services,
+            GameCamera.Build(LookAt, ViewWidth),
+            Moon(),
+            Lamp(new Vector3(-4.5f, 4.5f, 12f)),
+            Lamp(new Vector3(4.5f, 4.5f, 7f)),
+            warehouse,
+            WalkPlane(),
+            robber,
+            crew.Object,
+            manager.Object,
+            .. hud.roots,
+        ];
+    }
+
+    /// <summary>The moon: cool, from high in the south-west, and the light that casts the shadows.</summary>
+    private static SceneObject Moon()
+    {
+        var moon = new SceneObject("Moon");
+        moon.Add(
+            new Light
+            {
+                kind = LightKind.Directional,
+                color = Color.Hex("#c9d4ff"),
+                intensity = 0.85f,
+                shadows = true,
+            }
+        );
+        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
+        return moon;
+    }
+
+    /// <summary>A warm work lamp hanging over the floor.</summary>
+    private static SceneObject Lamp(Vector3 at)
+    {
+        var lamp = new SceneObject("Lamp");
+        lamp.Add(
+            new Light
+            {
+                kind = LightKind.Point,
+                color = Color.Hex("#ffc27a"),
+                intensity = 1.4f,
+                range = 13f,
+            }
+        );
+        lamp.Transform.Position = at;
+        return lamp;
+    }
+
+    /// <summary>
+    /// The surface everyone walks on, at the people's shared height over the floor and the pavement; walls and
+    /// furniture cut it. It is built on the first frame, when every collider is live.
+    /// </summary>
+    private static SceneObject WalkPlane()
+    {
+        var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };
+        plane.Transform.Position = new Vector3(0f, GameLayers.PeopleHeight - 0.05f, Depth / 2f - 2f);
+        plane.Add(new BoxCollider { size = new Vector3(Width + 2f, 0.1f, Depth + 4f) });
+        plane.Add(
+            new NavSurface
+            {
+                floorsOnly = true,
+                agentRadius = 0.5f,
+                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
+            }
+        );
+        plane.Add(new SurfaceBuilder());
+        plane.Add(new LayerContacts());
+        return plane;
+    }
+}

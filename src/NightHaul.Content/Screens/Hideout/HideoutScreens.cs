@@ -1,0 +1,75 @@
+using System.Numerics;
+using NightHaul.Content.Screens;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Screens.Hideout;
+
+/// <summary>
+/// The hideout's screens: the counters along the top with the settings and shop buttons, the joystick, and the
+/// windows its stations open (cards, gem shop, older vendors), the town map, the safe opening and the new-items
+/// popup. Built detached; the scene adds <see cref="roots"/> and wires the rest to its controller.
+/// </summary>
+public sealed partial class HideoutScreens
+{
+    public required SceneObject canvas;
+    public required FloatingJoystick joystick;
+    public required KitButton settingsButton;
+    public required KitCounter money;
+    public required KitCounter gems;
+    public required KitCounter tickets;
+    public required FullScreenUpgrade cards;
+    public required CardTabs cardTabs;
+    public required IAP_STORE shop;
+    public required MapParts map;
+    public required LootUnboxController unbox;
+    public required LootPackPremiumOpen premium;
+    public required SceneObject safeCover;
+    public required ItemsRecievedPopUp newItems;
+
+    public IReadOnlyList<SceneObject> roots => [canvas];
+
+    public static HideoutScreens Build()
+    {
+        var canvas = new SceneObject("Hideout interface");
+        canvas.Add(new Canvas());
+        var stick = Kit.Joystick(new Vector2(1080, 1200));
+        Kit.Put(stick, canvas, new Vector2(0.5f, 0), new Vector2(0, 600));
+        var top = Kit.Node("Top", UiRect.At(new Vector2(0.5f, 1), new Vector2(1080, 140), new Vector2(0, -90)), canvas).Object;
+        var money = Kit.Put(Kit.Counter(Icon.Money, "0", 340), top, new Vector2(0, 0.5f), new Vector2(195, 0));
+        var gems = Kit.Put(Kit.Counter(Icon.Gem, "0", 300, plus: true), top, new Vector2(0.5f, 0.5f), new Vector2(0, 0));
+        var tickets = Kit.Put(Kit.Counter(Icon.SkipTicket, "0", 230), top, new Vector2(1, 0.5f), new Vector2(-265, 0));
+        var settings = Kit.Put(
+            Kit.IconButton(Icon.Settings, Tone.Panel, 120, "Settings"),
+            canvas,
+            new Vector2(1, 1),
+            new Vector2(-85, -90)
+        );
+        var screens = new HideoutScreens
+        {
+            canvas = canvas,
+            joystick = stick,
+            settingsButton = settings,
+            money = money,
+            gems = gems,
+            tickets = tickets,
+            cards = null!,
+            cardTabs = null!,
+            shop = null!,
+            map = null!,
+            unbox = null!,
+            premium = null!,
+            safeCover = null!,
+            newItems = null!,
+        };
+        screens.cards = Cards(canvas, out _);
+        screens.cardTabs = screens.cards.Object.GetComponent<CardTabs>()!;
+        screens.shop = Shop(canvas, out _);
+        gems.plus!.onClick.AddListener(() => screens.shop.Show());
+        screens.map = screens.Map(canvas);
+        screens.newItems = NewItems(canvas);
+        (screens.unbox, screens.premium, screens.safeCover) = Safe(canvas);
+        money.Object.Add(new MoneyCounter { figure = money.figure });
+        return screens;
+    }
+}

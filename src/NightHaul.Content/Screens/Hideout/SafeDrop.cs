@@ -1,0 +1,51 @@
+using System.Numerics;
+using NightHaul.Engine;
+
+namespace NightHaul.Content.Screens.Hideout;
+
+/// <summary>
+/// The safe of an opening: it drops onto the floor of the screen with a bounce, shakes as its lock gives, then
+/// bursts open in a flash as its cards fly out. It runs each time its holder is shown, in real time.
+/// </summary>
+public sealed class SafeDrop : Component
+{
+    /// <summary>The whole opening, as long as the view waits before dealing the cards.</summary>
+    public const float Seconds = 1.6f;
+
+    public required UiRect safe;
+    public required Image flash;
+
+    protected override void OnEnable()
+    {
+        flash.color = flash.color.WithAlpha(0f);
+        Kit.MotionOf(Object).Play("drop", Seconds, Apply);
+    }
+
+    private void Apply(float t)
+    {
+        float s = t * Seconds;
+        Vector2 at = Vector2.Zero;
+        float scale = 1f;
+        float burst = 0f;
+        if (s < 0.45f)
+        {
+            // Falls from above the screen and lands.
+            float k = s / 0.45f;
+            at.Y = 900f * (1f - k * k);
+        }
+        else if (s < 0.6f)
+            at.Y = 60f * MathF.Sin((s - 0.45f) / 0.15f * MathF.PI);
+        else if (s < 1.2f)
+            at.X = 14f * MathF.Sin((s - 0.6f) * 70f);
+        else
+        {
+            burst = (s - 1.2f) / (Seconds - 1.2f);
+            scale = 1f + 0.35f * burst;
+        }
+        safe.anchoredPosition = at;
+        safe.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        safe.GetComponent<Image>()!.color = Color.White.WithAlpha(1f - burst);
+        flash.color = flash.color.WithAlpha(burst > 0f ? 1f - burst : 0f);
+        flash.Transform.LocalScale = new Vector3(0.5f + 2f * burst, 0.5f + 2f * burst, 1f);
+    }
+}

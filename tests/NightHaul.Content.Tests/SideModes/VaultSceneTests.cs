@@ -1,0 +1,44 @@
+using NightHaul.Content.Scenes;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Tests.SideModes;
+
+public class VaultSceneTests
+{
+    private static HeadlessHost Open(int scene, Action? profile = null)
+    {
+        var host = new HeadlessHost(GameContent.Setup() with { FirstScene = scene });
+        // The first-visit explanation stops time until it is read; these tests have read it.
+        SideModeKeys.FirstTimeBonus.Set(1);
+        SideModeKeys.FirstTimeLasers.Set(1);
+        profile?.Invoke();
+        return host;
+    }
+
+    [Fact]
+    public void The_bonus_vault_opens_on_its_first_map_with_every_guard_walking()
+    {
+        using var host = Open(BonusVaultScene.BuildIndex);
+        host.RunFor(4);
+        var manager = Engine.Scenes.FindComponent<BonusManager>()!;
+        Assert.Equal(0, manager.mapIndex);
+        Assert.Equal(4, manager.allMoney);
+        Assert.All(Engine.Scenes.FindComponents<GuardMovement>(), g => Assert.True(g.agent!.Velocity.Length() > 0.5f));
+    }
+
+    [Fact]
+    public void The_laser_vault_loads_its_level_and_places_the_robber_at_its_start()
+    {
+        using var host = Open(LaserVaultScene.BuildIndex);
+        host.RunFor(1);
+        var level = Engine.Scenes.FindComponent<LaserLevel>()!;
+        var robber = Engine.Scenes.FindWithTag(Tags.Player)!;
+        Assert.True(
+            System.Numerics.Vector2.Distance(
+                new(robber.Transform.Position.X, robber.Transform.Position.Z),
+                new(level.playerStartingPoint!.Position.X, level.playerStartingPoint.Position.Z)
+            ) < 0.5f
+        );
+        Assert.Single(Engine.Scenes.FindComponents<Safe>());
+    }
+}

@@ -1,0 +1,101 @@
+using NightHaul.Content.Scenes.Hideout;
+using NightHaul.Content.Screens.Hideout;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Playtest.Scenarios.Campaign;
+
+/// <summary>
+/// The hideout's windows in their main states, for the shots: the card screen with cards locked, affordable, too
+/// dear, owned and dead; the guns; the gem shop; an older vendor; the town map and its mission panel; a safe
+/// opening. Each state is set up as a saved profile would hold it, then shown as the stations show it.
+/// </summary>
+internal static class HideoutWindows
+{
+    /// <summary>One picture: its name and how to bring the hideout to it.</summary>
+    public sealed record State(string Name, Action Show, double Seconds = 1);
+
+    public static IReadOnlyList<State> States { get; } =
+    [
+        new("cards-affordable", () => OpenCards(0, money: 500)),
+        new("cards-too-dear", () => OpenCards(0, money: 120)),
+        new("cards-dead-helper", () => OpenCards(0, money: 2000, deadSlot: 0)),
+        new("cards-guns-owned", () => OpenCards(1, money: 2000)),
+        new("cards-skins-locked", () => OpenCards(2, money: 0)),
+        new(
+            "gem-shop",
+            () =>
+            {
+                CloseAll();
+                Wallet.SetGems(40);
+                Find<IAP_STORE>().Show();
+            }
+        ),
+        new(
+            "alarm-vendor",
+            () =>
+            {
+                CloseAll();
+                Wallet.SetMoney(300);
+                Vendor(UpgradeData.GeneralUpgradeType.alarmUpgrade).Show();
+            }
+        ),
+        new(
+            "town-map",
+            () =>
+            {
+                CloseAll();
+                Find<HideoutManager>().OpenMap();
+            }
+        ),
+        new("mission-panel", () => Find<HideoutManager>().OpenMapInfo(0)),
+        new(
+            "safe-opening",
+            () =>
+            {
+                var manager = Find<HideoutManager>();
+                manager.mapInfo?.SetActive(false);
+                manager.CloseMap();
+                Find<LootUnboxController>().Open(3, 1, 1);
+            },
+            Seconds: 4
+        ),
+    ];
+
+    /// <summary>A profile past the tutorial, so the hideout stays open for its pictures.</summary>
+    public static void ReturningPlayer()
+    {
+        HideoutKeys.Tutorial.Set(1);
+        HeistKeys.CompanionsUpgrade.Set(1);
+        Wallet.SetMoney(HideoutManager.FirstRunMoney);
+    }
+
+    private static void OpenCards(int family, double money, int deadSlot = -1)
+    {
+        CloseAll();
+        Wallet.SetMoney(money);
+        if (deadSlot >= 0)
+        {
+            var available = CardSlots.Split(SavedKeys.Available("helper").Get());
+            available[deadSlot] = "-1";
+            SavedKeys.Available("helper").Set(CardSlots.Join(available));
+        }
+        var screen = Find<FullScreenUpgrade>();
+        screen.Show();
+        Find<CardTabs>().Show(family);
+    }
+
+    private static void CloseAll()
+    {
+        Find<FullScreenUpgrade>().Hide();
+        Find<IAP_STORE>().Hide();
+        foreach (var kind in Enum.GetValues<UpgradeData.GeneralUpgradeType>())
+            Vendor(kind).Hide();
+    }
+
+    private static UpgradeData Vendor(UpgradeData.GeneralUpgradeType kind) =>
+        Scenes.AllObjects(includeInactive: true).Select(o => o.GetComponent<UpgradeData>()).First(u => u?.generalUpgradeType == kind)!;
+
+    private static T Find<T>()
+        where T : Component => Scenes.FindComponent<T>(includeInactive: true)!;
+}

@@ -1,0 +1,107 @@
+using NightHaul.Engine;
+using NightHaul.Playtest.Hosting;
+using NightHaul.Playtest.Reports;
+
+namespace NightHaul.Playtest.Scenarios.Vault;
+
+/// <summary>
+/// Plays each level of a vault mode in turn (or the one <c>--level</c> names) from a profile prepared to open on it,
+/// trying each up to the attempts a player is allowed, and wins when every level is won.
+/// </summary>
+internal abstract class LevelsScenario : IScenario
+{
+    public const int MaxAttempts = 8;
+    private const double MaxSecondsPerRun = 120;
+
+    public abstract string Name { get; }
+
+    protected abstract int Scene { get; }
+
+    protected abstract int LevelCount { get; }
+
+    /// <summary>Writes the saved values that make the mode's next visit open on a level.</summary>
+    protected abstract void Prepare(int level);
+
+    protected abstract SideModeBot Bot();
+
+    public PlayReport Play(PlaytestContext playtest)
+    {
+        var levels = playtest.Options.Level is { } only ? [only] : Enumerable.Range(0, LevelCount).ToList();
+        var attempts = new List<int>();
+        double seconds = 0;
+        int errors = 0,
+            deaths = 0;
+        foreach (int level in levels)
+        {
+            if (level < 0 || level >= LevelCount)
+                return new PlayReport(false, seconds, attempts, 0, deaths, errors, playtest.Fail($"there is no level {level}", Name, 0));
+            bool won = false;
+            int tries = 0;
+            while (!won && tries < MaxAttempts)
+            {
+                tries++;
+                Prepare(level);
+                Profile.Flush();
+                var bot = Bot();
+                var run = Playthrough.Run(playtest, bot.Next, MaxSecondsPerRun, Scene);
+                seconds += run.GameSeconds;
+                errors += run.Errors;
+                deaths += bot.Deaths;
+                if (run.Errors > 0 || run.Reason is not null && bot.Won is null)
+                    return new PlayReport(
+                        false,
+                        seconds,
+                        [.. attempts, tries],
+                        0,
+                        deaths,
+                        errors,
+                        playtest.Fail(run.Reason ?? bot.Why, run.Scene, seconds)
+                    );
+                won = bot.Won == true;
+                playtest.Progress(
+                    $"play: {Name} level {level + 1}, attempt {tries}: {(won ? "won" : "lost")} after {run.GameSeconds:0} s ({run.Reason ?? bot.Why})"
+                );
+            }
+            attempts.Add(tries);
+            if (!won)
+                return new PlayReport(
+                    false,
+                    seconds,
+                    attempts,
+                    0,
+                    deaths,
+                    errors,
+                    playtest.Fail($"level {level + 1} was not won in {MaxAttempts} attempts", Name, seconds)
+                );
+        }
+        return new PlayReport(true, seconds, attempts, 0, deaths, errors);
+    }
+}
+
+/// <summary>The bonus vault: the bot takes every item of each map before the countdown, past the guards.</summary>
+internal sealed class VaultScenario : LevelsScenario
+{
+    public override string Name => "vault";
+
+    protected override int Scene => Content.Scenes.BonusVaultScene.BuildIndex;
+
+    protected override int LevelCount => Content.Scenes.VaultMaps.All.Count;
+
+    protected override void Prepare(int level) => Game.SideModeKeys.BonusMap.Set(level - 1);
+
+    protected override SideModeBot Bot() => new VaultBot();
+}
+
+/// <summary>The laser vault: the bot crosses each level's beams to its safe.</summary>
+internal sealed class LaserScenario : LevelsScenario
+{
+    public override string Name => "lasers";
+
+    protected override int Scene => Content.Scenes.LaserVaultScene.BuildIndex;
+
+    protected override int LevelCount => Content.Scenes.LaserLevels.All.Count;
+
+    protected override void Prepare(int level) => Game.SideModeKeys.LaserLevel.Set(level);
+
+    protected override SideModeBot Bot() => new LaserBot();
+}
