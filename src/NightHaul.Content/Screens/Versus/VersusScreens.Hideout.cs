@@ -9,7 +9,7 @@ public static partial class VersusScreens
     /// <summary>
     /// The versus panel for a hideout's screen: the button that opens it (with a badge while a level-up waits), the
     /// panel with the player's avatar, level and experience, the search screen with its flickering rival, and the
-    /// level-up announcement. The hideout places <see cref="VersusPanel.Open"/> where it likes and adds
+    /// level-up announcement. The hideout places the open button with <see cref="VersusPanel.Place"/> and adds
     /// <see cref="VersusPanel.Logic"/> and <see cref="VersusPanel.Leaderboard"/> to its scene.
     /// </summary>
     public static VersusPanel HideoutPanel(SceneObject screen, PlayerController? player = null)
@@ -37,14 +37,15 @@ public static partial class VersusScreens
         manager.important = badge.Object;
         badge.Object.SetActive(false);
 
-        Panel(screen, manager);
+        var windows = Kit.Node("Versus windows", UiRect.Stretch(), screen).Object;
+        Panel(windows, manager);
         // The leaderboard pops up over the panel, and the level-up announcement over both.
-        var layer = Kit.Node("Leaderboard layer", UiRect.Stretch(), screen).Object;
-        Search(screen, manager);
-        LevelUp(screen, manager);
+        var layer = Kit.Node("Leaderboard layer", UiRect.Stretch(), windows).Object;
+        Search(windows, manager);
+        LevelUp(windows, manager);
         var board = Leaderboard(layer);
         manager.leaderboard = board;
-        return new VersusPanel(manager, open, board, logic);
+        return new VersusPanel(manager, open, board, logic, windows);
     }
 
     private static void Panel(SceneObject screen, PvPHideoutManager manager)

@@ -16,7 +16,7 @@ public static partial class VersusScreens
         Scoreboard(root, match);
         Intro(root, match);
         Result(root, match, end);
-        var crew = Kit.Put(Kit.Counter(Icon.Helper, "0/0", 260f), root, new Vector2(0, 1), new Vector2(190, -330));
+        var crew = Kit.Put(Kit.Counter(Icon.Helper, "0/0", 260f), root, new Vector2(0, 1), new Vector2(170, -460));
         match.helperCountGO = crew.Object;
         crew.Object.SetActive(false);
         match.levelManager!.helperCountText = crew.figure;
@@ -89,10 +89,10 @@ public static partial class VersusScreens
         board.Object.SetActive(false);
     }
 
-    /// <summary>The face-off shown while the camera looks at the rival.</summary>
+    /// <summary>The face-off shown while the camera looks at the rival, high up so that the rival shows below it.</summary>
     private static void Intro(SceneObject root, PvPManager match)
     {
-        var card = Kit.Node("Intro", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(980, 520), new Vector2(0, -600)), root);
+        var card = Kit.Node("Intro", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(980, 520), new Vector2(0, 520)), root);
         Kit.Shape(card.Object, "Frame", KitSprites.Window, UiRect.Stretch());
         Bound(
             Kit.Label(
