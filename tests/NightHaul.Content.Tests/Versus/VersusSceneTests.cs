@@ -128,6 +128,20 @@ public class VersusSceneTests
     }
 
     [Fact]
+    public void The_robber_unloading_at_his_truck_releases_his_own_carriers_and_never_the_rivals()
+    {
+        using var match = Ready();
+        var mine = match.Squad.allCompanions.First(c => c != match.Squad.player).GetComponent<CompanionMovement>()!;
+        var theirs = match.Squad.opponentAllCompanions[0].GetComponent<CompanionMovement>()!;
+        mine.carryingPainting = theirs.carryingPainting = true;
+        var robber = Engine.Scenes.FindWithTag(Tags.Player)!;
+        robber.Transform.Position = match.Level.steal!.Position with { Y = robber.Transform.Position.Y };
+        robber.GetComponent<Rigidbody>()!.Position = robber.Transform.Position;
+        Assert.True(match.Until(() => mine.export, 4));
+        Assert.False(theirs.export);
+    }
+
+    [Fact]
     public void A_match_leaves_the_heist_in_progress_as_it_was()
     {
         var saved = new List<bool> { true, false, false };
