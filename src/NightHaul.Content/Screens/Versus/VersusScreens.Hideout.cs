@@ -124,7 +124,7 @@ public static partial class VersusScreens
     private static void Search(SceneObject screen, PvPHideoutManager manager)
     {
         var root = Kit.Node("Search", UiRect.Stretch(), screen);
-        Kit.Dimmer(root.Object, 0.88f).raycastTarget = true;
+        Kit.Dimmer(root.Object, 0.97f).raycastTarget = true;
         var title = Bound(
             Kit.Label(
                 root.Object,
