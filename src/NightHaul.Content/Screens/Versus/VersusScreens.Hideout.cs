@@ -66,14 +66,14 @@ public static partial class VersusScreens
             UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -390))
         );
         Bound(
-            Kit.Label(level.Object, "Label", "", UiRect.At(new Vector2(0, 0.5f), new Vector2(180, 70), new Vector2(100, 4)), 44f),
+            Kit.Label(level.Object, "Label", "", UiRect.At(new Vector2(0, 0.5f), new Vector2(170, 70), new Vector2(20, 4)), 44f),
             "pvp_level"
         );
         manager.levelText = Kit.Label(
             level.Object,
             "Figure",
             "1",
-            UiRect.At(new Vector2(1, 0.5f), new Vector2(100, 80), new Vector2(-60, 4)),
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-20, 4)),
             60f
         );
 

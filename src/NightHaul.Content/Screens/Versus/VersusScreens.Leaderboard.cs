@@ -56,13 +56,14 @@ public static partial class VersusScreens
         var viewport = Kit.Node("List", Kit.Inset(0, 0, 170, 0), content);
         viewport.Object.Add(new Mask());
         Kit.Shape(viewport.Object, "Well", KitSprites.Well, UiRect.Stretch());
-        var list = Kit.Node("Rows", UiRect.TopBand(LeaderboardRows * RowHeight + 2 * RowHeight), viewport.Object);
+        // The rows fill the list exactly, so that none runs over the rank above it.
+        var list = Kit.Node("Rows", UiRect.TopBand(LeaderboardRows * RowHeight), viewport.Object);
         var rows = new List<Item>();
         for (int i = 0; i < LeaderboardRows; i++)
         {
             var row = Row(list.Object, $"Row {i}", Palette.PanelLight);
             var rect = row.GetComponent<UiRect>()!;
-            rect.anchoredPosition = new Vector2(0, -RowHeight * (i + 1) - RowHeight / 2);
+            rect.anchoredPosition = new Vector2(0, -RowHeight * i - 6);
             rows.Add(row);
         }
         var scroll = viewport.Object.Add(
@@ -107,18 +108,18 @@ public static partial class VersusScreens
             content.Object,
             "Place",
             "0",
-            UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 80), new Vector2(110, 0)),
+            UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 80), new Vector2(16, 0)),
             52f,
             Palette.White,
             TextAlign.Center
         );
-        var flag = Kit.Node("Flag", UiRect.At(new Vector2(0, 0.5f), new Vector2(96, 64), new Vector2(270, 0)), content.Object)
+        var flag = Kit.Node("Flag", UiRect.At(new Vector2(0, 0.5f), new Vector2(96, 64), new Vector2(232, 0)), content.Object)
             .Object.Add(new Image { preserveAspect = true, raycastTarget = false });
         var username = Kit.Label(
             content.Object,
             "Name",
             "",
-            UiRect.At(new Vector2(0, 0.5f), new Vector2(460, 80), new Vector2(560, 0)),
+            UiRect.At(new Vector2(0, 0.5f), new Vector2(470, 80), new Vector2(350, 0)),
             48f,
             Palette.White,
             TextAlign.Left

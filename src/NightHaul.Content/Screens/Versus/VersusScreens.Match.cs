@@ -196,7 +196,7 @@ public static partial class VersusScreens
                 rank.Object,
                 "Label",
                 "",
-                UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 80), new Vector2(190, 0)),
+                UiRect.At(new Vector2(0, 0.5f), new Vector2(170, 80), new Vector2(140, 0)),
                 48f,
                 Palette.Cream
             ),
@@ -206,7 +206,7 @@ public static partial class VersusScreens
             rank.Object,
             "Change",
             "+0",
-            UiRect.At(new Vector2(1, 0.5f), new Vector2(220, 90), new Vector2(-130, 0)),
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(200, 90), new Vector2(-20, 0)),
             66f
         );
 
