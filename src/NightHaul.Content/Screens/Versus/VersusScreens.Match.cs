@@ -14,12 +14,13 @@ public static partial class VersusScreens
     {
         root.Add(new AvatarPictures { give = a => match.avatars = a });
         Scoreboard(root, match);
-        Intro(root, match);
-        Result(root, match, end);
         var crew = Kit.Put(Kit.Counter(Icon.Helper, "0/0", 260f), root, new Vector2(0, 1), new Vector2(170, -460));
         match.helperCountGO = crew.Object;
         crew.Object.SetActive(false);
         match.levelManager!.helperCountText = crew.figure;
+        Intro(root, match);
+        // Last, so that the result panel covers the match's screen.
+        Result(root, match, end);
     }
 
     private static void Scoreboard(SceneObject root, PvPManager match)
