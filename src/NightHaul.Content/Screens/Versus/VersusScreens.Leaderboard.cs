@@ -7,7 +7,7 @@ namespace NightHaul.Content.Screens.Versus;
 public static partial class VersusScreens
 {
     public const int LeaderboardRows = 7;
-    private const float RowHeight = 120f;
+    private const float RowHeight = 110f;
 
     /// <summary>The leaderboard's look and numbers: the made-up names, the flags and how long each move takes.</summary>
     public static LeaderBoardData LeaderboardData() =>
@@ -53,7 +53,7 @@ public static partial class VersusScreens
         var rankLabel = Kit.Label(rankBox.Object, "Figure", "#0", Kit.Inset(120, 30, 10, 10), 84f, Palette.Gold);
         var rankCounter = rankBox.Object.Add(new Counter { format = "#{0}", label = rankLabel });
 
-        var viewport = Kit.Node("List", Kit.Inset(0, 0, 170, 0), content);
+        var viewport = Kit.Node("List", Kit.Inset(0, 0, 200, 0), content);
         viewport.Object.Add(new Mask());
         Kit.Shape(viewport.Object, "Well", KitSprites.Well, UiRect.Stretch());
         // The rows fill the list exactly, so that none runs over the rank above it.
