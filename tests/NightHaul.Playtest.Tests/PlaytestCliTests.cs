@@ -84,6 +84,7 @@ public sealed class PlaytestCliTests
     }
 
     [Theory]
+    [InlineData("play campaign", "scenario 'campaign' is not available yet")]
     [InlineData("play chess", "there is no scenario 'chess'")]
     public void Play_reports_a_game_it_cannot_play_as_lost(string args, string reason)
     {

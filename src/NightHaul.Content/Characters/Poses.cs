@@ -358,14 +358,17 @@ public static class Poses
             "ReviveKneel",
             // Down on the right knee, the left foot flat before it.
             new Vector3(0f, -0.3f, 0f),
-            (Spine, 14, 0, 0),
+            // Bent over it, head down, the left hand on that knee and the right hanging to the floor: with legs
+            // this short, only the bend of the body tells a kneel from standing.
+            (Spine, 26, 0, 0),
+            (Head, 14, 0, 0),
             (UpperLegL, -90, 0, 0),
             (LowerLegL, 90, 0, 0),
             (UpperLegR, 6, 0, 0),
             (LowerLegR, 90, 0, 0),
-            (UpperArmL, -20, 0, -10),
-            (LowerArmL, -50, 0, 0),
-            (UpperArmR, -10, 0, 10)
+            (UpperArmL, -45, 0, -10),
+            (LowerArmL, -35, 0, 0),
+            (UpperArmR, -12, 0, 14)
         ),
         Idle,
     ];

@@ -63,6 +63,7 @@ public class GangWarSceneTests
         Assert.True(take > 0);
         Kill(host, Boss());
         Assert.True(war.ended);
+        Assert.Equal(gang.Count + "/" + gang.Count, war.enemiesKilledTextGround!.text);
         Assert.Equal(take, war.cm.moneyExported);
         Assert.Equal(100d + take, SavedKeys.Money.Get());
         Assert.Equal(5 + GangWarManager.WinGems, HideoutKeys.Gems.Get());

@@ -21,8 +21,7 @@ public class VaultSceneTests
         using var host = Open(BonusVaultScene.BuildIndex);
         host.RunFor(4);
         var manager = Engine.Scenes.FindComponent<BonusManager>()!;
-        Assert.Equal(0, manager.mapIndex);
-        Assert.Equal(4, manager.allMoney);
+        Assert.Equal(VaultMaps.All[manager.mapIndex].All('$').Count(), manager.allMoney);
         Assert.All(Engine.Scenes.FindComponents<GuardMovement>(), g => Assert.True(g.agent!.Velocity.Length() > 0.5f));
     }
 
@@ -40,5 +39,17 @@ public class VaultSceneTests
             ) < 0.5f
         );
         Assert.Single(Engine.Scenes.FindComponents<Safe>());
+    }
+
+    [Fact]
+    public void A_catch_in_the_vault_offers_the_revive_window()
+    {
+        using var host = Open(BonusVaultScene.BuildIndex);
+        host.RunFor(3);
+        GlobalEvents.touchedPlayer.Invoke();
+        host.RunFor(0.1);
+        var manager = Engine.Scenes.FindComponent<BonusManager>()!;
+        Assert.True(ZorvikBrix.IsRewardedVideoAvailable(false));
+        Assert.True(manager.reviveAdWindow!.ActiveSelf);
     }
 }

@@ -37,10 +37,11 @@ internal sealed class Vault
         catalog.Add(0, "Hideout", () => [new SceneObject("Hideout")]);
         catalog.Add(1, "Vault", () => Build(itemsPerMap, out built));
         var world = World.Create(catalog);
-        Profile.Open(GameWorld.ProfileFolder());
         before?.Invoke();
         if (video)
             GameWorld.InitialisePublisher();
+        else
+            ZorvikBrix.Services = new NoVideos(new LocalPublisherServices());
         world.Start(1);
         built!.World = world;
         GlobalRef.bonusManager = built.Manager;

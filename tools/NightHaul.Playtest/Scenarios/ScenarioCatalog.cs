@@ -15,6 +15,7 @@ internal static class ScenarioCatalog
         new Vault.VaultScenario(),
         new Vault.LaserScenario(),
         new Missions.GangWarScenario(),
+        new Missions.AssassinationScenario(),
         new VersusScenario(),
     ];
 

@@ -132,8 +132,8 @@ public static class AssassinationPlans
             #wS4wwwwwwwwwwww5Sw#
             #wwwwwwwwwwwwwwwwww#
             #wwwwwvwwwwwwwwwwww#
-            #wwwwwwwwwwwwwwwwww#
             #wwwwwwwwwwwwwwvwww#
+            #wwwwwwwwwwwwwwwwww#
             #=====----=========#
             #~~~~~~~~~~~~~~~~~~#
             #~~~~~~~~~~~~~~~~~~#
@@ -176,7 +176,7 @@ public static class AssassinationPlans
             #wS4wwwwwwwwwwww5Sw#
             #wwwwwwwwwwwwwwwwww#
             #wwwwwwwvwwwwwwwwww#
-            #wwwwwwwwwwwwwwwwww#
+            #wwwwwwwwwwwww^wwww#
             #wwkwwwwwwwwwwwwkww#
             #=======----=======#
             #~~~~~~~~~~~~~~~~~~#
@@ -206,7 +206,7 @@ public static class AssassinationPlans
         45f
     );
 
-    /// <summary>A penthouse: six guards, three cameras, the fastest wires and five safes.</summary>
+    /// <summary>A penthouse: six guards, a camera over the middle hall, three tripwires and four safes.</summary>
     public static readonly Floor Penthouse = new(
         "penthouse",
         Plan(
@@ -223,7 +223,7 @@ public static class AssassinationPlans
             #uS4uuuuuuuuuuuu5Su#
             #uuuuuuuuuuuuuuuuuu#
             #uuuuuuvuuuuuvuuuuu#
-            #uuuuuuuuuuuuuuuuuu#
+            #uuuuuuuuuuuuuu^uuu#
             #uuuuuuuuuuuuuuuuuu#
             #=========----=====#
             #~~~~~~~~~~~~~~~~~~#
@@ -234,12 +234,12 @@ public static class AssassinationPlans
             #~~~~~~~~~$~~~~~~~~#
             #===----===========#
             #wwwwwwwwwwwwwwwwww#
-            #wCwwwwwwwwwwwwwwww#
+            #wwwwwwwwwwwwwwwwww#
             #wwwwwwwwwwww>wwwwS#
             #wwwwwwwwwwwwwwwwww#
             #=========----=====#
             #..................#
-            #..............C...#
+            #..................#
             #..J...............#
             #........R.........#
             #=======DDDD=======#
@@ -251,8 +251,8 @@ public static class AssassinationPlans
                  T  X
             """
         ),
-        [(0f, 1.2f, 1.6f), (0.4f, 1.2f, 1.6f), (0.8f, 1.2f, 1.6f)],
-        50f
+        [(0f, 1.2f, 2.2f), (0.4f, 1.2f, 2.2f), (0.8f, 1.2f, 2.2f)],
+        32f
     );
 
     /// <summary>Every floor in the order the missions are played.</summary>

@@ -26,7 +26,7 @@ public static class GuardActor
         var eyes = turn.AddChild("Eyes");
         eyes.Layer = GameLayers.Zones;
         eyes.Add(new Rigidbody { isKinematic = true, useGravity = false });
-        ConeFan.Build(eyes, SightHalfAngle, SightRange, Paint.Gold.WithAlpha(0.35f), GameLayers.PeopleHeight - 0.04f);
+        ConeFan.Build(eyes, SightHalfAngle, SightRange, Paint.Gold.WithAlpha(0.5f), GameLayers.PeopleHeight - 0.04f);
         eyes.Add(new TriggerPlayer());
         root.Add(new GuardShooting { layer = GameLayers.WallsOnly, muzzleFlash = ActorParts.MuzzleFlash(rig.Muzzle) });
         root.Add(

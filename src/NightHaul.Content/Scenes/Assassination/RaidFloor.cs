@@ -145,8 +145,8 @@ public static class RaidFloor
         camera.AddChild("Post").Add(new MeshRenderer { mesh = body.ToMesh("Camera post"), material = Materials.World });
         var head = camera.AddChild("Head");
         head.Transform.LocalPosition = new Vector3(0f, 2.1f, 0f);
-        // Turned toward the middle of the floor and the way the robber comes in.
-        head.Transform.LocalRotation = QuaternionX.Yaw(at.X < 0f ? 135f : -135f);
+        // Turned north across the room, toward the doorway the robber must reach, never back at the way he came.
+        head.Transform.LocalRotation = QuaternionX.Yaw(at.X < 0f ? 30f : -30f);
         head.Layer = GameLayers.Zones;
         head.Add(new Rigidbody { isKinematic = true, useGravity = false });
         var look = new MeshBuilder();
@@ -163,7 +163,7 @@ public static class RaidFloor
                 castShadows = false,
             }
         );
-        var fan = ConeFan.Build(head, CameraHalfAngle, CameraRange, Paint.Danger.WithAlpha(0.3f), 2.1f - 0.06f);
+        var fan = ConeFan.Build(head, CameraHalfAngle, CameraRange, Paint.Danger.WithAlpha(0.5f), 2.1f - 0.06f);
         // The camera watches from head height but sees the floor: its cone works at the people's height.
         fan.cone.center = new Vector3(0f, GameLayers.PeopleHeight - 2.1f, 0f);
         head.Add(

@@ -263,6 +263,7 @@ public static partial class HideoutScene
         door.Name = "Bonus door";
         door.Transform.LocalPosition = new Vector3(-5f, 0, Depth - 0.1f);
         door.Add(new BonusDoorLook());
+        Screens.BonusDoorBuilder.Attach(door);
         return door;
     }
 

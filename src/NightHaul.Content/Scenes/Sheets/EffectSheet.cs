@@ -14,7 +14,7 @@ internal static class EffectSheet
     private const int Columns = 4;
     private const float Period = 2f;
     private const float Width = 16f;
-    private static readonly Vector2 Spacing = new(3.9f, 3.8f);
+    private static readonly Vector2 Spacing = new(3.9f, 3.6f);
 
     /// <summary>How long before a period ends each effect plays, so the end of a period shows it at its best.</summary>
     private static float Lead(string name) =>
@@ -26,7 +26,7 @@ internal static class EffectSheet
             "Confetti" => 0.12f,
             // Rings that grow past their cell are caught early in their spread.
             "NovaExplosion" or "GrenadeExplosion" or "ShieldBreak" or "GroundSlam" or "SafeBurst" or "LevelUpStars" or "Upgrade" => 0.06f,
-            "DissolveSparkles" => 0.5f,
+            "DissolveSparkles" or "WaterRipples" => 0.5f,
             _ => 0.18f,
         };
 

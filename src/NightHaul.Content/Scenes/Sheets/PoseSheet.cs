@@ -46,7 +46,7 @@ internal static class PoseSheet
             // Sideways falls are turned to lie along the view, clear of their neighbours.
             .. Poses.Deaths.Select(d => new Shown(d, Yaw: d.Name.Contains("Side", StringComparison.Ordinal) ? 110f : 160f)),
             // Seen from the side, or a kneel reads as standing.
-            new(Poses.Revive[Poses.Revive.Count / 2], Yaw: 115f),
+            new(Poses.Revive[Poses.Revive.Count / 2], Yaw: 100f),
         ];
     }
 

@@ -158,6 +158,7 @@ public sealed class BonusData : Component
     private void Enter()
     {
         started = true;
+        playerScript ??= Scenes.FindWithTag(Tags.Player)?.GetComponent<PlayerController>();
         if (playerScript.Exists())
             playerScript.canMove = false;
         // The cooldown runs from a minute before entry, so the door reopens 19 minutes later.

@@ -39,6 +39,7 @@ public partial class BonusManager : SideModeManager
 
     protected override void OnCreate()
     {
+        WakeServices();
         ShowFade(true);
         if (!isLasersLevel)
             ChooseMap();

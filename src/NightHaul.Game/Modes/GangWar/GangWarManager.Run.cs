@@ -13,7 +13,8 @@ public partial class GangWarManager
         if (ended)
             return;
         numOfEnemies--;
-        ShowKills(Whole(totalEnemies - numOfEnemies + 1) + "/" + Whole(totalEnemies));
+        // The boss is not one of the counted gang: his death leaves the count full, not one past it.
+        ShowKills(Whole(Math.Min(totalEnemies, totalEnemies - numOfEnemies + 1)) + "/" + Whole(totalEnemies));
         if (numOfEnemies == 1)
             OpenGate();
         else if (numOfEnemies <= 0)

@@ -38,6 +38,12 @@ public abstract partial class SideModeManager : Component
     /// <summary>Whether the interstitial on the way out ignores the publisher's pacing.</summary>
     protected virtual bool LeaveIgnoresConditions => false;
 
+    /// <summary>
+    /// Makes sure the publisher's services are starting, so that a revive video can be ready by the first catch
+    /// even when the level was opened directly.
+    /// </summary>
+    protected static void WakeServices() => ZorvikBrix.SubscribeOnInitFinishedEvent(_ => { });
+
     /// <summary>The settings a side mode reads when it starts: vibration and sound.</summary>
     protected void ApplySettings()
     {

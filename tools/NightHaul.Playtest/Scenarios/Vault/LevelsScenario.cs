@@ -22,7 +22,8 @@ internal abstract class LevelsScenario : IScenario
     /// <summary>Writes the saved values that make the mode's next visit open on a level.</summary>
     protected abstract void Prepare(int level);
 
-    protected abstract SideModeBot Bot();
+    /// <summary>The bot for an attempt, counted from 1.</summary>
+    protected abstract SideModeBot Bot(int attempt);
 
     public PlayReport Play(PlaytestContext playtest)
     {
@@ -42,7 +43,7 @@ internal abstract class LevelsScenario : IScenario
                 tries++;
                 Prepare(level);
                 Profile.Flush();
-                var bot = Bot();
+                var bot = Bot(tries);
                 var run = Playthrough.Run(playtest, bot.Next, MaxSecondsPerRun, Scene);
                 seconds += run.GameSeconds;
                 errors += run.Errors;
@@ -89,7 +90,7 @@ internal sealed class VaultScenario : LevelsScenario
 
     protected override void Prepare(int level) => Game.SideModeKeys.BonusMap.Set(level - 1);
 
-    protected override SideModeBot Bot() => new VaultBot();
+    protected override SideModeBot Bot(int attempt) => new VaultBot(attempt);
 }
 
 /// <summary>The laser vault: the bot crosses each level's beams to its safe.</summary>
@@ -103,5 +104,5 @@ internal sealed class LaserScenario : LevelsScenario
 
     protected override void Prepare(int level) => Game.SideModeKeys.LaserLevel.Set(level);
 
-    protected override SideModeBot Bot() => new LaserBot();
+    protected override SideModeBot Bot(int attempt) => new LaserBot();
 }

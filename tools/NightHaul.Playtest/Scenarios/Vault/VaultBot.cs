@@ -5,158 +5,254 @@ using NightHaul.Game;
 namespace NightHaul.Playtest.Scenarios.Vault;
 
 /// <summary>
-/// Takes the bonus vault's loot as a careful player does: heads for the nearest item still there, and at every step
-/// looks at where each guard is going and what his cone will cover in the next moment, stepping only where no cone
-/// will reach, and backing off or waiting when every way on is watched.
+/// Takes the bonus vault's loot as a careful player does. It watches each guard walk his round, works out where his
+/// cone will reach in the next few seconds, and picks a way to the nearest item still there, a step of the floor at
+/// a time, that no cone will cover when the robber gets there: waiting behind a wall or at a lane's edge until a
+/// guard has passed, then slipping through behind him.
 /// </summary>
-internal sealed class VaultBot() : SideModeBot(Content.Scenes.BonusVaultScene.BuildIndex)
+internal sealed class VaultBot(int attempt) : SideModeBot(Content.Scenes.BonusVaultScene.BuildIndex)
 {
-    private const float RobberSpeed = 5f;
-    private const int Directions = 16;
-    private static readonly float[] Ahead = [0f, 0.2f, 0.4f, 0.6f, 0.8f];
+    /// <summary>Seconds a planned step takes; the robber runs 5 units a second, so one cell or a diagonal fits.</summary>
+    private const float Step = 0.3f;
 
-    /// <summary>How much wider and longer than a cone the bot keeps clear of.</summary>
-    private const float RangeMargin = 1.3f;
-    private const float AngleMargin = 18f;
+    private const int Horizon = 36;
+    private const float ReplanSeconds = 0.15f;
 
-    private readonly NavPath path = new();
+    /// <summary>How much wider and longer than a cone the bot keeps clear of; a caught player is more careful next time.</summary>
+    private readonly float RangeMargin = 1.1f + 0.3f * (attempt - 1);
+    private readonly float AngleMargin = 14f + 3f * (attempt - 1);
+
+    /// <summary>Seconds after a guard reaches the end of a leg in which his cone sweeps round.</summary>
+    private const float TurnSeconds = 0.5f;
+
+    /// <summary>Seconds to stand by an item while its gauge fills.</summary>
+    private const float FillSeconds = 1f;
+
+    private bool[,]? walkable;
+    private float originX;
+    private int columns,
+        rows;
+    private Vector3? nextCell;
+    private double sincePlan = double.MaxValue;
 
     protected override bool Play(World world, BonusManager manager)
     {
         var robber = Scenes.FindWithTag(Tags.Player)?.Transform;
         if (robber is null || manager.mapTransform is null)
             return Stop("the robber or the map is missing");
+        walkable ??= Floor(manager.mapTransform);
         var loot = manager.mapTransform.GetChild(1).Object.GetComponentsInChildren<Valuable>().Where(v => !v.exported).ToList();
         if (loot.Count == 0)
         {
             hand!.Release();
             return true;
         }
-        var here = robber.Position;
-        var target = loot.OrderBy(v => PathLength(here, v.Transform.Position)).First();
-        var guards = Scenes.FindComponents<GuardMovement>().Where(g => !g.dead).ToList();
-        var toward = NextCorner(here, target.Transform.Position);
-        // Close to an item, standing still lets its gauge fill.
-        bool atItem = Flat(target.Transform.Position - here).Length() < 1.2f;
-        Vector3 best = Vector3.Zero;
-        float bestScore = float.NegativeInfinity;
-        foreach (var move in Moves())
+        sincePlan += Time.Delta;
+        if (sincePlan >= ReplanSeconds)
         {
-            float danger = Danger(here, move, guards);
-            float progress = move == Vector3.Zero ? (atItem ? 0.5f : 0f) : Vector3.Dot(move, Vector3.Normalize(Flat3(toward - here)));
-            float score = danger > 0f ? -10f * danger : progress;
-            if (move != Vector3.Zero && Blocked(here, move))
-                score -= 20f;
-            if (score > bestScore)
-            {
-                bestScore = score;
-                best = move;
-            }
+            sincePlan = 0;
+            nextCell = Plan(robber.Position, loot);
         }
-        if (best == Vector3.Zero)
+        if (nextCell is not { } cell || Flat(cell - robber.Position).Length() < 0.15f)
+        {
             hand!.Release();
-        else
-            hand!.Push(here + best * 3f, robber);
+            return true;
+        }
+        hand!.Push(cell with { Y = robber.Position.Y }, robber);
+        Why = $"heading for {cell} from {robber.Position}, {loot.Count} items left";
         return true;
     }
 
-    private static IEnumerable<Vector3> Moves()
+    /// <summary>The floor's cells as the walls and crates leave them, read from the map's walking surface.</summary>
+    private bool[,] Floor(Transform map)
     {
-        yield return Vector3.Zero;
-        for (int i = 0; i < Directions; i++)
-        {
-            float a = i * MathF.Tau / Directions;
-            yield return new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
-        }
+        var plane = map.Find("Walk plane")!.Object.GetComponent<BoxCollider>()!;
+        columns = (int)MathF.Round(plane.size.X);
+        rows = (int)MathF.Round(plane.size.Z);
+        originX = -columns / 2f;
+        var free = new bool[columns, rows];
+        var blockers = LayerMask.Of(Content.GameLayers.Walls);
+        for (int c = 0; c < columns; c++)
+        for (int r = 0; r < rows; r++)
+            free[c, r] = Physics.OverlapSphere(Centre(c, r) with { Y = 1f }, 0.42f, blockers, QueryTriggers.Ignore).Length == 0;
+        return free;
     }
 
-    /// <summary>How deep into any guard's coming cone this move would take the robber; 0 when it stays clear.</summary>
-    private static float Danger(Vector3 from, Vector3 move, List<GuardMovement> guards)
+    private Vector3 Centre(int c, int r) => new(originX + c + 0.5f, 0f, r + 0.5f);
+
+    private (int c, int r) CellOf(Vector3 p) =>
+        (Math.Clamp((int)MathF.Floor(p.X - originX), 0, columns - 1), Math.Clamp((int)MathF.Floor(p.Z), 0, rows - 1));
+
+    private sealed record Foresight(Vector3[] At, Vector3[] Heading, bool[] Turning, float Range, float Half);
+
+    /// <summary>Where each guard will be, facing which way, at each planned step.</summary>
+    private List<Foresight> Foresee()
     {
-        float worst = 0f;
-        foreach (var guard in guards)
+        var list = new List<Foresight>();
+        foreach (var guard in Scenes.FindComponents<GuardMovement>())
         {
-            var eyes = guard.viewCone?.GetComponentInChildren<ViewCone>(includeInactive: true);
-            if (eyes is null || guard.viewCone is not { ActiveSelf: true })
+            if (guard.dead || guard.viewCone is not { ActiveSelf: true })
                 continue;
-            float range = eyes.range + RangeMargin;
-            float half = eyes.halfAngle + AngleMargin;
+            var eyes = guard.viewCone.GetComponentInChildren<ViewCone>(includeInactive: true);
+            if (eyes is null)
+                continue;
+            var at = new Vector3[Horizon + 1];
+            var heading = new Vector3[Horizon + 1];
+            var turning = new bool[Horizon + 1];
             var g = guard.Transform.Position;
-            var heading = Flat3(guard.modelHolder?.Forward ?? Vector3.UnitZ);
+            var h = Flat3(guard.modelHolder?.Forward ?? Vector3.UnitZ);
             int point = guard.moveIndex;
-            float t0 = 0f;
-            // A guard turning at the end of a leg sweeps his cone round: then nothing near him is safe.
-            bool turning = false;
-            foreach (float t in Ahead)
+            float sinceTurn = 99f;
+            for (int k = 0; k <= Horizon; k++)
             {
-                // The guard walks his round at his speed; the bot follows him along it.
-                float step = (t - t0) * GuardMovement.Speed;
-                t0 = t;
-                while (step > 0f && guard.movePoints.Length > 0 && !guard.playerCaught)
+                if (k > 0 && !guard.playerCaught && guard.movePoints.Length > 0)
                 {
-                    var to = guard.movePoints[point].Position with { Y = g.Y };
-                    float left = Flat(to - g).Length();
-                    if (left > 1e-3f)
-                        heading = Vector3.Normalize(Flat3(to - g));
-                    if (left > step)
+                    float step = Step * GuardMovement.Speed;
+                    sinceTurn += Step;
+                    while (step > 1e-4f)
                     {
-                        g += heading * step;
-                        step = 0f;
-                    }
-                    else
-                    {
+                        var to = guard.movePoints[point].Position with { Y = g.Y };
+                        float left = Flat(to - g).Length();
+                        if (left > 1e-3f)
+                            h = Vector3.Normalize(Flat3(to - g));
+                        if (left > step)
+                        {
+                            g += h * step;
+                            break;
+                        }
                         g = to;
                         step -= left;
                         point = (point + 1) % guard.movePoints.Length;
-                        turning = true;
+                        sinceTurn = 0f;
                     }
                 }
-                var p = from + move * RobberSpeed * t;
-                var off = Flat3(p - g);
-                float distance = off.Length();
-                if (distance > range || distance < 1e-3f)
+                at[k] = g;
+                heading[k] = h;
+                turning[k] = sinceTurn <= TurnSeconds;
+            }
+            list.Add(new Foresight(at, heading, turning, eyes.range + RangeMargin, eyes.halfAngle + AngleMargin));
+        }
+        return list;
+    }
+
+    private static bool Seen(Foresight guard, int k, Vector3 p)
+    {
+        var off = Flat3(p - guard.At[k]);
+        float distance = off.Length();
+        if (distance > guard.Range)
+            return false;
+        if (distance > 0.6f && !guard.Turning[k])
+        {
+            float angle = MathF.Acos(Math.Clamp(Vector3.Dot(off / distance, guard.Heading[k]), -1f, 1f)) * MathX.Rad2Deg;
+            if (angle > guard.Half)
+                return false;
+        }
+        var eye = guard.At[k] with { Y = 1f };
+        var way = (p with { Y = 1f }) - eye;
+        float d = way.Length();
+        return d < 1e-3f || !Physics.Raycast(eye, way / d, d, LayerMask.Of(Content.GameLayers.Walls), QueryTriggers.Ignore);
+    }
+
+    /// <summary>
+    /// A search over the floor's cells and the coming steps for the quickest way to stand beside an item for long
+    /// enough, never where a cone will be; the first step of it, or the safest place to stand when there is none.
+    /// </summary>
+    private Vector3? Plan(Vector3 here, List<Valuable> loot)
+    {
+        var guards = Foresee();
+        var danger = new bool[columns, rows, Horizon + 1];
+        for (int k = 0; k <= Horizon; k++)
+        for (int c = 0; c < columns; c++)
+        for (int r = 0; r < rows; r++)
+            if (walkable![c, r])
+                foreach (var g in guards)
+                    if (Seen(g, k, Centre(c, r)))
+                    {
+                        danger[c, r, k] = true;
+                        break;
+                    }
+        int fill = (int)MathF.Ceiling(FillSeconds / Step);
+        var goal = new bool[columns, rows];
+        foreach (var item in loot)
+        {
+            var (ic, ir) = CellOf(item.Transform.Position);
+            for (int dc = -1; dc <= 1; dc++)
+            for (int dr = -1; dr <= 1; dr++)
+                if (ic + dc >= 0 && ic + dc < columns && ir + dr >= 0 && ir + dr < rows)
+                    goal[ic + dc, ir + dr] = walkable![ic + dc, ir + dr];
+        }
+        var start = CellOf(here);
+        var parent = new Dictionary<(int c, int r, int k), (int c, int r, int k)>();
+        var queue = new Queue<(int c, int r, int k)>();
+        queue.Enqueue((start.c, start.r, 0));
+        parent[(start.c, start.r, 0)] = (start.c, start.r, 0);
+        (int c, int r, int k)? found = null;
+        while (queue.Count > 0)
+        {
+            var s = queue.Dequeue();
+            if (goal[s.c, s.r] && SafeFor(danger, s.c, s.r, s.k, fill))
+            {
+                found = s;
+                break;
+            }
+            if (s.k == Horizon)
+                continue;
+            for (int dc = -1; dc <= 1; dc++)
+            for (int dr = -1; dr <= 1; dr++)
+            {
+                int c = s.c + dc,
+                    r = s.r + dr;
+                if (c < 0 || r < 0 || c >= columns || r >= rows || !walkable![c, r] || danger[c, r, s.k + 1])
                     continue;
-                float angle = turning ? 0f : MathF.Acos(Math.Clamp(Vector3.Dot(off / distance, heading), -1f, 1f)) * MathX.Rad2Deg;
-                if (angle > half || Hidden(g, p))
+                // Corners are cut only where both cells beside the diagonal are open.
+                if (dc != 0 && dr != 0 && (!walkable[s.c + dc, s.r] || !walkable[s.c, s.r + dr]))
                     continue;
-                worst = MathF.Max(worst, (range - distance) + (half - angle) / 10f + (1f - t));
+                var n = (c, r, s.k + 1);
+                if (parent.ContainsKey(n))
+                    continue;
+                parent[n] = s;
+                queue.Enqueue(n);
             }
         }
-        return worst;
+        if (found is not { } end)
+            return Shelter(here, danger);
+        var at = end;
+        while (at.k > 1)
+            at = parent[at];
+        return Centre(at.c, at.r);
     }
 
-    private static bool Hidden(Vector3 guard, Vector3 robber)
+    private static bool SafeFor(bool[,,] danger, int c, int r, int k, int steps)
     {
-        var eye = guard with { Y = 1f };
-        var way = (robber with { Y = 1f }) - eye;
-        float d = way.Length();
-        return d > 1e-3f && Physics.Raycast(eye, way / d, d, LayerMask.Of(Content.GameLayers.Walls), QueryTriggers.Ignore);
+        for (int j = k; j <= Math.Min(k + steps, Horizon); j++)
+            if (danger[c, r, j])
+                return false;
+        return true;
     }
 
-    private static bool Blocked(Vector3 at, Vector3 move) =>
-        Physics.Raycast(at with { Y = 1f }, move, 0.9f, LayerMask.Of(Content.GameLayers.Walls), QueryTriggers.Ignore);
-
-    private float PathLength(Vector3 from, Vector3 to)
+    /// <summary>With no way to an item, the nearby cell that stays out of sight the longest.</summary>
+    private Vector3 Shelter(Vector3 here, bool[,,] danger)
     {
-        if (!NavSurface.CalculatePath(from, to, path) || path.Corners.Count == 0)
-            return Flat(to - from).Length() + 100f;
-        float length = 0f;
-        var at = from;
-        foreach (var c in path.Corners)
+        var (sc, sr) = CellOf(here);
+        Vector3 best = Centre(sc, sr);
+        int longest = -1;
+        for (int dc = -1; dc <= 1; dc++)
+        for (int dr = -1; dr <= 1; dr++)
         {
-            length += Flat(c - at).Length();
-            at = c;
+            int c = sc + dc,
+                r = sr + dr;
+            if (c < 0 || r < 0 || c >= columns || r >= rows || !walkable![c, r])
+                continue;
+            int k = 1;
+            while (k <= Horizon && !danger[c, r, k])
+                k++;
+            if (k > longest)
+            {
+                longest = k;
+                best = Centre(c, r);
+            }
         }
-        return length;
-    }
-
-    private Vector3 NextCorner(Vector3 from, Vector3 to)
-    {
-        if (NavSurface.CalculatePath(from, to, path))
-            foreach (var c in path.Corners)
-                if (Flat(c - from).Length() > 0.4f)
-                    return c;
-        return to;
+        return best;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);

@@ -1,0 +1,129 @@
+using System.Numerics;
+using NightHaul.Content.Scenes;
+using NightHaul.Content.Screens;
+using NightHaul.Game;
+
+namespace NightHaul.Content.Tests.SideModes;
+
+/// <summary>The two vaults played through their real scenes: wins, catches with and without a revive, what is saved and reported.</summary>
+public sealed class VaultPlayTests
+{
+    private static Vector3 SafeOf() => Engine.Scenes.FindComponent<Safe>()!.Transform.Position;
+
+    private static LaserDetector FirstBeam() => Engine.Scenes.FindComponents<LaserDetector>().OrderBy(b => b.Transform.Position.Z).First();
+
+    [Fact]
+    public void A_laser_win_banks_the_safe_moves_the_level_on_and_reports_it_once()
+    {
+        using var run = new VaultRun(
+            LaserVaultScene.BuildIndex,
+            () =>
+            {
+                SideModeKeys.LaserLevel.Set(LaserLevels.All.Count - 1);
+                SideModeKeys.LaserLevel_FAKE.Set(5);
+                SavedKeys.StartingMoney.Set(10000d);
+                SavedKeys.Money.Set(200d);
+            }
+        );
+        run.Stand(SafeOf());
+        run.Wait(0.2f);
+        double take = run.Manager.moneyExported;
+        Assert.InRange(take, 4900d, 5100d);
+        Assert.Equal(200d + take, SavedKeys.Money.Get());
+        run.Wait(BonusManager.SafeWinSeconds + 0.2f);
+        Assert.True(run.Manager.endScreen!.ActiveSelf);
+        Assert.Equal(0, SideModeKeys.LaserLevel.Get());
+        Assert.Equal(6, SideModeKeys.LaserLevel_FAKE.Get());
+        Assert.Equal(1, SideModeKeys.LevelJustCompleted.Get());
+        var finished = Assert.Single(VaultRun.Reports("game_finished"));
+        Assert.Equal("LaserLevel_005", finished.GetProperty("level").GetString());
+        Assert.True(finished.GetProperty("status").GetBoolean());
+        run.Tap(SideModeScreen.CollectButton);
+        run.Wait(1f);
+        Assert.Equal(SceneIndex.Hideout, Engine.Scenes.ActiveIndex);
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void A_beam_catch_revived_with_a_ticket_leaves_that_beam_dark_and_the_run_goes_on_to_the_win()
+    {
+        using var run = new VaultRun(LaserVaultScene.BuildIndex, () => SideModeKeys.SkipIts.Set(1));
+        var beam = FirstBeam();
+        run.Stand(beam.Transform.Position + new Vector3(2f, 0, 0));
+        for (int i = 0; i < 300 && !run.Manager.isInPauseMode; i++)
+            run.Host.Step();
+        Assert.True(run.Manager.reviveAdWindow!.ActiveSelf);
+        Assert.False(run.Manager.pController!.canMove);
+        run.Tap(SideModeScreen.ReviveButton);
+        run.Wait(0.2f);
+        Assert.False(run.Manager.isInPauseMode);
+        Assert.True(run.Manager.pController.canMove);
+        Assert.Equal(0, SideModeKeys.SkipIts.Get());
+        Assert.False(beam.isActive);
+        run.Wait(3f);
+        Assert.Equal(0f, beam.dist);
+        run.Stand(SafeOf());
+        run.Wait(BonusManager.SafeWinSeconds + 0.3f);
+        Assert.Equal(1, SideModeKeys.LaserLevel.Get());
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void A_vault_catch_refused_loses_the_run_and_banks_what_was_taken()
+    {
+        using var run = new VaultRun(BonusVaultScene.BuildIndex, () => SavedKeys.StartingMoney.Set(1000d));
+        var first = run.Manager.mapTransform!.GetChild(1).GetChild(0).GetComponent<BonusLoot>()!;
+        first.OnLootStolen();
+        GlobalEvents.touchedPlayer.Invoke();
+        run.Host.Step();
+        Assert.True(run.Manager.reviveAdWindow!.ActiveSelf);
+        run.Tap(SideModeScreen.NoThanksButton);
+        run.Wait(0.2f);
+        Assert.True(run.Manager.ended);
+        Assert.Equal(first.worth, SavedKeys.Money.Get());
+        Assert.True(run.Manager.endScreen!.ActiveSelf);
+        var result = run.Manager.endScreen.GetComponent<GameOverManager>()!;
+        Assert.True(result.failedGameObj!.ActiveSelf);
+        Assert.Equal(0, SideModeKeys.LevelJustCompleted.Get());
+        // The bonus vault reports nothing.
+        Assert.Empty(VaultRun.Reports("game_finished"));
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void A_guards_catch_revived_by_video_drops_that_guard_and_the_others_walk_on()
+    {
+        using var run = new VaultRun(BonusVaultScene.BuildIndex);
+        var guards = Engine.Scenes.FindComponents<GuardMovement>();
+        var catcher = guards[0];
+        var eyes = catcher.viewCone!.Transform;
+        run.Stand(eyes.Position + eyes.Forward * 2f);
+        for (int i = 0; i < 120 && !run.Manager.isInPauseMode; i++)
+            run.Host.Step();
+        Assert.True(catcher.isTriggeredHitBonus);
+        Assert.All(guards, g => Assert.True(g.playerCaught));
+        run.Tap(SideModeScreen.ReviveButton);
+        // The sponsor break plays, then the revive.
+        run.Wait(SponsorBreak.DefaultSeconds + 0.5f);
+        Assert.False(run.Manager.isInPauseMode);
+        Assert.True(catcher.dead);
+        Assert.All(guards.Skip(1), g => Assert.False(g.dead || g.playerCaught));
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void Taking_every_item_of_a_map_wins_and_the_next_visit_opens_the_next_map()
+    {
+        using var run = new VaultRun(BonusVaultScene.BuildIndex, () => SideModeKeys.BonusMap.Set(VaultMaps.All.Count - 1));
+        Assert.Equal(0, run.Manager.mapIndex);
+        foreach (var loot in run.Manager.mapTransform!.GetChild(1).Object.GetComponentsInChildren<BonusLoot>())
+            loot.OnLootStolen();
+        run.Wait(2.3f);
+        var result = run.Manager.endScreen!.GetComponent<GameOverManager>()!;
+        Assert.True(result.completedGameObj!.ActiveSelf);
+        Assert.Equal(run.Manager.moneyExported, SavedKeys.Money.Get());
+        Assert.Equal(1, SideModeKeys.LevelJustCompleted.Get());
+        Assert.Equal(0, SideModeKeys.BonusMap.Get());
+        run.AssertNoError();
+    }
+}
