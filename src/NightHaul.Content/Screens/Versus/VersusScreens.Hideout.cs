@@ -57,13 +57,13 @@ public static partial class VersusScreens
         window.onHidden.AddListener(manager.ClosePanel);
         window.closeOnDimmer = false;
         var content = window.content.Object;
-        manager.playerAvatar = Avatar(content, "Player avatar", 300, new Vector2(0.5f, 1), new Vector2(0, -200), Tone.Crew);
+        manager.playerAvatar = Avatar(content, "Player avatar", 300, new Vector2(0.5f, 1), new Vector2(0, -110), Tone.Crew);
 
         var level = Kit.Shape(
             content,
             "Level",
             KitSprites.ButtonFace(Tone.Gold),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -390))
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -425))
         );
         Bound(
             Kit.Label(level.Object, "Label", "", UiRect.At(new Vector2(0, 0.5f), new Vector2(170, 70), new Vector2(20, 4)), 44f),
@@ -77,7 +77,7 @@ public static partial class VersusScreens
             60f
         );
 
-        var xp = Kit.Node("Experience", UiRect.At(new Vector2(0.5f, 1), new Vector2(700, 70), new Vector2(0, -500)), content);
+        var xp = Kit.Node("Experience", UiRect.At(new Vector2(0.5f, 1), new Vector2(700, 70), new Vector2(0, -545)), content);
         var track = Kit.Shape(xp.Object, "Track", KitSprites.Pill, UiRect.Stretch());
         var fill = Kit.Shape(track.Object, "Fill", KitSprites.ButtonFace(Tone.Crew), Kit.Inset(6, 6, 6, 6));
         var fillRect = fill.GetComponent<UiRect>()!;
@@ -90,7 +90,7 @@ public static partial class VersusScreens
                 content,
                 "Pitch",
                 "",
-                UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(780, 170), new Vector2(0, -60)),
+                UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(780, 150), new Vector2(0, -140)),
                 44f,
                 Palette.Cream
             ),
@@ -101,7 +101,7 @@ public static partial class VersusScreens
                 content,
                 "Play to unlock",
                 "",
-                UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 60), new Vector2(0, 260)),
+                UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 60), new Vector2(0, 280)),
                 40f,
                 Palette.Muted
             ),
@@ -113,7 +113,7 @@ public static partial class VersusScreens
             Translated.Bind(Kit.Button("", Tone.Go, new Vector2(620, 170), Icon.Play), "pvp_find_rival"),
             content,
             new Vector2(0.5f, 0),
-            new Vector2(0, 120)
+            new Vector2(0, 100)
         );
         find.Object.Name = SearchButtonName;
         find.onClick.AddListener(manager.StartSearch);

@@ -116,7 +116,7 @@ internal sealed class VersusBot(PlaytestContext playtest)
         else if (Engine.Scenes.FindComponent<Popup>() is { showing: true } popup && popup.Object.ActiveInHierarchy)
             hand!.Tap(VersusScreens.CloseLeaderboardName);
         else if (
-            inStep > 1
+            inStep > 2.5
             && Engine.Scenes.FindComponent<PvPHideoutManager>() is { searching: false }
             && hand!.Tap(VersusScreens.SearchButtonName)
         )
