@@ -19,7 +19,9 @@ public class VaultSceneTests
     public void Leaving_a_vault_while_its_explanation_holds_time_gives_time_back()
     {
         using var host = Open(LaserVaultScene.BuildIndex, () => SideModeKeys.FirstTimeLasers.Set(0));
-        host.RunFor(SideModeManager.IntroSeconds + 0.5f);
+        // Game time stops with the explanation, so this waits by frames.
+        for (int frame = 0; frame < 600 && Time.Scale > 0f; frame++)
+            host.Step();
         Assert.False(Engine.Scenes.FindComponent<BonusManager>()!.startGame);
         Assert.Equal(0f, Time.Scale);
 
