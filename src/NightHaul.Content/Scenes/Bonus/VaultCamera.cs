@@ -30,7 +30,7 @@ public sealed class VaultCamera : Component
             return;
         if (
             float.IsPositiveInfinity(maxZ)
-            && Engine.Scenes.FindWithTag(Game.Tags.Level)?.Transform.Find("Walk plane")?.Object.GetComponent<BoxCollider>() is { } plane
+            && Engine.Scenes.FindWithTag(Game.Tags.Level)?.Transform.Find(WalkSurface.Name)?.Object.GetComponent<BoxCollider>() is { } plane
         )
             maxZ = plane.size.Z - northMargin;
         float goal = Math.Clamp(target.Position.Z + lead, minZ, Math.Max(minZ, maxZ));
