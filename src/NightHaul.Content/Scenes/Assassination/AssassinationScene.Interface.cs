@@ -1,5 +1,5 @@
 using System.Numerics;
-using NightHaul.Content.Scenes.GangWar;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;

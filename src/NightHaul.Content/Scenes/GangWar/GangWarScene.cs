@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Foundation;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 

@@ -3,7 +3,7 @@ using NightHaul.Content.Foundation;
 using NightHaul.Engine;
 using NightHaul.Game;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>
 /// What the side missions' scenes stand on alike: the entry object with its services, the camera that follows the

@@ -3,7 +3,7 @@ using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>The result window of a side mission, with its controller and the two buttons its scene binds.</summary>
 public sealed record MissionResult(KitWindow Window, GameOverManager Manager, KitButton Continue, KitButton Double)

@@ -1,6 +1,6 @@
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>The result window springs open when its mission switches it on.</summary>
 public sealed class ResultWindowOpens : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Scenes;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>Keeps the game camera on the robber as he moves up the map, within the map's length.</summary>
 public sealed class VaultCamera : Component
