@@ -53,11 +53,5 @@ internal static class SideGuard
     }
 
     /// <summary>The trigger a guard sees through: a still body on the zone layer, under the given cone.</summary>
-    public static SceneObject Eyes(SceneObject cone)
-    {
-        var eyes = cone.AddChild("Eyes");
-        eyes.Layer = GameLayers.Zones;
-        eyes.Add(new Rigidbody { isKinematic = true, useGravity = false });
-        return eyes;
-    }
+    public static SceneObject Eyes(SceneObject cone) => ActorParts.Zone(cone.AddChild("Eyes"));
 }

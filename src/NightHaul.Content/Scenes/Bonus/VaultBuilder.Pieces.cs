@@ -53,16 +53,7 @@ public static partial class VaultBuilder
         var body = Valuables.Safe(2, group.Transform);
         body.Name = "Safe";
         body.Transform.LocalPosition = plan.Cell(column, row);
-        body.Layer = GameLayers.Zones;
-        body.Add(new Rigidbody { isKinematic = true, useGravity = false });
-        body.Add(
-            new BoxCollider
-            {
-                isTrigger = true,
-                size = new Vector3(2.6f, 2f, 2.6f),
-                center = new Vector3(0, 1f, 0),
-            }
-        );
+        ActorParts.WalkInTrigger(body, new Vector3(2.6f, 2f, 2.6f));
         var money = body.AddChild("Money");
         for (int i = 0; i < 3; i++)
         {
