@@ -98,7 +98,6 @@ public static partial class AssassinationScene
         var next = Translated.Bind(Kit.Button("", Tone.Go, new Vector2(420, 150), Icon.Check), "missions.explain_next");
         Kit.Put(next, content, new Vector2(0.5f, 0), new Vector2(0, 100));
         next.Object.Name = NextButtonName;
-        window.Object.Add(new SpringsOpen { window = window });
         return (window.Object, panels, next);
     }
 
@@ -119,7 +118,6 @@ public static partial class AssassinationScene
         var skip = Translated.Bind(Kit.Button("", Tone.Danger, new Vector2(400, 120)), "missions.revive_skip");
         Kit.Put(skip, content, new Vector2(0.5f, 0), new Vector2(0, 90));
         skip.Object.Name = SkipButtonName;
-        window.Object.Add(new SpringsOpen { window = window });
         return (window.Object, ring.fill, button, skip, video, ticket);
     }
 }

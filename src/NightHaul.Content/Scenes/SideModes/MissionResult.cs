@@ -59,7 +59,6 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
             }
         );
         multiply.button.onClick.AddListener(manager.PlayDoubleLootRV, manager);
-        window.Object.Add(new SpringsOpen { window = window });
         return new MissionResult(window, manager, go, multiply);
     }
 

@@ -83,11 +83,15 @@ public sealed class SideModeScreen
         };
     }
 
-    /// <summary>A window of a side mode's screen: titled by its text key, with no close button, hidden till called.</summary>
+    /// <summary>
+    /// A window of a side mode's screen: titled by its text key, with no close button, hidden till its mode switches
+    /// it on, and then springing open.
+    /// </summary>
     public static KitWindow Window(SceneObject canvas, string title, string key, Vector2 size, Tone ribbon = Tone.Gold)
     {
         var window = Translated.Bind(Kit.Window(title, size, closable: false, ribbon: ribbon), key);
         window.Transform.SetParent(canvas.Transform, keepWorld: false);
+        window.Object.Add(new SpringsOpen { window = window });
         return window;
     }
 
