@@ -17,8 +17,6 @@ public static partial class GangWarScene
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        GameLayers.Register();
-        GameLayers.SetContacts(World.Current.Physics);
         var logic = MissionStage.Logic(new GameController { isGangWar = true });
         var ui = Interface();
         var robber = RobberActor.Build(Vector3.Zero);

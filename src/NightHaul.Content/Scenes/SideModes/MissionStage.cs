@@ -17,9 +17,14 @@ public static class MissionStage
     /// <summary>The width and depth of the walk plane under every level and its street.</summary>
     private static readonly Vector2 WalkSize = new(60f, 90f);
 
-    /// <summary>The scene's entry object: game state, its own sound service, settings, valuables and the references.</summary>
+    /// <summary>
+    /// The scene's entry object: game state, its own sound service, settings, valuables and the references. The
+    /// game's layers and which of them touch are set up first, as every mission needs them.
+    /// </summary>
     public static SceneObject Logic(GameController game)
     {
+        GameLayers.Register();
+        GameLayers.SetContacts(World.Current.Physics);
         var logic = new SceneObject("Logic");
         var sound = logic.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0.5f });
         logic.Add(game);
