@@ -64,8 +64,12 @@ public partial class Export : Component
 
     private int Entries => cManager?.allCompanions.Count ?? 0;
 
+    /// <summary>The robber's own helpers: in a match the rival's crew unloads at its own drop-off, never at this one.</summary>
     private IEnumerable<CompanionMovement> Helpers() =>
-        Scenes.FindAllWithTag(Tags.Companion).Select(h => h.GetComponent<CompanionMovement>()).Where(m => m.Exists())!;
+        Scenes
+            .FindAllWithTag(Tags.Companion)
+            .Select(h => h.GetComponent<CompanionMovement>())
+            .Where(m => m.Exists() && !m!.isOpponentHelper && !m.isOpponent)!;
 
     /// <summary>True once every helper is back and free.</summary>
     public bool Deposited()

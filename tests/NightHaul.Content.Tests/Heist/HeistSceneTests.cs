@@ -192,11 +192,13 @@ public class HeistSceneTests
     [Fact]
     public void A_statue_waits_for_two_helpers_walks_with_the_robber_and_is_credited_once_it_reaches_the_truck()
     {
-        using var heist = new RealHeist(map: 2, helpers: 2);
+        int map = Enumerable
+            .Range(0, HeistBuildings.Count)
+            .First(m => HeistBuildings.Plan(m).Cells().Any(c => c.entry.Kind == Content.Levels.CellKind.Statue && c.entry.Carry == 2));
+        using var heist = new RealHeist(map, helpers: 2);
         var level = heist.Level;
         level.timer = 120f;
-        var statue = Engine.Scenes.FindComponents<Statue>().Single();
-        Assert.Equal(2, statue.carryAmount);
+        var statue = Engine.Scenes.FindComponents<Statue>().First(s => s.carryAmount == 2);
         Assert.Equal(2, statue.companionPositions.Count);
         double before = heist.Squad.moneyExported;
         heist.Stand(statue.companionPositions[0].Position + (statue.companionPositions[0].Position - statue.Transform.Position));

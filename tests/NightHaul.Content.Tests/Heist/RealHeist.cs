@@ -40,7 +40,7 @@ internal sealed class RealHeist : IDisposable
         Host.RunFor(3);
         // Nothing wanders in while a test sets up what it looks at.
         foreach (var enemy in Engine.Scenes.FindComponents<EnemyMovement>(includeInactive: true))
-            enemy.Object.SetActive(false);
+            enemy.Object.Destroy();
         // Nor come waves: the spawner has nobody to send.
         Level.enemySpawner!.regularEnemy = null;
         Level.enemySpawner.bigEnemy = null;

@@ -16,6 +16,21 @@ public class VaultSceneTests
     }
 
     [Fact]
+    public void Leaving_a_vault_while_its_explanation_holds_time_gives_time_back()
+    {
+        using var host = Open(LaserVaultScene.BuildIndex, () => SideModeKeys.FirstTimeLasers.Set(0));
+        // Game time stops with the explanation, so this waits by frames.
+        for (int frame = 0; frame < 600 && Time.Scale > 0f; frame++)
+            host.Step();
+        Assert.False(Engine.Scenes.FindComponent<BonusManager>()!.startGame);
+        Assert.Equal(0f, Time.Scale);
+
+        Engine.Scenes.Load(BonusVaultScene.BuildIndex);
+        host.Step();
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void The_bonus_vault_opens_on_its_first_map_with_every_guard_walking()
     {
         using var host = Open(BonusVaultScene.BuildIndex);

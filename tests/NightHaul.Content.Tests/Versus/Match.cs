@@ -15,9 +15,25 @@ internal sealed class Match : IDisposable
     public CompanionsManager Squad { get; }
     public OpponentMovement Rival { get; }
 
-    public Match(int rating = 5000, int helpers = 3, bool firstMatch = false, Action? before = null)
+    /// <summary>A match on a given map: the first match of a profile plays map 0; others come with the seed that draws them.</summary>
+    public static Match On(int map, int rating)
     {
-        Host = new HeadlessHost(GameContent.Setup() with { FirstScene = SceneIndex.Hideout }, seed: 7);
+        for (int seed = 1; ; seed++)
+        {
+            var match = new Match(rating, firstMatch: map == 0, seed: seed, settle: false);
+            if (match.Manager.mapIndex == map)
+            {
+                match.Settle();
+                return match;
+            }
+            match.Dispose();
+        }
+    }
+
+    public Match(int rating = 5000, int helpers = 3, bool firstMatch = false, Action? before = null, int seed = 7, bool settle = true)
+    {
+        Host = new HeadlessHost(GameContent.Setup() with { FirstScene = SceneIndex.Hideout }, seed: seed);
+        Clean();
         IterationThree.config = new() { pvp = true };
         PvpKeys.PvpElo.Set(rating);
         PvpKeys.FirstTimePvp.Set(firstMatch ? 0 : 1);
@@ -31,8 +47,12 @@ internal sealed class Match : IDisposable
         Level = Manager.levelManager!;
         Squad = Manager.cManager!;
         Rival = Engine.Scenes.FindComponent<OpponentMovement>()!;
-        Host.Run(_ => !Manager.started, 15);
+        if (settle)
+            Settle();
     }
+
+    /// <summary>Runs the intro, until both sides may move.</summary>
+    public void Settle() => Host.Run(_ => !Manager.started, 15);
 
     public bool Until(Func<bool> done, double seconds)
     {
@@ -40,5 +60,24 @@ internal sealed class Match : IDisposable
         return done();
     }
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>
+    /// The profile lives on from one test to the next: what a match is measured by starts afresh, and what it
+    /// banked is taken back for the tests that follow.
+    /// </summary>
+    private static void Clean()
+    {
+        PvpKeys.PvpXP.Set(0);
+        HeistKeys.Gems.Set(0);
+        HeistKeys.SkipIts.Set(0);
+        SavedKeys.Money.Set(0);
+        PvpKeys.CurrentLeaderboardPos.Set(PvpKeys.CurrentLeaderboardPos.Default);
+        PvpKeys.PreviousLeaderboardPos.Set(PvpKeys.PreviousLeaderboardPos.Default);
+        PvpKeys.PvpElo.Set(PvpKeys.PvpElo.Default);
+    }
+
+    public void Dispose()
+    {
+        Clean();
+        Host.Dispose();
+    }
 }

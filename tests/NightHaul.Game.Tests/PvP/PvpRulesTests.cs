@@ -123,6 +123,18 @@ public class PvpRulesTests
     }
 
     [Fact]
+    public void Closing_the_panel_frees_the_robber_that_its_first_show_froze()
+    {
+        var robber = GameWorld.With(new PlayerController { canMove = false });
+        var panel = GameWorld.WithOnCurrentProfile(new PvPHideoutManager { player = robber, pvpScreen = new SceneObject("Panel") });
+        panel.OpenPanel();
+        Assert.False(robber.canMove);
+        panel.ClosePanel();
+        Assert.True(robber.canMove);
+        Assert.False(panel.pvpScreen!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_panel_shows_the_leaderboard_at_each_opening_until_it_has_stayed_open_three_seconds()
     {
         var world = GameWorld.Create();

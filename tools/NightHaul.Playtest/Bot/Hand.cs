@@ -75,11 +75,21 @@ internal sealed class Hand(World world)
 
     public void Release() => Finger.Lift();
 
+    /// <summary>
+    /// The first corner still ahead: one already reached is passed, and so is one that lies behind, where the path
+    /// starts from the nearest point of the surface rather than from the walker, who is nearer the corner after it.
+    /// </summary>
     private Vector3 NextCorner(Vector3 here, Vector3 goal)
     {
-        foreach (var corner in path.Corners)
-            if (Flat(corner - here).Length() > 0.4f)
-                return corner;
+        var corners = path.Corners;
+        for (int i = 0; i < corners.Count; i++)
+        {
+            if (Flat(corners[i] - here).Length() <= 0.4f)
+                continue;
+            if (i + 1 < corners.Count && Flat(corners[i + 1] - here).Length() < Flat(corners[i + 1] - corners[i]).Length())
+                continue;
+            return corners[i];
+        }
         return goal;
     }
 

@@ -23,6 +23,8 @@ internal static class ShotsCommand
             return playtest.Finish(new ShotsReport(0, playtest.Fail("the game has no scenes", "(none)", 0)), false);
 
         int next = 0;
+        int moment = -1;
+        bool brought = false;
         int window = -1;
         int level = -1;
         // The hideout's windows follow its own picture, each in its main states.
@@ -31,6 +33,16 @@ internal static class ShotsCommand
         Scene? shown = null;
         double shownSince = 0;
         double shownSinceReal = 0;
+        string label = scenes[0].Name;
+        var moments = Scenarios.Heist.HeistShots.Of(playtest.Game().Catalog);
+        int expected = scenes.Count + windows.Count + moments.Count;
+        void Save(DesktopFrame frame, string name)
+        {
+            string path = Path.Combine(directory, $"{saved.Count:00}-{FileName(name)}.png");
+            frame.SaveScreenshot(path);
+            saved.Add(path);
+            playtest.Progress($"shots: {path}");
+        }
         bool TakeShots(World world, DesktopFrame frame)
         {
             if (world.ActiveScene != shown)
@@ -40,18 +52,18 @@ internal static class ShotsCommand
                 shownSinceReal = Time.RealElapsed;
                 shown = world.ActiveScene;
             }
+            if (moment >= 0)
+                return TakeMoment(world, frame);
             // A scene that stops time for its first-visit explanation is pictured after as many real seconds.
             bool stopped = Time.Scale == 0f && Time.RealElapsed - shownSinceReal >= SecondsBeforeShot;
             if (world.IsSceneChangePending || (Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6 && !stopped))
                 return true;
-            string name =
+            Save(
+                frame,
                 IsHideout(shown) && window >= 0 ? $"{FileName(shown.Name)}-{windows[window].Name}"
-                : level >= 0 ? $"{FileName(shown.Name)}-level-{level + 1}"
-                : FileName(shown.Name);
-            string path = Path.Combine(directory, $"{saved.Count:00}-{name}.png");
-            frame.SaveScreenshot(path);
-            saved.Add(path);
-            playtest.Progress($"shots: {path}");
+                    : level >= 0 ? $"{label}-level-{level + 1}"
+                    : label
+            );
             if (IsHideout(shown) && window + 1 < windows.Count)
             {
                 windows[++window].Show();
@@ -67,9 +79,39 @@ internal static class ShotsCommand
             }
             level = -1;
             if (++next == scenes.Count)
-                return false;
-            world.LoadScene(scenes[next].BuildIndex);
+            {
+                if (moments.Count == 0)
+                    return false;
+                moment = 0;
+                Scenarios.Heist.HeistShots.Open(world);
+                return true;
+            }
+            label = scenes[next].Name;
+            // A building is seen as the heist shows it: the heist, on a profile that has reached its map.
+            var (first, prepare) = Scenarios.Heist.Buildings.Opening(scenes[next].BuildIndex);
+            prepare?.Invoke();
+            world.LoadScene(first);
             return true;
+        }
+
+        // The heist's later screens, each brought about in turn in one heist and pictured once it has shown.
+        bool TakeMoment(World world, DesktopFrame frame)
+        {
+            if (world.IsSceneChangePending || Game.Fight.FindLevelManager() is not { } level)
+                return true;
+            var m = moments[moment];
+            if (!brought)
+            {
+                m.Bring(level);
+                brought = true;
+                shownSince = Time.Elapsed;
+                return true;
+            }
+            if (Time.Elapsed - shownSince < m.Seconds)
+                return true;
+            Save(frame, m.Name);
+            brought = false;
+            return ++moment < moments.Count;
         }
 
         playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");
@@ -82,8 +124,12 @@ internal static class ShotsCommand
         int written = saved.Count(File.Exists);
         Failure? failure =
             !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)
-            : written < saved.Count || saved.Count < scenes.Count + windows.Count
-                ? playtest.Fail($"{written} of {scenes.Count + windows.Count} pictures were written", shown?.Name ?? "(none)", Time.Elapsed)
+            : written < saved.Count || saved.Count < expected
+                ? playtest.Fail(
+                    $"{written} of {Math.Max(expected, saved.Count)} pictures were written",
+                    shown?.Name ?? "(none)",
+                    Time.Elapsed
+                )
             : null;
         return playtest.Finish(new ShotsReport(written, failure), failure is null);
     }

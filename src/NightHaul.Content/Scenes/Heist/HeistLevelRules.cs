@@ -116,7 +116,9 @@ public sealed class HeistLevelRules : ILevelRules
 
     private static void Gauge(SceneObject o, ValuableSite site)
     {
-        o.Add(new ValuablesPrice { price = Worth(site) });
+        // The base worth stands until the heist's pricing scales it; the tutorial shows it as it is.
+        var price = Worth(site);
+        o.Add(new ValuablesPrice { price = price, worth = (double)(int)price });
         o.Add(new Valuable { uiElement = ValuableLabel.Template });
     }
 

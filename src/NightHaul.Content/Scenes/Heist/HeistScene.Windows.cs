@@ -76,7 +76,7 @@ public static partial class HeistScene
         var failed = Header(ribbon, "heist_result_failed", Palette.Danger);
         var content = window.content.Object;
 
-        var mapAndSafe = Kit.Node("mapAndSafe", UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 420), new Vector2(0, -230)), content);
+        var mapAndSafe = Kit.Node("mapAndSafe", UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 380), new Vector2(0, -20)), content);
         var mapFrame = Kit.Shape(
             mapAndSafe.Object,
             "Map frame",
@@ -110,7 +110,17 @@ public static partial class HeistScene
         Translated.Bind(newMap, "heist_result_new_map");
         var (safe, safeHolder) = SafeReward(mapAndSafe.Object);
 
-        float y = -500f;
+        // A busted heist shows no building or safe: a siren stands in their place instead of a gap.
+        var siren = Kit.IconImage(
+            content,
+            Icon.Alarm,
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 300), new Vector2(0, -230)),
+            "Busted picture"
+        );
+        siren.color = Palette.Danger;
+        content.Add(new ShownWhenHidden { watched = mapAndSafe.Object, target = siren.Object });
+
+        float y = -430f;
         var (loot, lootText) = Row(content, Icon.Painting, ref y);
         var progress = Kit.HealthBar(false, new Vector2(420, 46));
         Kit.Put(progress, loot.Object, new Vector2(1, 0.5f), new Vector2(-240, 0));
@@ -146,7 +156,7 @@ public static partial class HeistScene
             Palette.Gold.WithAlpha(0.25f)
         );
         var multiply = Translated.Bind(
-            Kit.Put(Kit.Button("", Tone.Gold, new Vector2(580, 160)), content, new Vector2(0.5f, 0), new Vector2(0, 290)),
+            Kit.Put(Kit.Button("", Tone.Gold, new Vector2(560, 150)), content, new Vector2(0.5f, 0), new Vector2(0, 250)),
             "heist_result_double"
         );
         multiply.Object.Name = DoubleButtonName;
@@ -157,7 +167,7 @@ public static partial class HeistScene
         Kit.Shape(loading.Object, "Cover", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.55f));
         loading.Object.SetActive(false);
         var next = Translated.Bind(
-            Kit.Put(Kit.Button("", Tone.Go, new Vector2(500, 150)), content, new Vector2(0.5f, 0), new Vector2(0, 100)),
+            Kit.Put(Kit.Button("", Tone.Go, new Vector2(500, 140)), content, new Vector2(0.5f, 0), new Vector2(0, 85)),
             "heist_result_continue"
         );
         next.Object.Name = ContinueButtonName;
@@ -217,18 +227,18 @@ public static partial class HeistScene
     /// <summary>A row of the result: an icon and its figure on a dark pill.</summary>
     private static (UiRect row, Text figure) Row(SceneObject content, Icon icon, ref float y)
     {
-        var row = Kit.Node($"Row {icon}", UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 120), new Vector2(0, y)), content);
+        var row = Kit.Node($"Row {icon}", UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 110), new Vector2(0, y)), content);
         Kit.Shape(row.Object, "Pill", KitSprites.Pill, Kit.Inset(40, 0, 10, 10), Palette.PanelLight);
         Kit.IconImage(row.Object, icon, Kit.LeftMiddle(new Vector2(120, 120)));
         var figure = Kit.Label(row.Object, "Figure", "", Kit.Inset(140, 480, 14, 14), 66f, Palette.Cream, TextAlign.Left);
-        y -= 135f;
+        y -= 120f;
         return (row, figure);
     }
 
     /// <summary>The safe won, beside the map: a holder whose first child keeps one picture per tier, in tier order.</summary>
     private static (SceneObject safe, UiRect holder) SafeReward(SceneObject parent)
     {
-        var safe = Kit.Node("Safe", UiRect.At(new Vector2(1, 0.5f), new Vector2(320, 400), new Vector2(-170, 0)), parent);
+        var safe = Kit.Node("Safe", UiRect.At(new Vector2(1, 0.5f), new Vector2(320, 370), new Vector2(-170, 0)), parent);
         Kit.Shape(safe.Object, "Back", KitSprites.Well, UiRect.Stretch());
         var label = Kit.Label(
             safe.Object,

@@ -35,6 +35,9 @@ public static partial class HeistScene
         var hud = Interface();
         controller.joystick = hud.joystick;
         CloseBehind(robber);
+        // The heist measures the crew's firepower through the robber's shot data, and sets his gun's figures by it;
+        // without it the enemies' strength, which follows that figure, would be nothing.
+        robber.Add(new WeaponShootingData { playerShooting = robber.GetComponent<PlayerShooting>() });
         robber.Add(new KeepsToFloor { body = robber.GetComponent<Rigidbody>()!, height = 2f * GameLayers.PeopleHeight });
 
         var squadObject = new SceneObject("Companions Manager") { Tag = Tags.CompanionsManager };

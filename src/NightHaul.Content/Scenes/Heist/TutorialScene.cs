@@ -77,6 +77,8 @@ public static class TutorialScene
         walk.Add(new SurfaceFollowsBarriers { surface = walk.GetComponent<NavSurface>()!, barriers = [barrier] });
         var level = parts.Level;
         Place(parts, building);
+        // The lesson says what to steal; the stealing bar and the alarm clock belong to the real heists.
+        level.progressBarAnim!.SetBool(HeistAnimators.Show, false);
 
         var enemies = building.Enemies.Transform.GetChild(0).Object;
         enemies.SetActive(true);

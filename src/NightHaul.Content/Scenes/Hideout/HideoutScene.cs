@@ -40,6 +40,7 @@ public static partial class HideoutScene
         var crew = Crew(robber.Transform);
         var warehouse = Warehouse(hud, out var stations);
         var manager = Manager(hud, stations, walker);
+        var versus = Versus(hud, robber, manager);
         return
         [
             .. services,
@@ -52,8 +53,23 @@ public static partial class HideoutScene
             robber,
             crew.Object,
             manager.Object,
+            versus.Logic,
+            versus.Leaderboard.Object,
             .. hud.roots,
         ];
+    }
+
+    /// <summary>
+    /// The versus panel's button under the counters, hidden until the hideout offers the mode; the panel, the
+    /// search and the leaderboard open over the hideout's screen.
+    /// </summary>
+    private static Screens.Versus.VersusPanel Versus(HideoutScreens hud, SceneObject robber, HideoutManager manager)
+    {
+        var versus = Screens.Versus.VersusScreens.HideoutPanel(hud.canvas, robber.GetComponent<PlayerController>());
+        versus.Place(hud.canvas, new Vector2(1, 1), new Vector2(-170, -290));
+        versus.Open.Object.SetActive(false);
+        manager.pvpScreen = versus.Open.Object;
+        return versus;
     }
 
     /// <summary>The moon: cool, from high in the south-west, and the light that casts the shadows.</summary>

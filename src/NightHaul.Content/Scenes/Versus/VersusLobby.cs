@@ -62,7 +62,7 @@ public static class VersusLobby
             new Vector2(-210, -110)
         );
         var panel = VersusScreens.HideoutPanel(canvas);
-        Kit.Put(panel.Open, canvas, new Vector2(0.5f, 0), new Vector2(0, 380), 1.4f);
+        panel.Place(canvas, new Vector2(0.5f, 0), new Vector2(0, 380), 1.4f);
         logic.Add(new LobbyPurse { money = money, gems = gems });
         return [logic, camera, canvas, panel.Logic, panel.Leaderboard.Object];
     }

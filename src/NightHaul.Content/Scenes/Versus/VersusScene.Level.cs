@@ -10,8 +10,8 @@ namespace NightHaul.Content.Scenes.Versus;
 public static partial class VersusScene
 {
     /// <summary>
-    /// One object per building, each holding the built building and, last, the rival's markers: its drop-off, its
-    /// steal sign, its start and its wander points. All start on; the match switches on one and drops the rest.
+    /// One object per building, each holding the built building, its walk plane and, last, the rival's markers: its
+    /// drop-off, its steal sign, its start and its wander points. All start on; the match switches on one and drops the rest.
     /// </summary>
     private static List<SceneObject> Maps()
     {

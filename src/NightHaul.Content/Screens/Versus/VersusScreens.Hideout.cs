@@ -9,7 +9,7 @@ public static partial class VersusScreens
     /// <summary>
     /// The versus panel for a hideout's screen: the button that opens it (with a badge while a level-up waits), the
     /// panel with the player's avatar, level and experience, the search screen with its flickering rival, and the
-    /// level-up announcement. The hideout places <see cref="VersusPanel.Open"/> where it likes and adds
+    /// level-up announcement. The hideout places the open button with <see cref="VersusPanel.Place"/> and adds
     /// <see cref="VersusPanel.Logic"/> and <see cref="VersusPanel.Leaderboard"/> to its scene.
     /// </summary>
     public static VersusPanel HideoutPanel(SceneObject screen, PlayerController? player = null)
@@ -37,14 +37,15 @@ public static partial class VersusScreens
         manager.important = badge.Object;
         badge.Object.SetActive(false);
 
-        Panel(screen, manager);
+        var windows = Kit.Node("Versus windows", UiRect.Stretch(), screen).Object;
+        Panel(windows, manager);
         // The leaderboard pops up over the panel, and the level-up announcement over both.
-        var layer = Kit.Node("Leaderboard layer", UiRect.Stretch(), screen).Object;
-        Search(screen, manager);
-        LevelUp(screen, manager);
+        var layer = Kit.Node("Leaderboard layer", UiRect.Stretch(), windows).Object;
+        Search(windows, manager);
+        LevelUp(windows, manager);
         var board = Leaderboard(layer);
         manager.leaderboard = board;
-        return new VersusPanel(manager, open, board, logic);
+        return new VersusPanel(manager, open, board, logic, windows);
     }
 
     private static void Panel(SceneObject screen, PvPHideoutManager manager)
@@ -56,27 +57,27 @@ public static partial class VersusScreens
         window.onHidden.AddListener(manager.ClosePanel);
         window.closeOnDimmer = false;
         var content = window.content.Object;
-        manager.playerAvatar = Avatar(content, "Player avatar", 300, new Vector2(0.5f, 1), new Vector2(0, -200), Tone.Crew);
+        manager.playerAvatar = Avatar(content, "Player avatar", 300, new Vector2(0.5f, 1), new Vector2(0, -110), Tone.Crew);
 
         var level = Kit.Shape(
             content,
             "Level",
             KitSprites.ButtonFace(Tone.Gold),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -390))
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, -425))
         );
         Bound(
-            Kit.Label(level.Object, "Label", "", UiRect.At(new Vector2(0, 0.5f), new Vector2(180, 70), new Vector2(100, 4)), 44f),
+            Kit.Label(level.Object, "Label", "", UiRect.At(new Vector2(0, 0.5f), new Vector2(170, 70), new Vector2(20, 4)), 44f),
             "pvp_level"
         );
         manager.levelText = Kit.Label(
             level.Object,
             "Figure",
             "1",
-            UiRect.At(new Vector2(1, 0.5f), new Vector2(100, 80), new Vector2(-60, 4)),
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-20, 4)),
             60f
         );
 
-        var xp = Kit.Node("Experience", UiRect.At(new Vector2(0.5f, 1), new Vector2(700, 70), new Vector2(0, -500)), content);
+        var xp = Kit.Node("Experience", UiRect.At(new Vector2(0.5f, 1), new Vector2(700, 70), new Vector2(0, -545)), content);
         var track = Kit.Shape(xp.Object, "Track", KitSprites.Pill, UiRect.Stretch());
         var fill = Kit.Shape(track.Object, "Fill", KitSprites.ButtonFace(Tone.Crew), Kit.Inset(6, 6, 6, 6));
         var fillRect = fill.GetComponent<UiRect>()!;
@@ -89,7 +90,7 @@ public static partial class VersusScreens
                 content,
                 "Pitch",
                 "",
-                UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(780, 170), new Vector2(0, -60)),
+                UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(780, 150), new Vector2(0, -140)),
                 44f,
                 Palette.Cream
             ),
@@ -100,7 +101,7 @@ public static partial class VersusScreens
                 content,
                 "Play to unlock",
                 "",
-                UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 60), new Vector2(0, 260)),
+                UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 60), new Vector2(0, 280)),
                 40f,
                 Palette.Muted
             ),
@@ -112,7 +113,7 @@ public static partial class VersusScreens
             Translated.Bind(Kit.Button("", Tone.Go, new Vector2(620, 170), Icon.Play), "pvp_find_rival"),
             content,
             new Vector2(0.5f, 0),
-            new Vector2(0, 120)
+            new Vector2(0, 100)
         );
         find.Object.Name = SearchButtonName;
         find.onClick.AddListener(manager.StartSearch);
@@ -123,7 +124,7 @@ public static partial class VersusScreens
     private static void Search(SceneObject screen, PvPHideoutManager manager)
     {
         var root = Kit.Node("Search", UiRect.Stretch(), screen);
-        Kit.Dimmer(root.Object, 0.88f).raycastTarget = true;
+        Kit.Dimmer(root.Object, 0.97f).raycastTarget = true;
         var title = Bound(
             Kit.Label(
                 root.Object,

@@ -7,7 +7,7 @@ namespace NightHaul.Content.Screens.Versus;
 public static partial class VersusScreens
 {
     public const int LeaderboardRows = 7;
-    private const float RowHeight = 120f;
+    private const float RowHeight = 110f;
 
     /// <summary>The leaderboard's look and numbers: the made-up names, the flags and how long each move takes.</summary>
     public static LeaderBoardData LeaderboardData() =>
@@ -53,16 +53,17 @@ public static partial class VersusScreens
         var rankLabel = Kit.Label(rankBox.Object, "Figure", "#0", Kit.Inset(120, 30, 10, 10), 84f, Palette.Gold);
         var rankCounter = rankBox.Object.Add(new Counter { format = "#{0}", label = rankLabel });
 
-        var viewport = Kit.Node("List", Kit.Inset(0, 0, 170, 0), content);
+        var viewport = Kit.Node("List", Kit.Inset(0, 0, 200, 0), content);
         viewport.Object.Add(new Mask());
         Kit.Shape(viewport.Object, "Well", KitSprites.Well, UiRect.Stretch());
-        var list = Kit.Node("Rows", UiRect.TopBand(LeaderboardRows * RowHeight + 2 * RowHeight), viewport.Object);
+        // The rows fill the list exactly, so that none runs over the rank above it.
+        var list = Kit.Node("Rows", UiRect.TopBand(LeaderboardRows * RowHeight), viewport.Object);
         var rows = new List<Item>();
         for (int i = 0; i < LeaderboardRows; i++)
         {
             var row = Row(list.Object, $"Row {i}", Palette.PanelLight);
             var rect = row.GetComponent<UiRect>()!;
-            rect.anchoredPosition = new Vector2(0, -RowHeight * (i + 1) - RowHeight / 2);
+            rect.anchoredPosition = new Vector2(0, -RowHeight * i - 6);
             rows.Add(row);
         }
         var scroll = viewport.Object.Add(
@@ -107,18 +108,18 @@ public static partial class VersusScreens
             content.Object,
             "Place",
             "0",
-            UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 80), new Vector2(110, 0)),
+            UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 80), new Vector2(16, 0)),
             52f,
             Palette.White,
             TextAlign.Center
         );
-        var flag = Kit.Node("Flag", UiRect.At(new Vector2(0, 0.5f), new Vector2(96, 64), new Vector2(270, 0)), content.Object)
+        var flag = Kit.Node("Flag", UiRect.At(new Vector2(0, 0.5f), new Vector2(96, 64), new Vector2(232, 0)), content.Object)
             .Object.Add(new Image { preserveAspect = true, raycastTarget = false });
         var username = Kit.Label(
             content.Object,
             "Name",
             "",
-            UiRect.At(new Vector2(0, 0.5f), new Vector2(460, 80), new Vector2(560, 0)),
+            UiRect.At(new Vector2(0, 0.5f), new Vector2(470, 80), new Vector2(350, 0)),
             48f,
             Palette.White,
             TextAlign.Left

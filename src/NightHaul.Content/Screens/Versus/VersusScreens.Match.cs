@@ -14,12 +14,13 @@ public static partial class VersusScreens
     {
         root.Add(new AvatarPictures { give = a => match.avatars = a });
         Scoreboard(root, match);
-        Intro(root, match);
-        Result(root, match, end);
-        var crew = Kit.Put(Kit.Counter(Icon.Helper, "0/0", 260f), root, new Vector2(0, 1), new Vector2(190, -330));
+        var crew = Kit.Put(Kit.Counter(Icon.Helper, "0/0", 260f), root, new Vector2(0, 1), new Vector2(170, -460));
         match.helperCountGO = crew.Object;
         crew.Object.SetActive(false);
         match.levelManager!.helperCountText = crew.figure;
+        Intro(root, match);
+        // Last, so that the result panel covers the match's screen.
+        Result(root, match, end);
     }
 
     private static void Scoreboard(SceneObject root, PvPManager match)
@@ -89,10 +90,10 @@ public static partial class VersusScreens
         board.Object.SetActive(false);
     }
 
-    /// <summary>The face-off shown while the camera looks at the rival.</summary>
+    /// <summary>The face-off shown while the camera looks at the rival, high up so that the rival shows below it.</summary>
     private static void Intro(SceneObject root, PvPManager match)
     {
-        var card = Kit.Node("Intro", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(980, 520), new Vector2(0, -600)), root);
+        var card = Kit.Node("Intro", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(980, 520), new Vector2(0, 520)), root);
         Kit.Shape(card.Object, "Frame", KitSprites.Window, UiRect.Stretch());
         Bound(
             Kit.Label(
@@ -196,7 +197,7 @@ public static partial class VersusScreens
                 rank.Object,
                 "Label",
                 "",
-                UiRect.At(new Vector2(0, 0.5f), new Vector2(200, 80), new Vector2(190, 0)),
+                UiRect.At(new Vector2(0, 0.5f), new Vector2(170, 80), new Vector2(140, 0)),
                 48f,
                 Palette.Cream
             ),
@@ -206,7 +207,7 @@ public static partial class VersusScreens
             rank.Object,
             "Change",
             "+0",
-            UiRect.At(new Vector2(1, 0.5f), new Vector2(220, 90), new Vector2(-130, 0)),
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(200, 90), new Vector2(-20, 0)),
             66f
         );
 

@@ -151,6 +151,7 @@ public sealed class PvPHideoutManager : Component
         Board?.Hide(null);
         if (player.Exists())
             player.canMove = true;
+        HideoutLinks.SetPlayerCanMove(true);
     }
 
     public void ToggleLevelUpClose() => closeLevelUp = true;

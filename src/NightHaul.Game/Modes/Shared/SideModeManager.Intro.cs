@@ -51,6 +51,13 @@ public abstract partial class SideModeManager
         ShowPanel(explanationIndex);
     }
 
+    /// <summary>A level left while its explanation holds time (the game quit to the hideout) gives time back.</summary>
+    protected override void OnDestroyed()
+    {
+        if (!startGame)
+            Time.Scale = 1f;
+    }
+
     private void ShowPanel(int index)
     {
         for (int i = 0; i < explanationPanels.Length; i++)

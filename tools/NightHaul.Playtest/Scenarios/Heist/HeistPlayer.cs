@@ -139,11 +139,12 @@ internal sealed class HeistPlayer(Hand hand)
         if (target is { } t && (!t.Exists() || t.exported || t.unavailable || !t.Object.ActiveInHierarchy))
             target = null;
         target ??= Nearest(robber.Position, free);
-        // One valuable at a time: what the crew carries is safe only once it is in the truck, and a helper who
-        // carries does not fight.
+        // What the crew carries is safe only once it is in the truck: take it there when nothing more can be picked
+        // up, when the clock says it is time, or when a fight starts, since a helper who carries does not shoot.
         // In the first heist the truck takes nothing until two paintings are in hand.
         bool guided = level.secondTutorial && level.secondTutorialIndex < 2;
-        if (carrying > 0 && !(guided && target is not null))
+        bool late = level.steal is { } truck && level.timer < Flat(truck.Position - robber.Position) / WalkingSpeed + SpareSeconds;
+        if (carrying > 0 && (target is null || late || (Danger(robber.Position) && !guided)))
             return Hold(robber, level, "delivering");
         if (target is null)
             return Hold(robber, level, "waiting for the crew");
@@ -215,11 +216,17 @@ internal sealed class HeistPlayer(Hand hand)
         return at with { Y = 0f };
     }
 
+    /// <summary>How fast the robber gets about, round corners and crowds, to judge when to head back.</summary>
+    private const float WalkingSpeed = 3.5f;
+
+    /// <summary>Seconds to spare at the truck: unloading, and the helpers' last steps.</summary>
+    private const float SpareSeconds = 8f;
+
     /// <summary>How near a standing enemy makes the bot stop and let the crew deal with it.</summary>
-    private const float DangerRadius = 8f;
+    private const float DangerRadius = 6f;
 
     /// <summary>The longest the bot waits on a fight before it goes on regardless.</summary>
-    private const double MostWaitSeconds = 8;
+    private const double MostWaitSeconds = 3;
 
     private double waited;
 

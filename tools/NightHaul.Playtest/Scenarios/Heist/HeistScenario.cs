@@ -41,6 +41,9 @@ internal sealed class HeistScenario : IScenario
     /// <summary>Helpers the profile hires for a building: enough for the heaviest statue, more later on.</summary>
     public static int CrewFor(int map) => 3 + map / 3;
 
+    /// <summary>The alarm level the profile has bought by a building: a longer clock for the longer buildings.</summary>
+    public static int AlarmFor(int map) => 2 + map / 3;
+
     /// <summary>The profile the building is played from, written before the first scene is built.</summary>
     public static void Prepare(int map)
     {
@@ -52,6 +55,8 @@ internal sealed class HeistScenario : IScenario
         CombatKeys.HelperAvailable.Set(slots);
         CombatKeys.HelperLevels.Set(slots);
         SavedKeys.Helpers.Set(crew);
+        HeistKeys.Alarm.Set(AlarmFor(map));
+        HeistKeys.AlarmFake.Set(AlarmFor(map));
     }
 
     /// <summary>Heists of the building one after another, each played by a <see cref="HeistPlayer"/>.</summary>

@@ -116,7 +116,7 @@ internal sealed class VersusBot(PlaytestContext playtest)
         else if (Engine.Scenes.FindComponent<Popup>() is { showing: true } popup && popup.Object.ActiveInHierarchy)
             hand!.Tap(VersusScreens.CloseLeaderboardName);
         else if (
-            inStep > 1
+            inStep > 2.5
             && Engine.Scenes.FindComponent<PvPHideoutManager>() is { searching: false }
             && hand!.Tap(VersusScreens.SearchButtonName)
         )
@@ -254,7 +254,7 @@ internal sealed class VersusBot(PlaytestContext playtest)
             Go(Step.Leaderboard);
             return true;
         }
-        if (inStep > 3 && hand!.Tap(VersusScreens.ContinueButtonName))
+        if (inStep > 5 && hand!.Tap(VersusScreens.ContinueButtonName))
             playtest.Progress("play: back to the hideout");
         return inStep < 20 || Stop("the result panel never offered the way back");
     }

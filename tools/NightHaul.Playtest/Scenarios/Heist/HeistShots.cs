@@ -1,0 +1,49 @@
+using NightHaul.Content.Scenes;
+using NightHaul.Content.Scenes.Heist;
+using NightHaul.Engine;
+using NightHaul.Game;
+
+namespace NightHaul.Playtest.Scenarios.Heist;
+
+/// <summary>
+/// The heist's screens that play reaches only after a while, for the pictures: the heist is opened on the first
+/// building and brought to each moment by what ends it in play (the clock running out, the last valuable counted,
+/// the robber falling, the revive declined), then pictured once that moment has had time to show.
+/// </summary>
+internal static class HeistShots
+{
+    /// <summary>One moment: its picture's name, what brings it about, and how long it is given to show.</summary>
+    public sealed record Moment(string Name, Action<LevelManager> Bring, double Seconds);
+
+    public static IReadOnlyList<Moment> Moments { get; } =
+    [
+        new("heist-mid-play", _ => { }, 6),
+        new("heist-alarm", level => level.timer = 0.05f, 1.5),
+        new("heist-final-battle", StealAll, 2.5),
+        new("heist-revive-offer", level => level.FailLevel(), 1),
+        new("heist-result", level => level.SkipReviveAd(), 3),
+    ];
+
+    /// <summary>The moments to picture in a game: none when it has no heist.</summary>
+    public static IReadOnlyList<Moment> Of(SceneCatalog catalog) =>
+        catalog.TryGet(SceneIndex.Heist, out var heist) && heist.Name == HeistScene.Name ? Moments : [];
+
+    /// <summary>Opens the heist on the first building for the moments, on a profile past the tutorial.</summary>
+    public static void Open(World world)
+    {
+        HeistScenario.Prepare(0);
+        SavedKeys.Attempt.Set(1);
+        world.LoadScene(SceneIndex.Heist);
+    }
+
+    private static void StealAll(LevelManager level)
+    {
+        for (int i = 0; i < level.paintingCount; i++)
+            if (level.valuablesObject[i] is { } valuable && valuable.GetComponent<Valuable>() is { exported: false })
+            {
+                level.cManager?.ExportMoney(valuable.GetComponent<ValuablesPrice>()!.worth, valuable.Name, true);
+                valuable.SetActive(false);
+                level.StoleImage(i, true, false);
+            }
+    }
+}
