@@ -62,11 +62,35 @@ internal static class ActorParts
     public static T Detector<T>(SceneObject owner, T component, float radius)
         where T : Component
     {
-        var detector = owner.AddChild("Detector");
-        detector.Layer = GameLayers.Zones;
-        detector.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        var detector = Zone(owner.AddChild("Detector"));
         detector.Add(new SphereCollider { radius = radius, isTrigger = true });
         return detector.Add(component);
+    }
+
+    /// <summary>
+    /// Makes an object a zone: on the detector layer with its own still body, so its triggers report who enters
+    /// without joining a parent's collider or stopping a sight ray.
+    /// </summary>
+    public static SceneObject Zone(SceneObject o)
+    {
+        o.Layer = GameLayers.Zones;
+        o.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        return o;
+    }
+
+    /// <summary>A zone with a trigger box standing on the floor, of the given size, that fires as someone walks in.</summary>
+    public static SceneObject WalkInTrigger(SceneObject o, Vector3 size)
+    {
+        Zone(o)
+            .Add(
+                new BoxCollider
+                {
+                    isTrigger = true,
+                    size = size,
+                    center = new Vector3(0f, size.Y / 2f, 0f),
+                }
+            );
+        return o;
     }
 
     /// <summary>A muzzle flash on a mount at the muzzle; the rules move the mount when the gun changes.</summary>

@@ -60,21 +60,7 @@ public static class LevelSample
     /// <summary>A camera that shows <see cref="ViewWidth"/> across the portrait screen at the point it looks at.</summary>
     public static SceneObject Camera(Vector3 lookAt) => GameCamera.Build(lookAt, ViewWidth, Paint.Ink, CameraPitch);
 
-    internal static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#c9d4ff"),
-                intensity = 0.7f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
-        return moon;
-    }
+    internal static SceneObject Moon() => GameCamera.Moon(Color.Hex("#c9d4ff"), 0.7f, QuaternionX.Euler(60f, 30f, 0f));
 
     /// <summary>The drop-off painted on the road: a dashed green square.</summary>
     internal static SceneObject DropOff(Vector3 at)

@@ -27,10 +27,10 @@ public static class GameCamera
         return obj;
     }
 
-    /// <summary>The night's one light: a cool directional moon that casts the scene's shadows.</summary>
-    public static SceneObject Moon(Color color, float intensity, Quaternion rotation)
+    /// <summary>A scene's one light: a directional moon (or the lamps indoors) that casts the scene's shadows.</summary>
+    public static SceneObject Moon(Color color, float intensity, Quaternion rotation, string name = "Moon")
     {
-        var moon = new SceneObject("Moon");
+        var moon = new SceneObject(name);
         moon.Add(
             new Light
             {

@@ -49,9 +49,10 @@ internal sealed class KitScreen
 
     public RectF ScreenRect(UiRect rect) => World.Ui.ScreenRectOf(rect);
 
-    public void Tap(UiRect rect)
+    public void Tap(UiRect rect) => Tap(ScreenRect(rect).Center);
+
+    public void Tap(Vector2 at)
     {
-        Vector2 at = ScreenRect(rect).Center;
         World.Input.QueuePointer(new PointerEvent(0, PointerPhase.Down, at));
         World.Input.QueuePointer(new PointerEvent(0, PointerPhase.Up, at));
         World.StepFrames(1);

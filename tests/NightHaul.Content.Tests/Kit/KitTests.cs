@@ -159,6 +159,23 @@ public sealed class KitTests
         Time.Scale = 1;
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_tap_beside_a_window_closes_it_only_when_it_has_a_close_button(bool closable, bool staysOpen)
+    {
+        var screen = new KitScreen();
+        var window = NightHaul.Content.Kit.Window("RESULT", new Vector2(800, 900), closable);
+        screen.Add(window);
+        window.Show();
+        screen.World.StepFrames(30);
+
+        // Near the dimmer's corner, well clear of the panel in the middle.
+        screen.Tap(screen.ScreenRect(window.Transform.Find("Dimmer")!.Object.GetComponent<UiRect>()!).Min + new Vector2(20, 20));
+        screen.World.StepFrames(30);
+        Assert.Equal(staysOpen, window.Object.ActiveSelf);
+    }
+
     [Fact]
     public void A_health_bar_trail_shows_the_loss_then_follows_it_down()
     {

@@ -81,21 +81,7 @@ public static class ArenaScene
         return camera;
     }
 
-    private static SceneObject Sun()
-    {
-        var sun = new SceneObject("Moon");
-        sun.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#e6ecff"),
-                intensity = 1.1f,
-                shadows = true,
-            }
-        );
-        sun.Transform.Rotation = QuaternionX.Euler(60f, 30f, 0f);
-        return sun;
-    }
+    private static SceneObject Sun() => GameCamera.Moon(Color.Hex("#e6ecff"), 1.1f, QuaternionX.Euler(60f, 30f, 0f));
 
     private static void Walls(SceneObject room)
     {
@@ -119,18 +105,7 @@ public static class ArenaScene
     /// </summary>
     private static SceneObject WalkPlane()
     {
-        var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };
-        float depth = Depth + StreetDepth;
-        plane.Transform.Position = new Vector3(0f, GameLayers.PeopleHeight - 0.05f, Depth / 2f - StreetDepth / 2f);
-        plane.Add(new BoxCollider { size = new Vector3(Width + 20f, 0.1f, depth) });
-        plane.Add(
-            new NavSurface
-            {
-                floorsOnly = true,
-                agentRadius = 0.5f,
-                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
-            }
-        );
+        var plane = WalkSurface.Build(new Vector3(0f, 0f, Depth / 2f - StreetDepth / 2f), Width + 20f, Depth + StreetDepth);
         plane.Add(new SurfaceBuilder());
         return plane;
     }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using NightHaul.Content.Scenes.GangWar;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -78,9 +78,7 @@ public static partial class AssassinationScene
     /// <summary>Three panels, one at a time, each with its icon: the safes, the guards' light, the alarm.</summary>
     private static (SceneObject root, SceneObject[] panels, KitButton next) Explanation(SceneObject canvas)
     {
-        var window = Translated.Bind(Kit.Window("", new Vector2(880, 820), closable: false), "missions.assassination_title");
-        window.Transform.SetParent(canvas.Transform, keepWorld: false);
-        window.closeOnDimmer = false;
+        var window = SideModeScreen.Window(canvas, "", "missions.assassination_title", new Vector2(880, 820));
         var content = window.content.Object;
         (Icon icon, string key)[] pages =
         [
@@ -100,7 +98,6 @@ public static partial class AssassinationScene
         var next = Translated.Bind(Kit.Button("", Tone.Go, new Vector2(420, 150), Icon.Check), "missions.explain_next");
         Kit.Put(next, content, new Vector2(0.5f, 0), new Vector2(0, 100));
         next.Object.Name = NextButtonName;
-        window.Object.Add(new ResultWindowOpens { window = window });
         return (window.Object, panels, next);
     }
 
@@ -109,9 +106,7 @@ public static partial class AssassinationScene
         SceneObject canvas
     )
     {
-        var window = Translated.Bind(Kit.Window("", new Vector2(820, 760), closable: false), "missions.revive_title");
-        window.Transform.SetParent(canvas.Transform, keepWorld: false);
-        window.closeOnDimmer = false;
+        var window = SideModeScreen.Window(canvas, "", "missions.revive_title", new Vector2(820, 760));
         var content = window.content.Object;
         var ring = Kit.Put(Kit.Countdown(240f), content, new Vector2(0.5f, 1), new Vector2(0, -190));
         Kit.IconImage(ring.Object, Icon.Health, Kit.Centred(new Vector2(110, 110)));
@@ -123,7 +118,6 @@ public static partial class AssassinationScene
         var skip = Translated.Bind(Kit.Button("", Tone.Danger, new Vector2(400, 120)), "missions.revive_skip");
         Kit.Put(skip, content, new Vector2(0.5f, 0), new Vector2(0, 90));
         skip.Object.Name = SkipButtonName;
-        window.Object.Add(new ResultWindowOpens { window = window });
         return (window.Object, ring.fill, button, skip, video, ticket);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using NightHaul.Content.Scenes.GangWar;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -16,8 +16,6 @@ public static partial class AssassinationScene
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        GameLayers.Register();
-        GameLayers.SetContacts(World.Current.Physics);
         var logic = MissionStage.Logic(new GameController());
         var ui = Interface();
         var robber = RobberActor.Build(Vector3.Zero);

@@ -1,6 +1,4 @@
-using System.Numerics;
 using NightHaul.Content.Art;
-using NightHaul.Content.Characters;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -15,36 +13,19 @@ public static class GuardActor
     public const float SightHalfAngle = 32f;
     public const float SightRange = 5.5f;
 
-    public static SceneObject Build(Transform round, int look = 1)
+    private static readonly SideGuard.Kind Fielded = new(Tags.Enemy, GameLayers.Enemy, Separation: true, Assassination: true);
+
+    public static SceneObject Build(Transform round, int look = 1) => SideGuard.Build("Guard", look, Fielded, round, Sight);
+
+    private static SceneObject Sight(SideGuard.Body guard)
     {
-        var (root, holder, rig) = ActorParts.Person("Guard", Tags.Enemy, GameLayers.Enemy, Cast.Guards[look % Cast.Guards.Count]);
-        var anim = Animators.Guard(rig, Armory.Pistol);
-        var agent = root.Add(new NavAgent { speed = GuardMovement.Speed, radius = 0.45f });
-        var body = root.Add(ActorParts.BodyCapsule());
-        var vision = root.AddChild("Vision");
-        var turn = vision.AddChild("Turn");
-        var eyes = turn.AddChild("Eyes");
-        eyes.Layer = GameLayers.Zones;
-        eyes.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        var vision = guard.Root.AddChild("Vision");
+        var eyes = SideGuard.Eyes(vision.AddChild("Turn"));
         ConeFan.Build(eyes, SightHalfAngle, SightRange, Paint.Gold.WithAlpha(0.5f), GameLayers.PeopleHeight - 0.04f);
         eyes.Add(new TriggerPlayer());
-        root.Add(new GuardShooting { layer = GameLayers.WallsOnly, muzzleFlash = ActorParts.MuzzleFlash(rig.Muzzle) });
-        root.Add(
-            new GuardMovement
-            {
-                agent = agent,
-                modelHolder = holder,
-                anim = anim,
-                movePositionsHolder = round,
-                viewCone = vision,
-                col = body,
-                weaponHolder = rig.gun,
-                ik = rig.Object.GetComponent<HandIK>(),
-                assassinationEnemy = true,
-            }
-        );
+        guard.Root.Add(new GuardShooting { layer = GameLayers.WallsOnly, muzzleFlash = ActorParts.MuzzleFlash(guard.Rig.Muzzle) });
         // The cone turns with the model, not with the root the agent carries.
-        vision.Add(new FollowHeading { model = holder });
-        return root;
+        vision.Add(new FollowHeading { model = guard.Holder });
+        return vision;
     }
 }

@@ -57,16 +57,7 @@ public static class RaidFloor
         {
             var safe = Valuables.Safe(tier++ % 4, safes.Transform);
             safe.Transform.LocalPosition = MissionMarks.Centre(plan, cell);
-            safe.Layer = GameLayers.Zones;
-            safe.Add(new Rigidbody { isKinematic = true, useGravity = false });
-            safe.Add(
-                new BoxCollider
-                {
-                    isTrigger = true,
-                    size = new Vector3(1.8f, 2f, 1.8f),
-                    center = new Vector3(0f, 1f, 0f),
-                }
-            );
+            ActorParts.WalkInTrigger(safe, new Vector3(1.8f, 2f, 1.8f));
             var money = safe.AddChild("Money");
             for (int i = 0; i < ItemsPerSafe; i++)
             {
@@ -98,16 +89,7 @@ public static class RaidFloor
         float width = east.X - west.X + 1f;
         var wire = alarm.AddChild("Tripwire");
         wire.Transform.LocalPosition = (west + east) * 0.5f;
-        wire.Layer = GameLayers.Zones;
-        wire.Add(new Rigidbody { isKinematic = true, useGravity = false });
-        wire.Add(
-            new BoxCollider
-            {
-                isTrigger = true,
-                size = new Vector3(width, 2f, 0.5f),
-                center = new Vector3(0f, 1f, 0f),
-            }
-        );
+        ActorParts.WalkInTrigger(wire, new Vector3(width, 2f, 0.5f));
         var posts = new MeshBuilder();
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             posts.Box(new Vector3(side * width / 2f, 0.6f, 0f), new Vector3(0.2f, 1.2f, 0.2f), Paint.Gunmetal, 0.04f);
@@ -147,8 +129,7 @@ public static class RaidFloor
         head.Transform.LocalPosition = new Vector3(0f, 2.1f, 0f);
         // Turned north across the room, toward the doorway the robber must reach, never back at the way he came.
         head.Transform.LocalRotation = QuaternionX.Yaw(at.X < 0f ? 30f : -30f);
-        head.Layer = GameLayers.Zones;
-        head.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        ActorParts.Zone(head);
         var look = new MeshBuilder();
         look.Box(new Vector3(0f, 0f, 0.1f), new Vector3(0.4f, 0.3f, 0.6f), Paint.White, 0.05f);
         head.AddChild("Housing").Add(new MeshRenderer { mesh = look.ToMesh("Camera housing"), material = Materials.World });

@@ -1,6 +1,5 @@
 using System.Numerics;
 using NightHaul.Content.Art;
-using NightHaul.Content.Characters;
 using NightHaul.Content.Props;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -54,16 +53,7 @@ public static partial class VaultBuilder
         var body = Valuables.Safe(2, group.Transform);
         body.Name = "Safe";
         body.Transform.LocalPosition = plan.Cell(column, row);
-        body.Layer = GameLayers.Zones;
-        body.Add(new Rigidbody { isKinematic = true, useGravity = false });
-        body.Add(
-            new BoxCollider
-            {
-                isTrigger = true,
-                size = new Vector3(2.6f, 2f, 2.6f),
-                center = new Vector3(0, 1f, 0),
-            }
-        );
+        ActorParts.WalkInTrigger(body, new Vector3(2.6f, 2f, 2.6f));
         var money = body.AddChild("Money");
         for (int i = 0; i < 3; i++)
         {
@@ -75,45 +65,29 @@ public static partial class VaultBuilder
         body.Add(new SafeDoor { door = body.Transform.Find("Door")! });
     }
 
+    /// <summary>The vault's guards stand untagged and out of the fight's layers, and walk through each other.</summary>
+    private static readonly SideGuard.Kind VaultGuard = new(SceneObject.Untagged, 0, Separation: false, Assassination: false);
+
     private static void Guard(VaultPlan plan, GuardRound round, int index, SceneObject group)
     {
         var points = group.AddChild($"Round {index + 1}");
         foreach (var (column, row) in round.Points)
             points.AddChild("Point").Transform.LocalPosition = plan.Cell(column, row);
-        var (root, holder, rig) = ActorParts.Person($"Guard {index + 1}", SceneObject.Untagged, 0, Cast.Guards[index % Cast.Guards.Count]);
+        var root = SideGuard.Build($"Guard {index + 1}", index, VaultGuard, points.Transform, guard => Sight(guard, round));
         root.Transform.SetParent(group.Transform, keepWorld: false);
         root.Transform.LocalPosition = plan.Cell(round.Points[0].column, round.Points[0].row) + new Vector3(0, GameLayers.PeopleHeight, 0);
-        rig.Hold(Armory.Pistol);
-        var anim = Animators.Guard(rig, Armory.Pistol);
-        var agent = root.Add(
-            new NavAgent
-            {
-                speed = GuardMovement.Speed,
-                radius = 0.45f,
-                separation = false,
-            }
-        );
-        var body = root.Add(ActorParts.BodyCapsule());
-        var cone = holder.Object.AddChild("Cone");
+    }
+
+    /// <summary>A cone at the guard's eyes that turns with his model, and its fan on the floor.</summary>
+    private static SceneObject Sight(SideGuard.Body guard, GuardRound round)
+    {
+        var cone = guard.Holder.Object.AddChild("Cone");
         cone.Transform.LocalPosition = new Vector3(0, BeamHeight - GameLayers.PeopleHeight - 0.2f, 0.3f);
-        var eyes = cone.AddChild("Eyes");
-        eyes.Layer = GameLayers.Zones;
-        eyes.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        var eyes = SideGuard.Eyes(cone);
         eyes.Add(new ViewCone { range = round.Sight, halfAngle = round.HalfAngle });
         eyes.Add(new TriggerPlayer { blockers = GameLayers.WallsOnly });
         SightFan.Attach(cone, round.Sight, round.HalfAngle);
-        root.Add(
-            new GuardMovement
-            {
-                agent = agent,
-                modelHolder = holder,
-                anim = anim,
-                movePositionsHolder = points.Transform,
-                viewCone = cone,
-                col = body,
-                ik = rig.Object.GetComponent<HandIK>(),
-            }
-        );
+        return cone;
     }
 
     private static void Beam(VaultPlan plan, BeamPlan beam, SceneObject group)

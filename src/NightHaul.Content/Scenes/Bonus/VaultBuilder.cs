@@ -123,17 +123,6 @@ public static partial class VaultBuilder
     /// <summary>The surface guards walk on, at the people's height; walls and crates cut it.</summary>
     private static void WalkPlane(VaultPlan plan, SceneObject root)
     {
-        var plane = root.AddChild("Walk plane");
-        plane.Layer = GameLayers.Walk;
-        plane.Transform.LocalPosition = new Vector3(0f, GameLayers.PeopleHeight - 0.05f, plan.Depth / 2f);
-        plane.Add(new BoxCollider { size = new Vector3(plan.Width, 0.1f, plan.Depth) });
-        plane.Add(
-            new NavSurface
-            {
-                floorsOnly = true,
-                agentRadius = 0.45f,
-                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
-            }
-        );
+        WalkSurface.Build(new Vector3(0f, 0f, plan.Depth / 2f), plan.Width, plan.Depth, agentRadius: 0.45f, parent: root.Transform);
     }
 }

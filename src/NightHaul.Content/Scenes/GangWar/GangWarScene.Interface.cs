@@ -1,4 +1,5 @@
 using System.Numerics;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;

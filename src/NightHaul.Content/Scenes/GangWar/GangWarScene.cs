@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Foundation;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -16,8 +17,6 @@ public static partial class GangWarScene
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        GameLayers.Register();
-        GameLayers.SetContacts(World.Current.Physics);
         var logic = MissionStage.Logic(new GameController { isGangWar = true });
         var ui = Interface();
         var robber = RobberActor.Build(Vector3.Zero);

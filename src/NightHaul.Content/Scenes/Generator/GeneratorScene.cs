@@ -74,21 +74,7 @@ public static class GeneratorScene
         return camera;
     }
 
-    private static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#c9d4ff"),
-                intensity = 0.9f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
-        return moon;
-    }
+    private static SceneObject Moon() => GameCamera.Moon(Color.Hex("#c9d4ff"), 0.9f, QuaternionX.Euler(60f, 30f, 0f));
 
     /// <summary>Lawn under everything, so the yard between the sidewalks and the building is not the void.</summary>
     private static SceneObject Ground()

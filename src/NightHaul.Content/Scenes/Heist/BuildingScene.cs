@@ -38,17 +38,7 @@ public static class BuildingScene
         Vector3 b = plan.Center(plan.Width - 1, plan.Height - 1);
         Vector3 min = Vector3.Min(a, b) - new Vector3(0.5f, 0f, 0.5f + StreetBeyond);
         Vector3 max = Vector3.Max(a, b) + new Vector3(0.5f, 0f, 0.5f);
-        var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };
-        plane.Transform.Position = new Vector3((min.X + max.X) / 2f, GameLayers.PeopleHeight - 0.05f, (min.Z + max.Z) / 2f);
-        plane.Add(new BoxCollider { size = new Vector3(max.X - min.X, 0.1f, max.Z - min.Z) });
-        plane.Add(
-            new NavSurface
-            {
-                floorsOnly = true,
-                agentRadius = 0.5f,
-                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
-            }
-        );
+        var plane = WalkSurface.Build((min + max) / 2f, max.X - min.X, max.Z - min.Z);
         plane.Add(new SurfaceFirst());
         return plane;
     }

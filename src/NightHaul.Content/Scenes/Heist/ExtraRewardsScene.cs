@@ -37,21 +37,7 @@ public static class ExtraRewardsScene
         return [logic, CombatPools.Particles(), camera, Light(), wall, canvas, HeistScene.SponsorBreakScreen()];
     }
 
-    private static SceneObject Light()
-    {
-        var o = new SceneObject("Gallery light");
-        o.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#ffe6c4"),
-                intensity = 1.1f,
-                shadows = true,
-            }
-        );
-        o.Transform.Rotation = QuaternionX.Euler(50, -20, 0);
-        return o;
-    }
+    private static SceneObject Light() => GameCamera.Moon(Color.Hex("#ffe6c4"), 1.1f, QuaternionX.Euler(50f, -20f, 0f), "Gallery light");
 
     /// <summary>A warm back wall on a patterned floor, with the run's paintings hidden along it.</summary>
     private static (SceneObject wall, SceneObject?[] pictures) Wall()

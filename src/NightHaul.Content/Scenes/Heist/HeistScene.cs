@@ -130,21 +130,7 @@ public static partial class HeistScene
         return camera;
     }
 
-    internal static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#c9d4ff"),
-                intensity = 0.8f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
-        return moon;
-    }
+    internal static SceneObject Moon() => GameCamera.Moon(Color.Hex("#c9d4ff"), 0.8f, QuaternionX.Euler(60f, 30f, 0f));
 
     /// <summary>
     /// The red beacon that sweeps the building once the alarm sounds. It follows the robber, so the light is where

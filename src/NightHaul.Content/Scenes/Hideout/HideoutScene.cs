@@ -73,21 +73,7 @@ public static partial class HideoutScene
     }
 
     /// <summary>The moon: cool, from high in the south-west, and the light that casts the shadows.</summary>
-    private static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#c9d4ff"),
-                intensity = 0.85f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(60, 30, 0);
-        return moon;
-    }
+    private static SceneObject Moon() => GameCamera.Moon(Color.Hex("#c9d4ff"), 0.85f, QuaternionX.Euler(60f, 30f, 0f));
 
     /// <summary>A warm work lamp hanging over the floor.</summary>
     private static SceneObject Lamp(Vector3 at)
@@ -112,17 +98,7 @@ public static partial class HideoutScene
     /// </summary>
     private static SceneObject WalkPlane()
     {
-        var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };
-        plane.Transform.Position = new Vector3(0f, GameLayers.PeopleHeight - 0.05f, Depth / 2f - 2f);
-        plane.Add(new BoxCollider { size = new Vector3(Width + 2f, 0.1f, Depth + 4f) });
-        plane.Add(
-            new NavSurface
-            {
-                floorsOnly = true,
-                agentRadius = 0.5f,
-                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
-            }
-        );
+        var plane = WalkSurface.Build(new Vector3(0f, 0f, Depth / 2f - 2f), Width + 2f, Depth + 4f);
         plane.Add(new SurfaceBuilder());
         plane.Add(new LayerContacts());
         return plane;

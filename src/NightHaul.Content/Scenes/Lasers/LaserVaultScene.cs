@@ -1,3 +1,4 @@
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;

@@ -60,21 +60,7 @@ public static partial class RaftScene
         return camera;
     }
 
-    private static SceneObject Moon()
-    {
-        var moon = new SceneObject("Moon");
-        moon.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#d6e0ff"),
-                intensity = 1.05f,
-                shadows = true,
-            }
-        );
-        moon.Transform.Rotation = QuaternionX.Euler(55, -30, 0);
-        return moon;
-    }
+    private static SceneObject Moon() => GameCamera.Moon(Color.Hex("#d6e0ff"), 1.05f, QuaternionX.Euler(55f, -30f, 0f));
 
     /// <summary>A wide sheet of water that swells and shimmers, with a floor under it so that nothing falls forever.</summary>
     private static SceneObject Water()

@@ -36,6 +36,8 @@ public static partial class Kit
                 content = content,
                 title = titleText,
                 close = close,
+                // A window with no close button is left only by its own buttons, never by a stray tap beside it.
+                closeOnDimmer = closable,
             }
         );
         var tap = dimmer.Object.Add(

@@ -83,6 +83,18 @@ public sealed class SideModeScreen
         };
     }
 
+    /// <summary>
+    /// A window of a side mode's screen: titled by its text key, with no close button, hidden till its mode switches
+    /// it on, and then springing open.
+    /// </summary>
+    public static KitWindow Window(SceneObject canvas, string title, string key, Vector2 size, Tone ribbon = Tone.Gold)
+    {
+        var window = Translated.Bind(Kit.Window(title, size, closable: false, ribbon: ribbon), key);
+        window.Transform.SetParent(canvas.Transform, keepWorld: false);
+        window.Object.Add(new SpringsOpen { window = window });
+        return window;
+    }
+
     /// <summary>Wires the screen's parts and buttons to a side mode's manager.</summary>
     public void Bind(SideModeManager manager)
     {
@@ -107,8 +119,7 @@ public sealed class SideModeScreen
         SceneObject root
     )
     {
-        var window = Translated.Bind(Kit.Window("CAUGHT!", new Vector2(860, 700), closable: false, ribbon: Tone.Danger), "side_caught");
-        window.Object.Transform.SetParent(root.Transform, keepWorld: false);
+        var window = Window(root, "CAUGHT!", "side_caught", new Vector2(860, 700), Tone.Danger);
         var content = window.content.Object;
         Translated.Bind(
             Kit.Paragraph(
@@ -146,8 +157,7 @@ public sealed class SideModeScreen
 
     private static (SceneObject window, SceneObject[] panels, KitButton next) ExplanationOf(SceneObject root, IReadOnlyList<Page> pages)
     {
-        var window = Translated.Bind(Kit.Window("HOW TO PLAY", new Vector2(900, 900), closable: false, ribbon: Tone.Crew), "side_how_to");
-        window.Object.Transform.SetParent(root.Transform, keepWorld: false);
+        var window = Window(root, "HOW TO PLAY", "side_how_to", new Vector2(900, 900), Tone.Crew);
         var content = window.content.Object;
         var panels = new SceneObject[pages.Count];
         for (int i = 0; i < pages.Count; i++)
@@ -180,8 +190,7 @@ public sealed class SideModeScreen
     /// </summary>
     private static (SceneObject window, GameOverManager manager, KitButton collect) ResultOf(SceneObject root, string iconKey)
     {
-        var window = Translated.Bind(Kit.Window("RESULT", new Vector2(900, 1100), closable: false), iconKey);
-        window.Object.Transform.SetParent(root.Transform, keepWorld: false);
+        var window = Window(root, "RESULT", iconKey, new Vector2(900, 1100));
         var content = window.content.Object;
         var won = Ribbon(content, "side_result_won", Tone.Go);
         var lost = Ribbon(content, "side_result_lost", Tone.Danger);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Scenes.Assassination;
-using NightHaul.Content.Scenes.GangWar;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 using NightHaul.Playtest.Bot;

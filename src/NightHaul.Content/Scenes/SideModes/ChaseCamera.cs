@@ -2,7 +2,7 @@ using System.Numerics;
 using NightHaul.Engine;
 using NightHaul.Game;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>
 /// Keeps the game camera over the robber as he moves through a level: it holds its angle and distance and eases

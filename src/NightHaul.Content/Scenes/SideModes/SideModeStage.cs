@@ -5,7 +5,7 @@ using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
 
-namespace NightHaul.Content.Scenes;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>What the vault scenes have in common: their services, the light, the following camera and the robber.</summary>
 public static class SideModeStage
@@ -44,21 +44,7 @@ public static class SideModeStage
         return camera;
     }
 
-    public static SceneObject Light()
-    {
-        var light = new SceneObject("Lamps");
-        light.Add(
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#fff1dc"),
-                intensity = 1.15f,
-                shadows = true,
-            }
-        );
-        light.Transform.Rotation = QuaternionX.Euler(58f, -25f, 0f);
-        return light;
-    }
+    public static SceneObject Light() => GameCamera.Moon(Color.Hex("#fff1dc"), 1.15f, QuaternionX.Euler(58f, -25f, 0f), "Lamps");
 
     /// <summary>The robber with the caught pose of the vaults, steered by the screen's joystick.</summary>
     public static SceneObject Robber(FloatingJoystick joystick)

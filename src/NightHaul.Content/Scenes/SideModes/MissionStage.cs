@@ -3,7 +3,7 @@ using NightHaul.Content.Foundation;
 using NightHaul.Engine;
 using NightHaul.Game;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>
 /// What the side missions' scenes stand on alike: the entry object with its services, the camera that follows the
@@ -14,12 +14,17 @@ public static class MissionStage
     /// <summary>How wide the view is at the point it follows.</summary>
     public const float ViewWidth = 22f;
 
-    /// <summary>The walk plane under every level and its street, at the people's height.</summary>
-    private static readonly Vector3 WalkSize = new(60f, 0.1f, 90f);
+    /// <summary>The width and depth of the walk plane under every level and its street.</summary>
+    private static readonly Vector2 WalkSize = new(60f, 90f);
 
-    /// <summary>The scene's entry object: game state, its own sound service, settings, valuables and the references.</summary>
+    /// <summary>
+    /// The scene's entry object: game state, its own sound service, settings, valuables and the references. The
+    /// game's layers and which of them touch are set up first, as every mission needs them.
+    /// </summary>
     public static SceneObject Logic(GameController game)
     {
+        GameLayers.Register();
+        GameLayers.SetContacts(World.Current.Physics);
         var logic = new SceneObject("Logic");
         var sound = logic.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0.5f });
         logic.Add(game);
@@ -40,21 +45,7 @@ public static class MissionStage
     public static SceneObject Moon() => GameCamera.Moon(Color.Hex("#d6dcff"), 0.8f, QuaternionX.Euler(60f, 30f, 0f));
 
     /// <summary>The surface everyone walks on; the level's walls, furniture and gates cut it.</summary>
-    public static SceneObject WalkPlane()
-    {
-        var plane = new SceneObject("Walk plane") { Layer = GameLayers.Walk };
-        plane.Transform.Position = new Vector3(0f, GameLayers.PeopleHeight - 0.05f, WalkSize.Z / 2f - 20f);
-        plane.Add(new BoxCollider { size = WalkSize });
-        plane.Add(
-            new NavSurface
-            {
-                floorsOnly = true,
-                agentRadius = 0.5f,
-                layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
-            }
-        );
-        return plane;
-    }
+    public static SceneObject WalkPlane() => WalkSurface.Build(new Vector3(0f, 0f, WalkSize.Y / 2f - 20f), WalkSize.X, WalkSize.Y);
 
     /// <summary>An ink cover with the loading line, taken away once the level stands.</summary>
     public static SceneObject Loading(SceneObject root)

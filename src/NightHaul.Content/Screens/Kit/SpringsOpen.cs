@@ -1,8 +1,8 @@
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Screens.Versus;
+namespace NightHaul.Content.Screens;
 
-/// <summary>A window that the rules switch on springs open as the kit's windows do.</summary>
+/// <summary>A window that the rules switch on by activating it still springs open, as every window does.</summary>
 public sealed class SpringsOpen : Component
 {
     public required KitWindow window;

@@ -1,6 +1,6 @@
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>A hint banner that stays across the screen from the moment its rules switch it on.</summary>
 public sealed class HintShows : Component

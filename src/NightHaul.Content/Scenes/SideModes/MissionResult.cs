@@ -3,7 +3,7 @@ using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
 
-namespace NightHaul.Content.Scenes.GangWar;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>The result window of a side mission, with its controller and the two buttons its scene binds.</summary>
 public sealed record MissionResult(KitWindow Window, GameOverManager Manager, KitButton Continue, KitButton Double)
@@ -19,9 +19,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
     /// </summary>
     public static MissionResult Build(SceneObject canvas, string titleKey, LevelVariant variant)
     {
-        var window = Translated.Bind(Kit.Window("", Size, closable: false), titleKey);
-        window.Transform.SetParent(canvas.Transform, keepWorld: false);
-        window.closeOnDimmer = false;
+        var window = SideModeScreen.Window(canvas, "", titleKey, Size);
         var content = window.content.Object;
         var won = Status(content, "Completed", "missions.result_won", Palette.Go);
         var lost = Status(content, "Failed", "missions.result_lost", Palette.Danger);
@@ -61,7 +59,6 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
             }
         );
         multiply.button.onClick.AddListener(manager.PlayDoubleLootRV, manager);
-        window.Object.Add(new ResultWindowOpens { window = window });
         return new MissionResult(window, manager, go, multiply);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Scenes;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>Keeps the game camera on the robber as he moves up the map, within the map's length.</summary>
 public sealed class VaultCamera : Component
@@ -30,7 +30,7 @@ public sealed class VaultCamera : Component
             return;
         if (
             float.IsPositiveInfinity(maxZ)
-            && Engine.Scenes.FindWithTag(Game.Tags.Level)?.Transform.Find("Walk plane")?.Object.GetComponent<BoxCollider>() is { } plane
+            && Engine.Scenes.FindWithTag(Game.Tags.Level)?.Transform.Find(WalkSurface.Name)?.Object.GetComponent<BoxCollider>() is { } plane
         )
             maxZ = plane.size.Z - northMargin;
         float goal = Math.Clamp(target.Position.Z + lead, minZ, Math.Max(minZ, maxZ));
