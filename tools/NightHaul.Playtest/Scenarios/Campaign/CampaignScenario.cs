@@ -55,7 +55,7 @@ internal sealed class CampaignScenario : IScenario
             int scene = world.ActiveScene.BuildIndex;
             if ((int)(Time.Elapsed / 10) != (int)((Time.Elapsed - Time.Delta) / 10))
                 playtest.Progress(
-                    $"play: {Time.Elapsed:0} s in scene {scene}: {heist?.Doing ?? hideout?.Doing} at {Scenes.FindWithTag(Tags.Player)?.Transform.Position} move {HideoutLinks.PlayerCanMove} hit {world.Ui.HitTest(world.Input.ScreenSize * new System.Numerics.Vector2(0.5f, 0.78f))?.Object.Name}"
+                    $"play: {Time.Elapsed:0} s in scene {scene}: {heist?.Doing ?? hideout?.Doing} at {Scenes.FindWithTag(Tags.Player)?.Transform.Position} move {HideoutLinks.PlayerCanMove} {(heist is null ? "" : HeistPlayer.Situation())} hit {world.Ui.HitTest(world.Input.ScreenSize * new System.Numerics.Vector2(0.5f, 0.78f))?.Object.Name}"
                 );
             // A heist ends by leaving its scene: its player learns so on the first frame of the next one.
             if (heist is not null && !InHeist(world, heistScene))

@@ -203,6 +203,9 @@ internal sealed class HeistPlayer(Hand hand)
         still = 0;
         sidesteps++;
         sidestep = SidestepSeconds;
+        // A stick that has let go of its touch (a window over it, a scene event) takes no more pushes: lift the
+        // finger and touch it again, as a person would.
+        hand.Release();
     }
 
     /// <summary>Where one stands to take a valuable: out from a painting's wall, at a statue's first slot, on loot.</summary>
@@ -275,7 +278,9 @@ internal sealed class HeistPlayer(Hand hand)
                         : c.Name
                 )
             );
-        var robber = Scenes.FindWithTag(Tags.Player)?.Transform.Position;
-        return $"robber at {robber}, drop-off at {level.steal?.Position}, stolen {level.imagesStolen}/{level.paintingCount}, alarm {level.gameOver}, final {level.finalEnemyKilled}/{level.finalEnemyCount} {level.finalBattle}, export {level.canExport}, crew {squad?.companions.Count}/{squad?.allCompanions.Count}: {crew}";
+        var player = Scenes.FindWithTag(Tags.Player);
+        var robber = player?.Transform.Position;
+        string frozen = player?.GetComponent<PlayerController>() is { canMove: false } ? " (frozen)" : "";
+        return $"robber at {robber}{frozen} speed {player?.GetComponent<Rigidbody>()?.velocity.Length():0.0}, drop-off at {level.steal?.Position}, stolen {level.imagesStolen}/{level.paintingCount}, alarm {level.gameOver}, final {level.finalEnemyKilled}/{level.finalEnemyCount} {level.finalBattle}, export {level.canExport}, crew {squad?.companions.Count}/{squad?.allCompanions.Count}: {crew}";
     }
 }
