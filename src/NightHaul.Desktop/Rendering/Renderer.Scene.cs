@@ -18,6 +18,8 @@ internal sealed unsafe partial class Renderer
     private Matrix4x4 viewProjection;
     private Material? lastMaterial;
     private int lastMaterialVersion;
+    private bool lastTinted;
+    private long[] opaqueKeys = new long[256];
 
     private void DrawCamera(Camera camera, FrameTarget target, RenderQuality quality)
     {
@@ -167,8 +169,14 @@ internal sealed unsafe partial class Renderer
             else
                 opaque.Add((r, mesh));
         }
-        // Grouping by material saves texture and uniform changes; far to near for blending.
-        opaque.Sort(static (a, b) => a.renderer.material.GetHashCode().CompareTo(b.renderer.material.GetHashCode()));
+        // Grouping by material saves texture and uniform changes; bodies whose materials differ only in colour group
+        // together, since they carry it in their vertices and draw as one. Far to near for blending.
+        if (opaqueKeys.Length < opaque.Count)
+            opaqueKeys = new long[Math.Max(opaque.Count, opaqueKeys.Length * 2)];
+        var keys = opaqueKeys.AsSpan(0, opaque.Count);
+        for (int i = 0; i < keys.Length; i++)
+            keys[i] = GroupKey(opaque[i].renderer);
+        keys.Sort(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
         // Bodies are bent in drawing order, so neighbours of one material lie side by side and draw as one.
         foreach (var (r, _) in opaque)
             NeedBent(r);
@@ -181,6 +189,42 @@ internal sealed unsafe partial class Renderer
         );
         foreach (var (r, _, _) in blended)
             NeedBent(r);
+    }
+
+    /// <summary>
+    /// The sorting key of an opaque renderer: its material, or for a body that can carry its colour, what the lit
+    /// pass reads and then what the outline pass reads, so one run serves the lit pass and few break the outlines.
+    /// </summary>
+    private static long GroupKey(MeshRenderer r)
+    {
+        var m = r.material;
+        if (r is not SkinnedMeshRenderer || !SkinnedBuffer.CanTint(m.Color))
+            return ((long)m.GetHashCode() << 32) | (uint)m.GetHashCode();
+        int lit = HashCode.Combine(m.Shading, m.Texture, m.Emission, m.Dissolve, m.DissolveEdge);
+        int outline = HashCode.Combine(m.Outline, m.OutlineColor, m.OutlineWidth);
+        return ((long)lit << 32) | (uint)outline;
+    }
+
+    /// <summary>
+    /// Whether two bodies may share one draw in a pass: the same material, or both carrying their colours in their
+    /// vertices with materials alike in everything else that pass reads.
+    /// </summary>
+    private bool DrawTogether(MeshRenderer a, MeshRenderer b, BentPass pass)
+    {
+        if (pass == BentPass.Shadow || a.material == b.material)
+            return true;
+        if (!skinned.IsTinted(a) || !skinned.IsTinted(b))
+            return false;
+        Material x = a.material,
+            y = b.material;
+        bool alike =
+            x.Shading == y.Shading
+            && x.Texture == y.Texture
+            && x.Dissolve == y.Dissolve
+            && (x.Dissolve <= 0f || x.DissolveEdge == y.DissolveEdge);
+        if (pass == BentPass.Outline)
+            return alike && HasOutline(y) && x.OutlineColor == y.OutlineColor && x.OutlineWidth == y.OutlineWidth;
+        return alike && x.Emission == y.Emission;
     }
 
     /// <summary>A skinned body that some pass draws this frame gets bent once, before the first of them.</summary>
@@ -248,7 +292,7 @@ internal sealed unsafe partial class Renderer
                 var material = opaque[i].renderer.material;
                 if (material.Dissolve > 0f != dissolving)
                     continue;
-                SetMaterial(program, material);
+                SetMaterial(program, material, skinned.IsTinted(opaque[i].renderer));
                 i = DrawRun(program, opaque, i, BentPass.Lit);
             }
             foreach (var batch in statics.All)
@@ -321,7 +365,7 @@ internal sealed unsafe partial class Renderer
         // The shadow pass draws depth alone, so there any neighbours will do.
         while (
             i + 1 < list.Count
-            && (coarse || list[i + 1].renderer.material == r.material)
+            && DrawTogether(r, list[i + 1].renderer, pass)
             && list[i + 1].mesh.Inverted == mesh.Inverted
             && list[i + 1].renderer is SkinnedMeshRenderer next
             && skinned.TryRange(next, pass, out int nextFirst, out int nextCount)
@@ -353,7 +397,8 @@ internal sealed unsafe partial class Renderer
                 (current = program).Use();
                 lastMaterial = null;
             }
-            DrawMesh(program, r.material, r, r.Transform.LocalToWorld, mesh);
+            SetMaterial(program, r.material, skinned.IsTinted(r));
+            DrawGeometry(program, r, r.Transform.LocalToWorld, mesh);
         }
         foreach (var batch in statics.All)
             if (batch.Material.Shading is Shading.Transparent or Shading.Additive && frustum.Sees(batch.Mesh.Bounds))
@@ -368,12 +413,13 @@ internal sealed unsafe partial class Renderer
     }
 
     /// <summary>Sends a material's values unless the same material, unchanged, was the last one sent.</summary>
-    private void SetMaterial(ShaderProgram program, Material material)
+    private void SetMaterial(ShaderProgram program, Material material, bool tinted = false)
     {
-        if (material == lastMaterial && material.Version == lastMaterialVersion)
+        if (material == lastMaterial && material.Version == lastMaterialVersion && tinted == lastTinted)
             return;
         lastMaterial = material;
         lastMaterialVersion = material.Version;
+        lastTinted = tinted;
         program.Set(
             "uMode",
             material.Shading switch
@@ -384,7 +430,8 @@ internal sealed unsafe partial class Renderer
                 _ => 0,
             }
         );
-        var c = material.Color;
+        // A body that carries its colour in its vertices is multiplied by white here.
+        var c = tinted ? Color.White : material.Color;
         program.Set("uColor", new Vector4(c.R, c.G, c.B, c.A));
         program.Set("uEmission", Rgb(material.Emission));
         program.Set("uDissolve", material.Dissolve);

@@ -33,6 +33,10 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         public int FirstVertex;
         public int FirstBone;
         public int Bones;
+
+        /// <summary>The material colour multiplied into the vertex colours; white for a body that keeps it in the material.</summary>
+        public uint Tint;
+        public bool Tinted;
         public Bounds Box;
         public int LitFirst,
             LitCount,
@@ -93,7 +97,10 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         splitFor = null;
     }
 
-    /// <summary>Makes room for a body this frame, unless it already has it; <see cref="Upload"/> bends them all.</summary>
+    /// <summary>
+    /// Makes room for a body this frame, unless it already has it; <see cref="Upload"/> bends them all. A material
+    /// colour that bytes can hold goes into the vertices (see <see cref="IsTinted"/>).
+    /// </summary>
     public void Need(SkinnedMeshRenderer renderer, SkinSource source)
     {
         if (bodyOf.ContainsKey(renderer))
@@ -109,6 +116,9 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
             FirstBone = boneCount,
             Bones = palette.Length,
         };
+        var color = renderer.material.Color;
+        body.Tinted = CanTint(color);
+        body.Tint = body.Tinted ? color.ToRgba32() : 0xffffffffu;
         vertexCount += source.Vertices.Length;
         boneCount += palette.Length;
         EnsureCapacity(ref vertices, vertexCount);
@@ -118,6 +128,18 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         bodies.Add(body);
         bent = false;
     }
+
+    /// <summary>Colours brighter than white stay in the material, where the shader multiplies them unclamped.</summary>
+    public static bool CanTint(Color c) => Fits(c.R) && Fits(c.G) && Fits(c.B) && Fits(c.A);
+
+    private static bool Fits(float channel) => channel is >= 0f and <= 1f;
+
+    /// <summary>
+    /// Whether a body bent this frame carries its material's colour in its vertices, so it draws with a white
+    /// material colour and may share a draw with neighbours whose materials differ only in colour.
+    /// </summary>
+    public bool IsTinted(MeshRenderer renderer) =>
+        renderer is SkinnedMeshRenderer body && bodyOf.TryGetValue(body, out int index) && bodies[index].Tinted;
 
     private static void EnsureCapacity<T>(ref T[] array, int needed)
     {
@@ -154,7 +176,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         int index = pending[i];
         var body = bodies[index];
         var bentVertices = vertices.AsSpan(body.FirstVertex, body.Source.Vertices.Length);
-        Skinning.Skin(body.Source.Vertices, palettes.AsSpan(body.FirstBone, body.Bones), bentVertices);
+        Skinning.Skin(body.Source.Vertices, palettes.AsSpan(body.FirstBone, body.Bones), bentVertices, body.Tint);
         var places = positions.AsSpan(body.FirstVertex, bentVertices.Length);
         Vector3 min = bentVertices[0].Position,
             max = min;

@@ -9,7 +9,16 @@ namespace NightHaul.Desktop;
 /// </summary>
 internal static class Skinning
 {
-    public static void Skin(ReadOnlySpan<MeshVertex> rest, ReadOnlySpan<Matrix4x4> palette, Span<SkinnedVertex> into)
+    /// <summary>
+    /// Bends <paramref name="rest"/> into <paramref name="into"/>, multiplying each corner's colour by
+    /// <paramref name="tint"/> (packed as the vertex colours are), so bodies of different colours can share one draw.
+    /// </summary>
+    public static void Skin(
+        ReadOnlySpan<MeshVertex> rest,
+        ReadOnlySpan<Matrix4x4> palette,
+        Span<SkinnedVertex> into,
+        uint tint = 0xffffffffu
+    )
     {
         for (int i = 0; i < rest.Length; i++)
         {
@@ -19,7 +28,7 @@ internal static class Skinning
             o.Position = Vector3.Transform(v.Position, m);
             o.Normal = Direction(v.Normal, m);
             o.OutlineNormal = Direction(v.OutlineNormal, m);
-            o.Color = v.Color;
+            o.Color = tint == 0xffffffffu ? v.Color : Multiply(v.Color, tint);
             o.Uv = v.Uv;
             o.Rest = v.Position;
         }
@@ -38,6 +47,19 @@ internal static class Skinning
         if (weights.W > 0f)
             m += Bone(palette, bones >> 24) * weights.W;
         return m;
+    }
+
+    /// <summary>Two packed colours multiplied byte by byte, rounded to the nearest.</summary>
+    public static uint Multiply(uint a, uint b)
+    {
+        uint product = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+        {
+            uint x = (a >> shift) & 0xff,
+                y = (b >> shift) & 0xff;
+            product |= (x * y + 127) / 255 << shift;
+        }
+        return product;
     }
 
     /// <summary>A bone the palette lacks holds still, as it would in an unskinned mesh.</summary>

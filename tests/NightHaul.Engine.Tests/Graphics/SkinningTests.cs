@@ -73,6 +73,23 @@ public class SkinningTests
         AssertNear(rest.Normal, bent[0].Normal);
     }
 
+    /// <summary>
+    /// A body's material colour goes into its bent corners, so it must come out as the shader's multiply of the two
+    /// would: channel by channel, white changing nothing, black clearing, rounding to the nearest byte.
+    /// </summary>
+    [Theory]
+    [InlineData(0xff00ffffu, 0xffffffffu, 0xff00ffffu)]
+    [InlineData(0xff8040c0u, 0x00000000u, 0x00000000u)]
+    [InlineData(0x80ff8000u, 0xff80ffffu, 0x80808000u)]
+    [InlineData(0xffffffffu, 0x7f3f1f0fu, 0x7f3f1f0fu)]
+    public void TintsTheCornerColoursByteByByte(uint color, uint tint, uint expected)
+    {
+        var rest = new MeshVertex { Color = color, Weights = new Vector4(1, 0, 0, 0) };
+        var bent = new SkinnedVertex[1];
+        Skinning.Skin([rest], Palette, bent, tint);
+        Assert.Equal(expected.ToString("x8"), bent[0].Color.ToString("x8"));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }
