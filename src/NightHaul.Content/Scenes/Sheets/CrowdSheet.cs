@@ -60,9 +60,9 @@ internal static class CrowdSheet
             new Light
             {
                 kind = LightKind.Point,
-                color = Color.Hex("#ffd49a"),
-                intensity = 0.9f,
-                range = 12f,
+                color = Color.Hex("#ffc47a"),
+                intensity = 1.6f,
+                range = 13f,
             },
             at,
             Quaternion.Identity
