@@ -85,7 +85,7 @@ internal static class CrowdSheet
             (5, -0.2f, 0.9f),
             (2, -2.6f, 2.4f),
             (4, 2.5f, 2.6f),
-            (0, -7.6f, 1.4f),
+            (0, -6.9f, 1.8f),
             (1, 7.4f, 1.6f),
             (3, 0.9f, 4.6f),
         ];
@@ -158,7 +158,7 @@ internal static class CrowdSheet
     /// <summary>Three of the older enemy line and a guard in the back room, turned toward the barrier.</summary>
     private static void BackRoomWaiting(SceneObject crowd, Vector3 origin)
     {
-        (int kind, float x, float z)[] older = [(2, -6.4f, 3.4f), (3, 0.6f, 4.6f), (6, 6.6f, 3.2f)];
+        (int kind, float x, float z)[] older = [(2, -7.6f, 2.6f), (3, 1.2f, 2.4f), (6, 6.6f, 3.2f)];
         foreach (var (kind, x, z) in older)
         {
             var rig = Outfitter.LegacyEnemy(kind, crowd.Transform);
@@ -167,7 +167,7 @@ internal static class CrowdSheet
             Animators.LegacyEnemy(rig, Outfitter.LegacyWeapon(kind));
         }
         var guard = Dresser.Dress(Cast.Guards[0], crowd.Transform);
-        guard.Transform.LocalPosition = origin + new Vector3(-1.6f, 0f, BackRoom + 1.2f);
+        guard.Transform.LocalPosition = origin + new Vector3(-0.6f, 0f, BackRoom + 2.2f);
         guard.Transform.LocalRotation = QuaternionX.Yaw(170f);
         Animators.Guard(guard);
     }
