@@ -119,7 +119,8 @@ public sealed class HideoutSceneTests
         room.Tap(zones.GetChild(0).Object.GetComponent<Button>()!);
         room.Wait(0.3f);
         Assert.True(manager.mapInfo!.ActiveSelf);
-        Assert.Equal("FISH MARKET", manager.mapNameForMap!.text);
+        // The panel names the building that the mission plays.
+        Assert.Equal("MOONLIGHT GALLERY", manager.mapNameForMap!.text);
         room.Tap(Engine.Scenes.Find("Button PLAY")!.GetComponentInChildren<Button>()!);
         room.Wait(2.5f);
 
