@@ -138,6 +138,57 @@ public sealed class HideoutSceneTests
     }
 
     [Fact]
+    public void A_cards_portrait_opens_its_detail_window_which_charges_what_the_card_charges_and_shuts_with_the_screen()
+    {
+        using var room = new Room(profile: AfterTheTutorial);
+        room.Wait(1.5f);
+        Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Enter();
+        room.Wait(0.6f);
+        var cards = room.Find<FullScreenUpgrade>();
+        var hire = cards.panelSections[0].panelItems[1];
+        room.Tap(hire.icon!);
+        room.Wait(0.6f);
+        var detail = cards.detailWindow!;
+        Assert.True(detail.isOpened && detail.Object.ActiveSelf);
+        Assert.Equal(("500", hire.currentPrice), (detail.priceText!.text, detail.currentPrice));
+        Assert.False(detail.equipButton!.Object.ActiveSelf);
+
+        room.Tap(detail.actionButtons[0]!);
+        room.Wait(0.3f);
+        Assert.Equal(0, Wallet.Money);
+        Assert.Equal(1, detail.GetCurrentLevel());
+
+        Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Hide();
+        room.Wait(0.6f);
+        Assert.False(detail.isOpened || detail.Object.ActiveSelf);
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void Without_cards_the_armory_opens_the_older_gun_vendor_whose_upgrade_fills_a_box()
+    {
+        using var room = new Room(profile: AfterTheTutorial);
+        room.Wait(1.5f);
+        IterationThree.config.archeTypes = false;
+        Wallet.SetMoney(1000);
+        var armory = Engine.Scenes.AllObjects().Select(o => o.GetComponent<UpgradesShow>()).First(z => z?.isWeaponUpgrade == true)!;
+        armory.Enter();
+        room.Wait(0.6f);
+        var vendor = armory.newWeaponUpgrade!;
+        Assert.True(vendor.IsShown && vendor.GunUpgradeOffered);
+        Assert.Equal(5, vendor.damageLevels.Count);
+        Assert.Equal("300", vendor.gunUpgradePrice!.text);
+
+        room.Tap(vendor.unlockedGunUpgrade!.GetComponent<KitButton>()!.face);
+        room.Wait(0.3f);
+        Assert.Equal(700, Wallet.Money);
+        Assert.Equal(2, HideoutKeys.damage.Get());
+        Assert.Equal(vendor.levelColor, vendor.damageLevels[1].color);
+        Assert.False(room.Find<FullScreenUpgrade>().showing);
+        room.AssertNoError();
+    }
+
+    [Fact]
     public void A_new_player_is_sent_from_the_hideout_into_the_tutorial_with_five_hundred()
     {
         using var room = new Room(returning: false);

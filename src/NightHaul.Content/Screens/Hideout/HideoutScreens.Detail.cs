@@ -9,11 +9,11 @@ public partial class HideoutScreens
     /// <summary>The detail window's close button, by name, for whoever must find it where it is drawn.</summary>
     public const string CloseDetailName = "Button Close detail";
 
-    private static readonly Vector2 DetailSize = new(960, 1480);
+    private static readonly Vector2 DetailSize = new(1000, 1640);
     private static readonly Vector2 ActionSize = new(430, 190);
     private static readonly Vector2 WideActionSize = new(860, 190);
-    private static readonly Vector2 ActionAt = new(205, 130);
-    private static readonly Vector2 WideActionAt = new(0, 130);
+    private static readonly Vector2 ActionAt = new(215, 30);
+    private static readonly Vector2 WideActionAt = new(0, 30);
     private const float StatRowHeight = 108f;
 
     private static readonly (StatUpgradeUI.StatType kind, Icon icon, string key)[] StatLooks =
@@ -44,21 +44,21 @@ public partial class HideoutScreens
             content,
             "Level",
             "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(380, 90), new Vector2(0, -470)),
-            64f,
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(420, 100), new Vector2(0, -440)),
+            100f,
             Palette.Gold
         );
         var description = Kit.Paragraph(
             content,
             "Description",
             "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(840, 130), new Vector2(0, -580)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 130), new Vector2(0, -540)),
             36f,
             Palette.Cream
         );
         var statsArea = Kit.Node(
             "Stats",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 4 * StatRowHeight), new Vector2(0, -870)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 4 * StatRowHeight + 24), new Vector2(0, -690)),
             content
         );
         statsArea.Object.Add(new VerticalLayout { spacing = 8, childAlignment = TextAlign.Top });
@@ -76,7 +76,7 @@ public partial class HideoutScreens
             }
         );
 
-        var bottom = Kit.Node("Actions", UiRect.At(new Vector2(0.5f, 0), new Vector2(880, 260)), content).Object;
+        var bottom = Kit.Node("Actions", UiRect.At(new Vector2(0.5f, 0), new Vector2(880, 240)), content).Object;
         var (main, mainButton, overlay) = DetailAction(bottom);
         var (shortOf, slider, cardsText) = CardsShort(bottom);
         var (locked, lockedLabel) = LockedAction(bottom);
@@ -154,7 +154,9 @@ public partial class HideoutScreens
     /// <summary>The portrait over three family backdrops (crew, guns, skins), one of which shows at a time.</summary>
     private static (Image picture, SceneObject[] backdrops) DetailPicture(SceneObject content)
     {
-        var frame = Kit.Node("Picture", UiRect.At(new Vector2(0.5f, 1), new Vector2(400, 400), new Vector2(0, -220)), content).Object;
+        var frame = Kit.Node("Picture", UiRect.At(new Vector2(0.5f, 1), new Vector2(420, 420), new Vector2(0, -10)), content).Object;
+        // The rim of what is equipped lies behind the frame, so it shows as a green edge round it.
+        Kit.Shape(frame, "Equipped rim", KitSprites.Round, Kit.Inset(-14, -14, -14, -14), Palette.Go).Object.SetActive(false);
         Kit.Shape(frame, "Frame", KitSprites.Window, UiRect.Stretch());
         var backdrops = new[] { Tone.Crew, Tone.Gold, Tone.Danger }
             .Select(tone => Kit.Shape(frame, $"Backdrop {tone}", KitSprites.ButtonFace(tone), Kit.Inset(16, 16, 16, 16)).Object)
@@ -167,7 +169,7 @@ public partial class HideoutScreens
     private static (SceneObject border, SceneObject badge) EquippedMarks(Image picture)
     {
         var frame = picture.Transform.Parent!.Object;
-        var border = Kit.Shape(frame, "Equipped ring", KitSprites.Ring(12), Kit.Inset(-8, -8, -8, -8), Palette.Go).Object;
+        var border = frame.Transform.Find("Equipped rim")!.Object;
         var badge = Kit.Shape(
             frame,
             "Equipped tick",
@@ -251,7 +253,7 @@ public partial class HideoutScreens
                     row.Object,
                     "Before",
                     "",
-                    UiRect.At(new Vector2(1, 0.5f), new Vector2(150, 70), new Vector2(-330, 0)),
+                    UiRect.At(new Vector2(1, 0.5f), new Vector2(150, 70), new Vector2(-300, 0)),
                     46f,
                     Palette.White,
                     TextAlign.Right
@@ -259,13 +261,13 @@ public partial class HideoutScreens
                 var arrow = Kit.IconImage(
                     row.Object,
                     Icon.Arrow,
-                    UiRect.At(new Vector2(1, 0.5f), new Vector2(54, 54), new Vector2(-215, 0))
+                    UiRect.At(new Vector2(1, 0.5f), new Vector2(54, 54), new Vector2(-220, 0))
                 ).Object;
                 var after = Kit.Label(
                     row.Object,
                     "After",
                     bonus ? "%" : "",
-                    UiRect.At(new Vector2(1, 0.5f), new Vector2(150, 70), new Vector2(bonus ? -220 : -105, 0)),
+                    UiRect.At(new Vector2(1, 0.5f), new Vector2(150, 70), new Vector2(bonus ? -146 : -30, 0)),
                     46f,
                     Palette.Go,
                     TextAlign.Left

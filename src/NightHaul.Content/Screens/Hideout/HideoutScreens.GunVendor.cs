@@ -31,12 +31,12 @@ public partial class HideoutScreens
 
         vendor.currentGunIcon = GunPicture(content, "Current gun", -230);
         vendor.nextGunIcon = GunPicture(content, "Next gun", 230);
-        Kit.IconImage(content, Icon.Arrow, UiRect.At(new Vector2(0.5f, 1), new Vector2(90, 90), new Vector2(0, -160)));
+        Kit.IconImage(content, Icon.Arrow, UiRect.At(new Vector2(0.5f, 1), new Vector2(90, 90), new Vector2(0, -235)));
         vendor.nextGunIconText = Kit.Label(
             content,
             "Next gun name",
             "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(400, 110), new Vector2(230, -370)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(400, 110), new Vector2(230, -410)),
             46f,
             Palette.Cream
         );
@@ -45,10 +45,10 @@ public partial class HideoutScreens
             content,
             "Progress",
             KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(820, 44), new Vector2(0, -460)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(820, 44), new Vector2(0, -540)),
             Palette.Ink
         );
-        vendor.nextGunFill = Kit.Shape(track.Object, "Fill", KitSprites.Pill, Kit.Inset(6, 6, 6, 6), Palette.Go);
+        vendor.nextGunFill = Kit.Shape(track.Object, "Fill", KitSprites.Round, Kit.Inset(6, 6, 6, 6), Palette.Go);
         vendor.nextGunFill.type = ImageType.Filled;
         vendor.nextGunFill.fillMethod = FillMethod.Horizontal;
         vendor.nextGunFill.fillAmount = 0;
@@ -56,8 +56,8 @@ public partial class HideoutScreens
         var parents = new SceneObject[GunBoxTiers.Length * 2];
         for (int tier = 0; tier < GunBoxTiers.Length; tier++)
         {
-            parents[tier * 2] = BoxRow(content, Icon.Damage, "hideout_stat_damage", GunBoxTiers[tier], -570);
-            parents[tier * 2 + 1] = BoxRow(content, Icon.FireRate, "hideout_stat_fire_rate", GunBoxTiers[tier], -720);
+            parents[tier * 2] = BoxRow(content, Icon.Damage, "hideout_stat_damage", GunBoxTiers[tier], -600);
+            parents[tier * 2 + 1] = BoxRow(content, Icon.FireRate, "hideout_stat_fire_rate", GunBoxTiers[tier], -735);
             parents[tier * 2].SetActive(tier == 0);
             parents[tier * 2 + 1].SetActive(tier == 0);
         }
@@ -94,10 +94,10 @@ public partial class HideoutScreens
             UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 130), new Vector2(0, y)),
             content
         ).Object;
-        var title = Kit.Node("Title", UiRect.At(new Vector2(0, 0.5f), new Vector2(300, 110), new Vector2(150, 0)), row).Object;
+        var title = Kit.Node("Title", UiRect.At(new Vector2(0, 0.5f), new Vector2(300, 110), Vector2.Zero), row).Object;
         Kit.IconImage(title, icon, Kit.LeftMiddle(new Vector2(80, 80)));
         Translated.Bind(Kit.Label(title, "Name", "", Kit.Inset(96, 0, 10, 10), 44f, Palette.White, TextAlign.Left), key);
-        var strip = Kit.Node("Boxes", UiRect.At(new Vector2(1, 0.5f), new Vector2(540, 90), new Vector2(-270, 0)), row).Object;
+        var strip = Kit.Node("Boxes", UiRect.At(new Vector2(1, 0.5f), new Vector2(540, 90), Vector2.Zero), row).Object;
         strip.Add(
             new HorizontalLayout
             {
@@ -128,7 +128,7 @@ public partial class HideoutScreens
     )
     {
         var offer = Translated.Bind(Kit.PriceButton("", Tone.Go, GunOfferSize, "0"), key);
-        Kit.Put(offer, content, new Vector2(0.5f, 0), new Vector2(x, 110));
+        Kit.Put(offer, content, new Vector2(0.5f, 0), new Vector2(x, 60));
         offer.onClick.AddListener(() => vendor.ActionButtonClicked(type), vendor);
         var face = offer.face.Object;
         var video = Kit.Shape(face, "Video", KitSprites.ButtonFace(Tone.Gold), Kit.Inset(18, 18, 84, 16)).Object;
@@ -148,7 +148,7 @@ public partial class HideoutScreens
             content,
             $"Locked {key}",
             KitSprites.ButtonFace(Tone.Muted),
-            UiRect.At(new Vector2(0.5f, 0), GunOfferSize - new Vector2(0, 14), new Vector2(x, 117))
+            UiRect.At(new Vector2(0.5f, 0), GunOfferSize - new Vector2(0, 14), new Vector2(x, 67))
         ).Object;
         var why = Translated.Bind(
             Kit.Paragraph(locked, "Locked", "", Kit.Inset(90, 20, 14, 14), 38f),
