@@ -152,6 +152,9 @@ public sealed class HideoutSceneTests
         Assert.True(detail.isOpened && detail.Object.ActiveSelf);
         Assert.Equal(("500", hire.currentPrice), (detail.priceText!.text, detail.currentPrice));
         Assert.False(detail.equipButton!.Object.ActiveSelf);
+        // A hire spreads its own button across the window's width, and only that button.
+        Assert.Same(detail.actionButtons[0]!.Object, detail.actionButtonSmall!.Object);
+        Assert.Equal(detail.actionButtons[4]!.GetComponent<UiRect>()!.sizeDelta, detail.actionButtonSmall.sizeDelta);
 
         room.Tap(detail.actionButtons[0]!);
         room.Wait(0.3f);

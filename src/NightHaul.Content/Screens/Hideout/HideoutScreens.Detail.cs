@@ -12,8 +12,10 @@ public partial class HideoutScreens
     private static readonly Vector2 DetailSize = new(1000, 1640);
     private static readonly Vector2 ActionSize = new(430, 190);
     private static readonly Vector2 WideActionSize = new(860, 190);
-    private static readonly Vector2 ActionAt = new(215, 30);
-    private static readonly Vector2 WideActionAt = new(0, 30);
+
+    /// <summary>Where the action buttons' centres sit over the window's bottom edge: beside the equip button, or alone across.</summary>
+    private static readonly Vector2 ActionAt = new(215, 125);
+    private static readonly Vector2 WideActionAt = new(0, 125);
     private const float StatRowHeight = 108f;
 
     private static readonly (StatUpgradeUI.StatType kind, Icon icon, string key)[] StatLooks =
@@ -84,7 +86,7 @@ public partial class HideoutScreens
         Kit.Put(unsold, bottom, new Vector2(0.5f, 0), ActionAt);
         var unsoldButton = ActionButton.Wrap(unsold);
         unsoldButton.interactable = false;
-        var wide = Kit.Node("Wide", UiRect.At(new Vector2(0.5f, 0), WideActionSize, WideActionAt), bottom).Object;
+        var wide = Kit.Put(Kit.Node("Wide", Kit.Centred(WideActionSize)), bottom, new Vector2(0.5f, 0), WideActionAt).Object;
         var wideButton = wide.Add(new Button { interactable = false });
         wide.SetActive(false);
 
@@ -96,7 +98,11 @@ public partial class HideoutScreens
                 bottom,
                 "Equipped",
                 "",
-                UiRect.At(new Vector2(0.5f, 0), ActionSize - new Vector2(40, 70), new Vector2(-ActionAt.X, ActionAt.Y)),
+                UiRect.At(
+                    new Vector2(0.5f, 0),
+                    ActionSize - new Vector2(40, 70),
+                    new Vector2(-ActionAt.X, ActionAt.Y - (ActionSize.Y - 70) / 2)
+                ),
                 54f,
                 Palette.Go
             ),
@@ -129,7 +135,7 @@ public partial class HideoutScreens
                 currencyIcon = main.priceIcon,
                 moneySprite = Icons.Get(Icon.Money, 64),
                 gemSprite = Icons.Get(Icon.Gem, 64),
-                actionButtonSmall = Kit.RootOf(main),
+                actionButtonSmall = main.GetComponent<UiRect>(),
                 statPanel = stats,
                 _cardBackgroundSwitcher = picture.Object.Transform.Parent!.Object.Add(
                     new CardBackgroundSwitcher

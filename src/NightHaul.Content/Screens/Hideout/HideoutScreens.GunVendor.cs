@@ -128,7 +128,7 @@ public partial class HideoutScreens
     )
     {
         var offer = Translated.Bind(Kit.PriceButton("", Tone.Go, GunOfferSize, "0"), key);
-        Kit.Put(offer, content, new Vector2(0.5f, 0), new Vector2(x, 60));
+        Kit.Put(offer, content, new Vector2(0.5f, 0), new Vector2(x, 130));
         offer.onClick.AddListener(() => vendor.ActionButtonClicked(type), vendor);
         var face = offer.face.Object;
         var video = Kit.Shape(face, "Video", KitSprites.ButtonFace(Tone.Gold), Kit.Inset(18, 18, 84, 16)).Object;
@@ -148,7 +148,7 @@ public partial class HideoutScreens
             content,
             $"Locked {key}",
             KitSprites.ButtonFace(Tone.Muted),
-            UiRect.At(new Vector2(0.5f, 0), GunOfferSize - new Vector2(0, 14), new Vector2(x, 67))
+            UiRect.At(new Vector2(0.5f, 0), GunOfferSize - new Vector2(0, 14), new Vector2(x, 42))
         ).Object;
         var why = Translated.Bind(
             Kit.Paragraph(locked, "Locked", "", Kit.Inset(90, 20, 14, 14), 38f),
