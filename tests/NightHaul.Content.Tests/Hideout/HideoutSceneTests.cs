@@ -161,6 +161,15 @@ public sealed class HideoutSceneTests
         Assert.Equal(0, Wallet.Money);
         Assert.Equal(1, detail.GetCurrentLevel());
 
+        // A dead helper's revive stands beside his marks again, not across them as the hire did.
+        var available = CardSlots.Split(SavedKeys.Available("helper").Get());
+        available[0] = "-1";
+        SavedKeys.Available("helper").Set(CardSlots.Join(available));
+        cards.InitPanels();
+        cards.panelSections[0].panelItems[0].OpenDetails();
+        Assert.Equal(0, detail.ShownButton);
+        Assert.NotEqual(detail.actionButtons[4]!.GetComponent<UiRect>()!.sizeDelta, detail.actionButtonSmall.sizeDelta);
+
         Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Hide();
         room.Wait(0.6f);
         Assert.False(detail.isOpened || detail.Object.ActiveSelf);

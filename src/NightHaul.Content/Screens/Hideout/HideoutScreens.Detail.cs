@@ -93,20 +93,17 @@ public partial class HideoutScreens
         var equip = Translated.Bind(Kit.Button("", Tone.Crew, ActionSize, Icon.Check), "hideout_equip");
         Kit.Put(equip, bottom, new Vector2(0.5f, 0), new Vector2(-ActionAt.X, ActionAt.Y));
         var equipButton = ActionButton.Wrap(equip);
-        var equippedLabel = Translated.Bind(
-            Kit.Label(
-                bottom,
-                "Equipped",
-                "",
-                UiRect.At(
-                    new Vector2(0.5f, 0),
-                    ActionSize - new Vector2(40, 70),
-                    new Vector2(-ActionAt.X, ActionAt.Y - (ActionSize.Y - 70) / 2)
-                ),
-                54f,
-                Palette.Go
+        var equippedLabel = Kit.Label(
+            bottom,
+            "Equipped",
+            "",
+            UiRect.At(
+                new Vector2(0.5f, 0),
+                ActionSize - new Vector2(40, 70),
+                new Vector2(-ActionAt.X, ActionAt.Y - (ActionSize.Y - 70) / 2)
             ),
-            "hideout_equipped"
+            54f,
+            Palette.Go
         );
         var (border, badge) = EquippedMarks(picture);
 
@@ -148,6 +145,7 @@ public partial class HideoutScreens
                 colorMoney = [Palette.White, Palette.Danger],
             }
         );
+        equippedLabel.Object.Add(new EquipMarkLabel { window = detail, label = equippedLabel });
         detail.actionButtons[1]!.interactable = false;
         detail.actionButtons[2]!.interactable = false;
         mainButton.onClick.AddListener(() => detail.OnActionButtonClicked(false), detail);

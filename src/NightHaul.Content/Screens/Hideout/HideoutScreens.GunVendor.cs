@@ -154,9 +154,9 @@ public partial class HideoutScreens
             Kit.Paragraph(locked, "Locked", "", Kit.Inset(90, 20, 14, 14), 38f),
             type == 0 ? "hideout_gun_boxes_full" : "hideout_gun_fill_first"
         );
-        Kit.IconImage(why.Object, Icon.Lock, UiRect.At(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(-40, 0)));
+        Kit.IconImage(why.Object, Icon.Lock, UiRect.At(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(-80, 0)));
         var final = Translated.Bind(Kit.Paragraph(locked, "Final", "", Kit.Inset(90, 20, 14, 14), 38f), "hideout_gun_final");
-        Kit.IconImage(final.Object, Icon.Trophy, UiRect.At(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(-40, 0)));
+        Kit.IconImage(final.Object, Icon.Trophy, UiRect.At(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(-80, 0)));
         final.Object.SetActive(false);
         locked.SetActive(false);
         return (offer, locked, video, loading);
