@@ -26,6 +26,19 @@ public sealed class HideoutTableTests
             Assert.False(string.IsNullOrWhiteSpace(Localization.GetTranslation(key, language)), key + " in " + language);
     }
 
+    [Fact]
+    public void Every_cards_line_reads_in_every_language()
+    {
+        var keys = Enum.GetValues<FullScreenUpgrade.ArcheType_Type>()
+            .SelectMany(ArchetypeTable.Build)
+            .Select(a => a.descriptionKEY)
+            .ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        foreach (var language in Localization.LanguageCodes)
+        foreach (var key in keys)
+            Assert.False(string.IsNullOrWhiteSpace(Localization.GetTranslation(key, language)), key + " in " + language);
+    }
+
     public static TheoryData<FullScreenUpgrade.ArcheType_Type> Families => [.. Enum.GetValues<FullScreenUpgrade.ArcheType_Type>()];
 
     [Theory]
