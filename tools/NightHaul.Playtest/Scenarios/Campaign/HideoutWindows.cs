@@ -24,9 +24,21 @@ internal static class HideoutWindows
         new("cards-skins-locked", () => OpenCards(2, money: 0)),
         new("detail-hire-affordable", () => OpenDetail(0, 1, money: 500)),
         new("detail-hire-too-dear", () => OpenDetail(0, 1, money: 120)),
+        new(
+            "detail-hire-video",
+            () =>
+            {
+                // Past the first attempts, a hire that the money does not cover is offered for a video.
+                OpenCards(0, money: 120);
+                SavedKeys.Attempt.Set(3);
+                var hire = Find<FullScreenUpgrade>().panelSections[0].panelItems[1];
+                hire.CheckIfMoney();
+                hire.OpenDetails();
+            }
+        ),
         new("detail-dead-helper", () => OpenDetail(0, 0, money: 2000, deadSlot: 0)),
         new("detail-gun-owned", () => OpenDetail(1, 0, money: 2000)),
-        new("detail-skin-locked", () => OpenDetail(2, 3, money: 0)),
+        new("detail-skin-locked", () => OpenDetail(2, 1, money: 0)),
         new("gun-vendor-upgrade", () => OpenGunVendor(money: 1000, boxes: 2)),
         new("gun-vendor-next-gun-too-dear", () => OpenGunVendor(money: 100, boxes: 5)),
         new(
@@ -108,6 +120,7 @@ internal static class HideoutWindows
 
     private static void CloseAll()
     {
+        SavedKeys.Attempt.Set(0);
         Find<NewWeaponUpgrading>().Hide();
         Find<FullScreenUpgrade>().Hide();
         Find<IAP_STORE>().Hide();
