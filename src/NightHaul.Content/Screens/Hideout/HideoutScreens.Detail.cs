@@ -241,7 +241,7 @@ public partial class HideoutScreens
 
     /// <summary>
     /// One stat row: icon, name, the figure now, an arrow and the figure after the next level. A skin's bonus row
-    /// shows its percentage, so its second figure is the per-cent sign beside it.
+    /// shows its percentage with the per-cent sign beside it, and no second figure.
     /// </summary>
     private static Template StatRow(StatUpgradeUI.StatType kind) =>
         new(
@@ -270,12 +270,22 @@ public partial class HideoutScreens
                 var after = Kit.Label(
                     row.Object,
                     "After",
-                    bonus ? "%" : "",
-                    UiRect.At(new Vector2(1, 0.5f), new Vector2(150, 70), new Vector2(bonus ? -146 : -30, 0)),
+                    "",
+                    UiRect.At(new Vector2(1, 0.5f), new Vector2(150, 70), new Vector2(-30, 0)),
                     46f,
                     Palette.Go,
                     TextAlign.Left
                 );
+                if (bonus)
+                    Kit.Label(
+                        row.Object,
+                        "Percent",
+                        "%",
+                        UiRect.At(new Vector2(1, 0.5f), new Vector2(60, 70), new Vector2(-236, 0)),
+                        46f,
+                        Palette.White,
+                        TextAlign.Left
+                    );
                 row.Object.Add(
                     new StatUpgradeUI
                     {

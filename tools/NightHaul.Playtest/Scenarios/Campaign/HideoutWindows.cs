@@ -25,10 +25,10 @@ internal static class HideoutWindows
         new("detail-hire-affordable", () => OpenDetail(0, 1, money: 500)),
         new("detail-hire-too-dear", () => OpenDetail(0, 1, money: 120)),
         new(
-            "detail-hire-video",
+            "detail-hire-for-gems",
             () =>
             {
-                // Past the first attempts, a hire that the money does not cover is offered for a video.
+                // Past the first attempts, a hire that the money does not cover is offered for gems (or a video).
                 OpenCards(0, money: 120);
                 SavedKeys.Attempt.Set(3);
                 var hire = Find<FullScreenUpgrade>().panelSections[0].panelItems[1];
