@@ -70,10 +70,10 @@ internal static class ShotsCommand
                 shownSince = Time.Elapsed - SecondsBeforeShot + windows[window].Seconds;
                 return true;
             }
-            // A vault's levels follow its first picture (which shows the first visit's explanation), one by one.
-            if (Scenarios.Vault.VaultLevels.Of(shown.BuildIndex, shown.Name) is { } levels && level + 1 < levels.count)
+            // A side mode's levels follow its first picture (which shows the first visit's explanation), one by one.
+            if (Scenarios.Missions.SideModeLevels.Of(shown.BuildIndex, shown.Name) is { } levels && level + 1 < levels.Count)
             {
-                levels.prepare(++level);
+                levels.Prepare(++level);
                 world.LoadScene(shown.BuildIndex);
                 return true;
             }
@@ -90,6 +90,8 @@ internal static class ShotsCommand
             // A building is seen as the heist shows it: the heist, on a profile that has reached its map.
             var (first, prepare) = Scenarios.Heist.Buildings.Opening(scenes[next].BuildIndex);
             prepare?.Invoke();
+            // A side mode is first seen as a first visit sees it, on its explanation.
+            Scenarios.Missions.SideModeLevels.Of(scenes[next].BuildIndex, scenes[next].Name)?.FirstVisit();
             world.LoadScene(first);
             return true;
         }

@@ -5,7 +5,7 @@ using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes.SideModes;
 
-/// <summary>The result window of a side mission, with its controller and the two buttons its scene binds.</summary>
+/// <summary>The result window every side mode ends on, with its controller and the two buttons its scene binds.</summary>
 public sealed record MissionResult(KitWindow Window, GameOverManager Manager, KitButton Continue, KitButton Double)
 {
     public const string ContinueName = "Result continue";
@@ -15,9 +15,10 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
 
     /// <summary>
     /// The window a mission ends on: the outcome, the money taken, the gems, the helpers left and the progress,
-    /// each figure beside its icon, a safe won, one offer to double the money, and the way home.
+    /// each figure beside its icon (the progress beside the mode's own), a safe won, one offer to double the money,
+    /// and the way home.
     /// </summary>
-    public static MissionResult Build(SceneObject canvas, string titleKey, LevelVariant variant)
+    public static MissionResult Build(SceneObject canvas, string titleKey, LevelVariant variant, Icon progressIcon)
     {
         var window = SideModeScreen.Window(canvas, "", titleKey, Size);
         var content = window.content.Object;
@@ -26,7 +27,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         var money = Row(content, "Money", Icon.Money, 0);
         var gems = Row(content, "Gems", Icon.Gem, 1);
         var helpers = Row(content, "Helpers", Icon.Helper, 2);
-        var progress = Row(content, "Progress", Icon.Target, 3);
+        var progress = Row(content, "Progress", progressIcon, 3);
         var mapAndSafe = Kit.Node("Map and safe", UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 130), new Vector2(0, -700)), content);
         var safe = Kit.Node("Safe", UiRect.Stretch(), mapAndSafe.Object);
         Kit.IconImage(safe.Object, Icon.Safe, Kit.LeftMiddle(new Vector2(120, 120), 40));
