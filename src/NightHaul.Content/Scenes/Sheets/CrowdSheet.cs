@@ -12,7 +12,8 @@ namespace NightHaul.Content.Scenes;
 /// The sample gallery as the level builder makes it, at the game's camera, in the thick of a heist: the robber and
 /// six of his crew firing up the hall at every agent kind, two more carrying paintings out to the truck and two
 /// lifting a statue, visitors with their hands up, the older enemy line and a guard waiting in the back room, the
-/// alarm sweeping the hall and warm lamps in every room against the cool street.
+/// alarm sweeping the hall. The building's own lamps light each room warm against the cool street; the alarm
+/// is the one light added, so it stays within what the renderer lights at once.
 /// </summary>
 internal static class CrowdSheet
 {
@@ -41,9 +42,6 @@ internal static class CrowdSheet
         [
             LevelSample.Camera(robber with { Y = 0f } + new Vector3(0f, 0f, LevelSample.LookAhead)),
             LevelSample.Moon(),
-            RoomLamp(origin + new Vector3(0f, 4.5f, 3.5f)),
-            RoomLamp(origin + new Vector3(0f, 4.5f, MiddleRoom + 3f)),
-            RoomLamp(origin + new Vector3(0f, 4.5f, BackRoom + 3.5f)),
             .. building.Roots,
             truck,
             LevelSample.DropOff(markers.GetChild(1).Position),
@@ -52,21 +50,6 @@ internal static class CrowdSheet
             Alarm(origin + new Vector3(0f, -LevelBuilder.BodyHeight, 3.5f)),
         ];
     }
-
-    /// <summary>A warm lamp over a room, so the rooms glow against the moonlit street.</summary>
-    private static SceneObject RoomLamp(Vector3 at) =>
-        SheetStage.Lit(
-            "Room lamp",
-            new Light
-            {
-                kind = LightKind.Point,
-                color = Color.Hex("#ffc47a"),
-                intensity = 1.6f,
-                range = 13f,
-            },
-            at,
-            Quaternion.Identity
-        );
 
     private static SceneObject Alarm(Vector3 at)
     {
