@@ -6,8 +6,11 @@ using NightHaul.Game;
 namespace NightHaul.Content.Tests.Actors;
 
 /// <summary>The cash an older enemy of the building throws down when stolen valuables stay stolen between attempts.</summary>
-public sealed class MoneyDropTests
+public sealed class MoneyDropTests : IDisposable
 {
+    /// <summary>The heist banks what it paid; a later test that keeps the open profile must not start with it.</summary>
+    public void Dispose() => Profile.Open(Room.ProfileFolder());
+
     [Fact]
     public void A_building_enemy_killed_throws_cash_that_lands_pays_the_crew_and_flies_into_the_robber()
     {
