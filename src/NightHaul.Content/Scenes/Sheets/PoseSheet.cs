@@ -19,7 +19,7 @@ internal static class PoseSheet
         var shown = AllShown();
         int rows = (shown.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.5f;
-        var poses = SheetStage.Rows("Poses", shown, Columns, Spacing, 0f, Place, s => SheetStage.Words(s.Pose.Name));
+        var poses = SheetStage.Rows("Poses", shown, Columns, Spacing, 0f, Place, s => SheetStage.Words(s.Pose.Name), labelSize: 0.36f);
         return [.. SheetFrame.Around(Rig.Height + 0.3f, bottom, Columns * Spacing.X, "POSES", "the robber's key poses"), poses];
     }
 
