@@ -114,6 +114,10 @@ public sealed class HideoutSceneTests
         room.Wait(0.3f);
         Assert.True(manager.mapScreen!.ActiveSelf);
         Assert.False(HideoutLinks.PlayerCanMove);
+        // The locked gang war shows the map level it needs.
+        string needed = HideoutKeys.TargetMapLvl.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var gang = manager.towns[0].uiHolder!.GetChild(5).GetChild(2).Object;
+        Assert.Contains(gang.GetComponentsInChildren<Text>(), t => t.text == needed);
 
         var zones = manager.towns[0].uiHolder!.GetChild(4);
         room.Tap(zones.GetChild(0).Object.GetComponent<Button>()!);
