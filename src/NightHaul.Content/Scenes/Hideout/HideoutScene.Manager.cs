@@ -93,9 +93,9 @@ public static partial class HideoutScene
         manager.arrows = new Animator?[hinted.Length];
         for (int i = 0; i < hinted.Length; i++)
         {
-            var hint = HintMarker.Over(hinted[i].Transform.Position, hints[i]);
+            var hint = Heist.TutorialScene.Pointer($"Hint {hints[i]}", [hinted[i].Transform]);
             hint.Transform.SetParent(o.Transform);
-            manager.arrows[i] = hint;
+            manager.arrows[i] = hint.GetComponent<Animator>();
         }
         stations.truckZone.hideoutManager = manager;
         map.close.onClick.AddListener(() => manager.CloseMap(true), manager);
