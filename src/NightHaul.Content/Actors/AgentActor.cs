@@ -167,7 +167,7 @@ public static class AgentActor
                             attackRangeDoDamage = MeleeReach,
                         }
                     );
-                    events.iAttackRunningMelee = RunningStrike(M.Run, M.Swings, shield: true);
+                    events.iAttackRunningMelee = RunningStrike(M.Run, M.ShieldSwings, shield: true);
                     break;
             }
             Add(new IDie { type = EnemyState.DEAD, animationIndexes = [.. M.Dying] });

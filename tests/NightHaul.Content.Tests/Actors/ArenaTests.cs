@@ -125,6 +125,34 @@ public sealed class ArenaTests
         }
     }
 
+    /// <summary>Notes, at each blow of a swing, whether the running strike had started an attack.</summary>
+    private sealed class BlowProbe : Component
+    {
+        public IAttackRunningMelee? strike;
+        public List<bool> Blows { get; } = [];
+
+        public void OnMeleeAttackDoDamage() => Blows.Add(strike!.attackingAnimationInProgress);
+    }
+
+    [Fact]
+    public void A_shield_agent_whose_shield_breaks_strikes_only_when_it_has_closed_in()
+    {
+        using var host = Arena(waves: false, crew: 2);
+        var d = Director();
+        host.RunFor(d.walkInSeconds);
+        var agent = d.SpawnAgent(Kind.MeleeShieldTier0, Back);
+        var strike = agent.Object.GetComponentInChildren<IAttackRunningMelee>()!;
+        var probe = agent.Object.GetComponentInChildren<Animator>()!.Object.Add(new BlowProbe { strike = strike });
+        host.RunFor(0.3);
+        agent.OnTakeDamage(d.agentHealth, Vector3.Zero, false);
+        Assert.False(agent.ShieldActive());
+
+        // Breaking into the run raises the guard; a swing's blow before any attack would hurt from afar.
+        Until(host, () => probe.Blows.Count >= 2 || !agent.Object.ActiveSelf, 20, "the shieldless agent never struck");
+        Assert.NotEmpty(probe.Blows);
+        Assert.All(probe.Blows, Assert.True);
+    }
+
     public static TheoryData<OlderEnemyKind> OlderKinds => [.. OlderEnemyActor.Kinds];
 
     [Theory]

@@ -11,9 +11,11 @@ namespace NightHaul.Content.Scenes;
 /// </summary>
 internal static class PropSheet
 {
-    private const int Columns = 7;
-    private static readonly Vector2 Spacing = new(2.45f, 2.9f);
-    private static readonly Vector2 Cell = new(2.2f, 2.3f);
+    // Eight across fills a portrait screen's width at the scale that its height allows; the rows leave room under
+    // each shelf for a name on two lines.
+    private const int Columns = 8;
+    private static readonly Vector2 Spacing = new(2.45f, 3.2f);
+    private static readonly Vector2 Cell = new(2.2f, 2.1f);
 
     private sealed record Piece(string Name, Func<SceneObject> Build);
 
@@ -22,7 +24,7 @@ internal static class PropSheet
         var pieces = Pieces();
         int rows = (pieces.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.2f;
-        var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f, labelSize: 0.34f);
+        var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f, labelSize: 0.42f);
         return
         [
             .. SheetFrame.Around(Cell.Y + 0.1f, bottom, Columns * Spacing.X, "PROPS", "furniture, street, valuables, safes, truck"),
