@@ -40,7 +40,9 @@ public static partial class RaftScene
         );
         match.beforeWave.AddListener(keeper.PrepareChunks, keeper);
         var robber = Robber(joystick);
-        return [logic, Sky(), Moon(), Water(), raft, chunks, pool, robber, Detector(robber), canvas, ui];
+        var water = Water();
+        WaterEffects(robber, water);
+        return [logic, CombatPools.Particles(), Sky(), Moon(), water, raft, chunks, pool, robber, Detector(robber), canvas, ui];
     }
 
     private static SceneObject Logic()
@@ -48,9 +50,26 @@ public static partial class RaftScene
         var logic = new SceneObject("Logic");
         var game = logic.Add(new GameController());
         var sound = logic.Add(new SoundController { soundEffects = Foundation.SoundTable.Effects(), musicVolume = 0.5f });
-        logic.Add(new ParticlesController());
         logic.Add(new LogicEntryPoint { gameController = game, soundController = sound });
         return logic;
+    }
+
+    /// <summary>
+    /// The robber's splash and the ripples that keep to his spot on the water, kept on the water so that they lie on
+    /// its surface; his mark sits at the water line under his feet.
+    /// </summary>
+    private static void WaterEffects(SceneObject robber, SceneObject water)
+    {
+        var mark = robber.AddChild("Water line");
+        mark.Transform.LocalPosition = new Vector3(0f, WaterHeight - robber.Transform.Position.Y, 0f);
+        robber.Add(
+            new PlayerParticles
+            {
+                waterSplash = Effects.Attach("WaterSplashPiranha", water.Transform, Vector3.Zero, 1.5f),
+                waterRipples = Effects.Attach("WaterRipples", water.Transform, Vector3.Zero, 1.5f),
+                playerPos = mark.Transform,
+            }
+        );
     }
 
     private static SceneObject Sky()
