@@ -80,38 +80,4 @@ public static partial class RaftScene
     }
 
     private static SceneObject Moon() => GameCamera.Moon(Color.Hex("#d6e0ff"), 1.05f, QuaternionX.Euler(55f, -30f, 0f));
-
-    /// <summary>A wide sheet of water that swells and shimmers, with a floor under it so that nothing falls forever.</summary>
-    private static SceneObject Water()
-    {
-        var water = new SceneObject("Water");
-        water.Transform.Position = new Vector3(LookAt.X, WaterHeight, LookAt.Z);
-        var mesh = new MeshBuilder();
-        const int cells = 24;
-        const float side = 80f;
-        for (int i = 0; i < cells; i++)
-        for (int j = 0; j < cells; j++)
-        {
-            int hash = (i * 73856093) ^ (j * 19349663);
-            var shade = Color.Lerp(Color.Hex("#1a5794"), Color.Hex("#2169aa"), (hash & 255) / 255f);
-            float x = -side / 2 + i * side / cells,
-                z = -side / 2 + j * side / cells;
-            mesh.Quad(new Vector3(x, 0, z), new Vector3(0, 0, side / cells), new Vector3(side / cells, 0, 0), shade);
-        }
-        var material = new Material("Water") { Color = Color.White, CastShadows = false };
-        water.Add(
-            new MeshRenderer
-            {
-                mesh = mesh.ToMesh("Water"),
-                material = material,
-                isStatic = false,
-                castShadows = false,
-            }
-        );
-        water.Add(new WaterSwell { material = material, baseHeight = WaterHeight });
-        var bed = water.AddChild("Bed");
-        bed.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
-        bed.Add(new BoxCollider { size = new Vector3(side, 0.5f, side) });
-        return water;
-    }
 }
