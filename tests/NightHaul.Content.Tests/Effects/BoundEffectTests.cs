@@ -1,6 +1,8 @@
 using System.Numerics;
 using NightHaul.Content.Scenes;
 using NightHaul.Content.Scenes.Assassination;
+using NightHaul.Content.Screens.Hideout;
+using NightHaul.Content.Tests.Foundation;
 using NightHaul.Content.Tests.GangWar;
 using NightHaul.Game;
 
@@ -161,5 +163,41 @@ public sealed class BoundEffectTests
         var manager = Engine.Scenes.FindComponent<BonusManager>()!;
         Assert.True(manager.particles!.Transform.IsChildOf(Engine.Scenes.FindWithTag(Tags.Player)!.Transform));
         Assert.False(Shows(manager.particles));
+    }
+
+    [Fact]
+    public void The_opened_safe_sounds_as_it_falls_raises_dust_as_it_lands_and_bursts_with_smoke_as_its_door_gives()
+    {
+        using var room = new Room(profile: () =>
+        {
+            HeistKeys.CompanionsUpgrade.Set(1);
+            SavedKeys.Money.Set(HideoutManager.FirstRunMoney);
+            HideoutKeys.LevelJustCompleted.Set(1);
+        });
+        var drop = room.Find<SafeDrop>();
+        var events = drop.events!;
+        var world = room.Host.World;
+        ParticleSystem[] systems = [events._psSmokeOnDrop!, events._psExplosion!, events._psSmokeOnOpen!];
+        Assert.True(world.StepUntil(() => Shows(events._psExplosion), 5f));
+        // The safe is opened again from the start, with nothing left of the first opening.
+        Assert.True(world.StepUntil(() => systems.All(s => !Shows(s)), 8f));
+        drop.Object.SetActive(false);
+        drop.Object.SetActive(true);
+        world.Step(1f / 60f);
+        Assert.True(events._LootBoxSpawn!.IsPlaying);
+        Assert.False(Shows(events._psSmokeOnDrop));
+
+        Assert.True(world.StepUntil(() => Shows(events._psSmokeOnDrop), SafeDrop.Seconds));
+        Assert.False(Shows(events._psExplosion));
+        Assert.False(events._LootBoxOpen!.IsPlaying);
+
+        Assert.True(world.StepUntil(() => Shows(events._psExplosion), SafeDrop.Seconds));
+        Assert.True(Shows(events._psSmokeOnOpen));
+        Assert.True(events._LootBoxOpen.IsPlaying);
+        Assert.All(
+            new[] { events._psSmokeOnDrop, events._psExplosion, events._psSmokeOnOpen },
+            ps => Assert.Equal("Warehouse safe", ps!.Transform.Parent!.Object.Name)
+        );
+        room.AssertNoError();
     }
 }
