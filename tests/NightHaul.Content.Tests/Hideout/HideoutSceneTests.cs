@@ -45,6 +45,9 @@ public sealed class HideoutSceneTests
             Assert.Equal(HideoutManager.FirstRunMoney, Wallet.Money);
             var crew = room.Find<HideoutCrew>();
             int before = crew.Count;
+            // A hint over the crew's vendor shows where the first hire is made; then one over the truck.
+            var hints = room.Find<HideoutManager>().arrows;
+            Assert.True(hints[0]!.GetBool("Show"));
 
             Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Enter();
             room.Wait(0.6f);
@@ -56,6 +59,7 @@ public sealed class HideoutSceneTests
             room.Wait(0.3f);
 
             Assert.Equal(0, Wallet.Money);
+            Assert.Equal((false, true), (hints[0]!.GetBool("Show"), hints[1]!.GetBool("Show")));
             Assert.Equal("1", CardSlots.Split(SavedKeys.Levels("helper").Get())[1]);
             Assert.Equal(before + 1, crew.Count);
             room.AssertNoError();
@@ -114,6 +118,10 @@ public sealed class HideoutSceneTests
         room.Wait(0.3f);
         Assert.True(manager.mapScreen!.ActiveSelf);
         Assert.False(HideoutLinks.PlayerCanMove);
+        // The locked gang war shows the map level it needs.
+        string needed = HideoutKeys.TargetMapLvl.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var gang = manager.towns[0].uiHolder!.GetChild(5).GetChild(2).Object;
+        Assert.Contains(gang.GetComponentsInChildren<Text>(), t => t.text == needed);
 
         var zones = manager.towns[0].uiHolder!.GetChild(4);
         room.Tap(zones.GetChild(0).Object.GetComponent<Button>()!);
