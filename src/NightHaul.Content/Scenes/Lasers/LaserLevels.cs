@@ -47,7 +47,7 @@ public static class LaserLevels
         rows[2] = rows[2][..4] + "S" + rows[2][5..];
         rows[^2] = rows[^2][..4] + "R" + rows[^2][5..];
         bool east = false;
-        int last = int.MinValue;
+        int last = -2;
         for (int r = 4; r < depth - 3; r++)
         {
             if (r - last < 2 || beams.Any(b => r >= b.From.row - b.Travel.Z - 1 && r <= b.From.row + 1))
