@@ -11,11 +11,16 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 /// <summary>
 /// The game from an empty profile: the tutorial, then visit after visit to the hideout (safes, hires, upgrades, the
 /// town map) and the heist it leads to, until <c>--zones N</c> zones are cleared (1 by default). Each heist is played
-/// by the heist's own player; a zone not cleared within <see cref="HeistScenario.MaxAttempts"/> attempts fails.
+/// by the heist's own player; the first zone must be cleared within <see cref="FirstZoneAttempts"/> attempts, every
+/// other within <see cref="HeistScenario.MaxAttempts"/>, and an attempt that outlasts
+/// <see cref="HeistScenario.SecondsPerAttempt"/> fails the run at once, naming what the robber was doing.
 /// </summary>
 internal sealed class CampaignScenario : IScenario
 {
-    private const double SecondsPerZone = 300 * HeistScenario.MaxAttempts;
+    /// <summary>Attempts the first building may take: a new player must not be stuck at the start.</summary>
+    public const int FirstZoneAttempts = 3;
+
+    private const double SecondsPerZone = HeistScenario.SecondsPerAttempt * HeistScenario.MaxAttempts;
 
     public string Name => "campaign";
 
@@ -39,6 +44,7 @@ internal sealed class CampaignScenario : IScenario
         private HeistPlayer? heist;
         private HideoutPlayer? hideout;
         private int attempt;
+        private double inAttempt;
         private int heistScene;
 
         public bool Won { get; private set; }
@@ -66,6 +72,10 @@ internal sealed class CampaignScenario : IScenario
                 return InHideout(world);
             if (scene is SceneIndex.Tutorial or SceneIndex.Heist)
             {
+                if (hideout is not null)
+                    playtest.Progress(
+                        $"play: left the hideout after {hideout.SafesOpened} safes, having bought {(hideout.Purchases.Count == 0 ? "nothing" : string.Join(", ", hideout.Purchases))}"
+                    );
                 hideout = null;
                 heistScene = scene;
                 return InHeist(world, scene);
@@ -82,10 +92,7 @@ internal sealed class CampaignScenario : IScenario
                     $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {SavedKeys.Available("helper").Get()[..12]} levels {SavedKeys.Levels("helper").Get()[..12]}"
                 );
             }
-            if (hideout.Next(world))
-                return true;
-            playtest.Progress($"play: left the hideout after {hideout.Purchases} purchases and {hideout.SafesOpened} safes");
-            hideout = null;
+            hideout.Next(world);
             return true;
         }
 
@@ -96,10 +103,14 @@ internal sealed class CampaignScenario : IScenario
                 heist = new HeistPlayer(hand!);
                 if (scene == SceneIndex.Heist)
                     attempt++;
+                inAttempt = 0;
                 playtest.Progress(
                     scene == SceneIndex.Tutorial ? "play: the tutorial" : $"play: zone {Attempts.Count + 1}, attempt {attempt}"
                 );
             }
+            inAttempt += Time.Delta;
+            if (inAttempt > HeistScenario.SecondsPerAttempt && world.ActiveScene.BuildIndex == scene)
+                return Stop($"zone {Attempts.Count + 1}, attempt {attempt} did not end ({heist.Doing}; {HeistPlayer.Situation()})");
             if (heist.Next(world))
                 return true;
             Deaths += heist.Deaths;
@@ -119,7 +130,8 @@ internal sealed class CampaignScenario : IScenario
                     return false;
                 }
             }
-            return attempt < HeistScenario.MaxAttempts || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
+            int allowed = Attempts.Count == 0 ? FirstZoneAttempts : HeistScenario.MaxAttempts;
+            return attempt < allowed || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
         }
 
         private bool Stop(string why)

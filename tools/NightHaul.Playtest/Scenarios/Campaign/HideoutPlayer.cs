@@ -24,11 +24,15 @@ internal sealed class HideoutPlayer(Hand hand)
     /// <summary>Purchases at one vendor in one visit, so that some money is left for the next heist's revive.</summary>
     private const int MaxBuysPerVendor = 4;
 
+    /// <summary>Longer clocks bought in one visit: the longer buildings need them, the crew needs the money more.</summary>
+    private const int MaxAlarmsPerVisit = 2;
+
     private enum Step
     {
         Arrive,
         Crew,
         Armory,
+        Alarm,
         Truck,
         Map,
     }
@@ -45,8 +49,8 @@ internal sealed class HideoutPlayer(Hand hand)
     /// <summary>What the bot is doing, for a person reading the progress.</summary>
     public string Doing { get; private set; } = "arriving";
 
-    /// <summary>Purchases made in this visit, by family: helpers hired or upgraded, guns and skins.</summary>
-    public int Purchases { get; private set; }
+    /// <summary>What was bought in this visit, and for how much: hires, upgrades, revives, guns and alarms.</summary>
+    public List<string> Purchases { get; } = [];
 
     /// <summary>Safes whose cards were taken in this visit.</summary>
     public int SafesOpened { get; private set; }
@@ -70,7 +74,7 @@ internal sealed class HideoutPlayer(Hand hand)
         if (!manager.Ready)
             return true;
         // Passing a station on the way opens its cards; they are closed again before walking on.
-        if (step is not (Step.Crew or Step.Armory) && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true })
+        if (step is not (Step.Crew or Step.Armory or Step.Alarm) && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true })
         {
             hand.Release();
             if (sinceTouch > TouchSeconds && hand.Tap(HideoutScreens.CloseCardsName))
@@ -79,9 +83,11 @@ internal sealed class HideoutPlayer(Hand hand)
         }
         return step switch
         {
-            Step.Arrive => Go(Step.Crew),
+            // The alarm's arrow sends a player to the alarm man first; the other stations wait until he has bought.
+            Step.Arrive => Go(manager.isAlarmTutorial ? Step.Alarm : Step.Crew),
             Step.Crew => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.companionsUpgrade, "helper", Step.Armory),
-            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Truck),
+            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Alarm),
+            Step.Alarm => Alarm(robber.Transform, manager),
             Step.Truck => ToTruck(robber.Transform, manager),
             _ => PickMission(manager),
         };
@@ -129,18 +135,7 @@ internal sealed class HideoutPlayer(Hand hand)
         if (zone is null || zone.upgrade?.collider is not { Enabled: true })
             return Go(then);
         var cards = Scenes.FindComponent<FullScreenUpgrade>(includeInactive: true);
-        if (cards is not { showing: true })
-        {
-            Doing = $"walking to the {kind}";
-            if (inStep > 40)
-                return Go(then);
-            Walk(robber, Floor(zone.Transform.Position), 0.5f);
-            return true;
-        }
-        hand.Release();
-        // The window springs open and its cards are dealt; the first touch waits for them.
-        cardsShownFor += Time.Delta;
-        if (cardsShownFor < 2 * TouchSeconds)
+        if (!Settled(robber, zone, cards is { showing: true }, kind.ToString(), 40, then) || cards is null)
             return true;
         if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
         {
@@ -149,10 +144,53 @@ internal sealed class HideoutPlayer(Hand hand)
                 Touched("closing the cards");
             return Go(then);
         }
-        bought++;
-        Purchases++;
-        Touched($"buying {item.archeType?.name} for {item.currentPrice}");
-        return true;
+        return Bought($"{item.archeType?.name} for {item.currentPrice}");
+    }
+
+    /// <summary>
+    /// At the alarm man, when his station is open: a longer clock or two with the money the crew and the armory left.
+    /// On the hint's say-so he comes first for one, and the crew's vendor after him.
+    /// </summary>
+    private bool Alarm(Transform robber, HideoutManager manager)
+    {
+        if (sinceTouch < TouchSeconds)
+            return true;
+        bool first = manager.isAlarmTutorial;
+        var then = first ? Step.Crew : Step.Truck;
+        var zone = Zone(UpgradeData.GeneralUpgradeType.alarmUpgrade);
+        if (zone?.upgrade is not { collider.Enabled: true } vendor)
+            return Go(then);
+        if (!Settled(robber, zone, vendor.IsShown, "alarm man", 20, then))
+            return true;
+        if (
+            bought < (first ? 1 : MaxAlarmsPerVisit)
+            && vendor.buyButton.FirstOrDefault() is { interactable: true } buy
+            && vendor.price.FirstOrDefault() <= Wallet.Money
+            && buy.GetComponent<UiRect>() is { } rect
+            && hand.Tap(rect)
+        )
+            return Bought($"a longer alarm for {vendor.price[0]}");
+        return Go(then);
+    }
+
+    /// <summary>
+    /// Walks into a station's zone until its window shows (or gives up after <paramref name="giveUp"/> seconds and
+    /// walks on), then lets the window spring open and deal its cards; true once it may be touched.
+    /// </summary>
+    private bool Settled(Transform robber, UpgradesShow zone, bool shown, string station, double giveUp, Step then)
+    {
+        if (!shown)
+        {
+            Doing = $"walking to the {station}";
+            if (inStep > giveUp)
+                Go(then);
+            else
+                Walk(robber, Floor(zone.Transform.Position), 0.5f);
+            return false;
+        }
+        hand.Release();
+        cardsShownFor += Time.Delta;
+        return cardsShownFor >= 2 * TouchSeconds;
     }
 
     /// <summary>The cheapest action of a family that money pays for now: a dead helper's revive first, then hires.</summary>
@@ -193,7 +231,7 @@ internal sealed class HideoutPlayer(Hand hand)
         Doing = "walking to the truck";
         // A hint holds the map shut while a purchase it points at can be made: go and make it.
         if (inStep > 20)
-            return Go(Step.Crew);
+            return Go(manager.isAlarmTutorial ? Step.Alarm : Step.Crew);
         var truck = Scenes.FindComponent<PlayPosition>()!;
         Walk(robber, Floor(truck.Transform.Position), 0.4f);
         return true;
@@ -245,6 +283,14 @@ internal sealed class HideoutPlayer(Hand hand)
         inStep = 0;
         bought = 0;
         cardsShownFor = 0;
+        return true;
+    }
+
+    private bool Bought(string what)
+    {
+        bought++;
+        Purchases.Add(what);
+        Touched($"buying {what}");
         return true;
     }
 
