@@ -28,13 +28,41 @@ internal sealed class CampaignScenario : IScenario
     {
         int zones = Math.Max(1, playtest.Options.Zones ?? 1);
         var run = new Career(playtest, zones);
-        var played = Playthrough.Run(playtest, run.Next, SecondsPerZone * zones + 240);
-        var report = new PlayReport(run.Won, played.GameSeconds, [.. run.Attempts], run.HelpersLost, run.Deaths, played.Errors);
+        double budget = SecondsPerZone * zones + 240;
+        double seconds = 0;
+        int errors = 0;
+        PlaythroughResult played;
+        while (true)
+        {
+            played = Playthrough.Run(playtest, run.Next, budget - seconds);
+            seconds += played.GameSeconds;
+            errors += played.Errors;
+            if (!played.Succeeded || run.Quitting is not { } quit)
+                break;
+            // The player quits and starts the game again: it reads only what reached the disk.
+            Profile.Open(Profile.DataDirectory);
+            if (!run.StartAgain(quit))
+                break;
+        }
+        var report = new PlayReport(run.Won, seconds, [.. run.Attempts], run.HelpersLost, run.Deaths, errors);
         if (!played.Succeeded)
             return report with { Won = false, Failure = playtest.Fail(played) };
         if (!run.Won)
-            return report with { Failure = playtest.Fail(run.Why, played.Scene, played.GameSeconds) };
+            return report with { Failure = playtest.Fail(run.Why, played.Scene, seconds) };
         return report;
+    }
+
+    /// <summary>The moments at which the player quits the game once each, and starts it again.</summary>
+    private enum Quit
+    {
+        /// <summary>In the hideout, just after the first thing he bought.</summary>
+        AfterPurchase,
+
+        /// <summary>While the cards of his first safe are being dealt.</summary>
+        DuringSafe,
+
+        /// <summary>In the second zone's heist, once something is in the truck.</summary>
+        InHeist,
     }
 
     /// <summary>The whole career, frame by frame: whichever of the hideout or a heist is on screen is played.</summary>
@@ -46,12 +74,57 @@ internal sealed class CampaignScenario : IScenario
         private int attempt;
         private double inAttempt;
         private int heistScene;
+        private readonly HashSet<Quit> quits = [];
+        private SavedState? visitStart;
+        private SavedState? heistStart;
+        private SavedState? atQuit;
+        private double inSafe;
 
         public bool Won { get; private set; }
+
+        /// <summary>Set when the player has just quit the game, to start it again.</summary>
+        public Quit? Quitting { get; private set; }
         public List<int> Attempts { get; } = [];
         public int Deaths { get; private set; }
         public int HelpersLost { get; private set; }
         public string Why { get; private set; } = "the career did not start";
+
+        /// <summary>
+        /// After the game has been started again: what it found must be what the player had when he quit, but for a
+        /// heist under way, which starts again without its take, and a safe, whose opening counts whole or not at all.
+        /// </summary>
+        public bool StartAgain(Quit quit)
+        {
+            Quitting = null;
+            var found = SavedState.Read();
+            playtest.Progress($"play: quit {quit} and started again, finding {found}");
+            bool sound = quit switch
+            {
+                Quit.InHeist => found == heistStart,
+                Quit.DuringSafe => found.IsWholeOpening(visitStart!),
+                _ => found == atQuit,
+            };
+            if (!sound)
+                return Stop(
+                    $"after quitting {quit} the game found {found}, but the player had {(quit == Quit.InHeist ? heistStart : quit == Quit.DuringSafe ? visitStart : atQuit)}"
+                );
+            // The game starts anew: a new world, and players that know nothing of the last one.
+            hand = null;
+            hideout = null;
+            if (heist is not null && quit == Quit.InHeist)
+                attempt--;
+            heist = null;
+            return true;
+        }
+
+        private bool QuitNow(Quit quit)
+        {
+            quits.Add(quit);
+            atQuit = SavedState.Read();
+            Quitting = quit;
+            playtest.Progress($"play: quitting {quit}, having {atQuit}");
+            return false;
+        }
 
         public bool Next(World world)
         {
@@ -87,12 +160,19 @@ internal sealed class CampaignScenario : IScenario
         {
             if (hideout is null)
             {
+                visitStart = SavedState.Read();
+                inSafe = 0;
                 hideout = new HideoutPlayer(hand!);
                 playtest.Progress(
                     $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {SavedKeys.Available("helper").Get()[..12]} levels {SavedKeys.Levels("helper").Get()[..12]}"
                 );
             }
             hideout.Next(world);
+            if (!quits.Contains(Quit.AfterPurchase) && hideout.Purchases.Count > 0 && hideout.SinceTouch > 1)
+                return QuitNow(Quit.AfterPurchase);
+            inSafe = Scenes.FindComponent<LootPackOpeningPanel>() is { IsOpen: true } ? inSafe + Time.Delta : 0;
+            if (!quits.Contains(Quit.DuringSafe) && inSafe > 1)
+                return QuitNow(Quit.DuringSafe);
             return true;
         }
 
@@ -104,6 +184,7 @@ internal sealed class CampaignScenario : IScenario
                 if (scene == SceneIndex.Heist)
                     attempt++;
                 inAttempt = 0;
+                heistStart = SavedState.Read();
                 playtest.Progress(
                     scene == SceneIndex.Tutorial ? "play: the tutorial" : $"play: zone {Attempts.Count + 1}, attempt {attempt}"
                 );
@@ -111,6 +192,13 @@ internal sealed class CampaignScenario : IScenario
             inAttempt += Time.Delta;
             if (inAttempt > HeistScenario.SecondsPerAttempt && world.ActiveScene.BuildIndex == scene)
                 return Stop($"zone {Attempts.Count + 1}, attempt {attempt} did not end ({heist.Doing}; {HeistPlayer.Situation()})");
+            if (
+                !quits.Contains(Quit.InHeist)
+                && scene == SceneIndex.Heist
+                && Attempts.Count == 1
+                && Fight.FindLevelManager() is { imagesStolen: > 0 }
+            )
+                return QuitNow(Quit.InHeist);
             if (heist.Next(world))
                 return true;
             Deaths += heist.Deaths;

@@ -52,6 +52,9 @@ internal sealed class HideoutPlayer(Hand hand)
     /// <summary>What was bought in this visit, and for how much: hires, upgrades, revives, guns and alarms.</summary>
     public List<string> Purchases { get; } = [];
 
+    /// <summary>Game seconds since the last touch: a purchase is saved by then.</summary>
+    public double SinceTouch => sinceTouch;
+
     /// <summary>Safes whose cards were taken in this visit.</summary>
     public int SafesOpened { get; private set; }
 
@@ -252,8 +255,9 @@ internal sealed class HideoutPlayer(Hand hand)
         var town = manager.towns[Math.Clamp(manager.townMapIndex, 0, manager.towns.Count - 1)].uiHolder!;
         var zones = town.GetChild(4);
         int z = Math.Clamp(manager.ZoneIndex, 0, zones.ChildCount - 1);
-        if (hand.Tap(zones.GetChild(z).Name))
-            Touched($"choosing {zones.GetChild(z).Name}");
+        var building = zones.GetChild(z);
+        if (building.Object.GetComponent<UiRect>() is { } rect && hand.Tap(rect))
+            Touched($"choosing {building.Name}");
         return true;
     }
 
