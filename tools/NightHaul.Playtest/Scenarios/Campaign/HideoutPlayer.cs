@@ -24,9 +24,6 @@ internal sealed class HideoutPlayer(Hand hand)
     /// <summary>Purchases at one vendor in one visit, so that some money is left for the next heist's revive.</summary>
     private const int MaxBuysPerVendor = 4;
 
-    /// <summary>Longer clocks bought in one visit: the longer buildings need them, the crew needs the money more.</summary>
-    private const int MaxAlarmsPerVisit = 2;
-
     private enum Step
     {
         Arrive,
@@ -43,6 +40,7 @@ internal sealed class HideoutPlayer(Hand hand)
     private double inStep;
     private int bought;
     private double cardsShownFor;
+    private bool revivesDue;
     private Vector3 lastPlace;
     private double still;
 
@@ -142,6 +140,12 @@ internal sealed class HideoutPlayer(Hand hand)
             return true;
         if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
         {
+            // A dead helper the money did not yet bring back keeps the rest of it for him.
+            if (family == "helper")
+                revivesDue = cards
+                    .panelSections.Where(s => s.familyKey == family)
+                    .SelectMany(s => s.panelItems)
+                    .Any(i => i.Object.ActiveInHierarchy && i.buttonType == FullScreenPanelItem.ButtonType.Revive);
             // Done here: close the cards, so the joystick is free again.
             if (hand.Tap(HideoutScreens.CloseCardsName))
                 Touched("closing the cards");
@@ -151,7 +155,8 @@ internal sealed class HideoutPlayer(Hand hand)
     }
 
     /// <summary>
-    /// At the alarm man, when his station is open: a longer clock or two with the money the crew and the armory left.
+    /// At the alarm man, when his station is open and no dead helper waits for the money: longer clocks with
+    /// what the crew and the armory left.
     /// On the hint's say-so he comes first for one, and the crew's vendor after him.
     /// </summary>
     private bool Alarm(Transform robber, HideoutManager manager)
@@ -161,12 +166,12 @@ internal sealed class HideoutPlayer(Hand hand)
         bool first = manager.isAlarmTutorial;
         var then = first ? Step.Crew : Step.Truck;
         var zone = Zone(UpgradeData.GeneralUpgradeType.alarmUpgrade);
-        if (zone?.upgrade is not { collider.Enabled: true } vendor)
+        if (zone?.upgrade is not { collider.Enabled: true } vendor || (revivesDue && !first))
             return Go(then);
         if (!Settled(robber, zone, vendor.IsShown, "alarm man", 20, then))
             return true;
         if (
-            bought < (first ? 1 : MaxAlarmsPerVisit)
+            bought < (first ? 1 : MaxBuysPerVendor)
             && vendor.buyButton.FirstOrDefault() is { interactable: true } buy
             && vendor.price.FirstOrDefault() <= Wallet.Money
             && buy.GetComponent<UiRect>() is { } rect
