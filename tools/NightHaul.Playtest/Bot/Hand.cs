@@ -27,7 +27,7 @@ internal sealed class Hand(World world)
     /// <summary>Taps a drawn element at its centre if a touch there would reach it: for buttons that share a name.</summary>
     public bool Tap(UiRect rect)
     {
-        if (Area(rect) is not { } area)
+        if (Reachable(world, rect) is not { } area)
             return false;
         Finger.Tap(area.Center);
         return true;
@@ -86,9 +86,10 @@ internal sealed class Hand(World world)
         return goal;
     }
 
-    private RectF? Area(string name) => Scenes.Find(name)?.GetComponent<UiRect>() is { } rect ? Area(rect) : null;
+    private RectF? Area(string name) => Scenes.Find(name)?.GetComponent<UiRect>() is { } rect ? Reachable(world, rect) : null;
 
-    private RectF? Area(UiRect rect)
+    /// <summary>Where an element is drawn, when a touch at its centre would reach it (nothing lies over it).</summary>
+    public static RectF? Reachable(World world, UiRect rect)
     {
         var area = world.Ui.ScreenRectOf(rect);
         if (area.Width <= 0 || area.Height <= 0)

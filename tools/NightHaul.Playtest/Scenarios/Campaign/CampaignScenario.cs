@@ -164,7 +164,7 @@ internal sealed class CampaignScenario : IScenario
                 inSafe = 0;
                 hideout = new HideoutPlayer(hand!);
                 playtest.Progress(
-                    $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {SavedKeys.Available("helper").Get()[..12]} levels {SavedKeys.Levels("helper").Get()[..12]}"
+                    $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {FirstSlots(SavedKeys.Available("helper").Get())} levels {FirstSlots(SavedKeys.Levels("helper").Get())}"
                 );
             }
             hideout.Next(world);
@@ -218,9 +218,11 @@ internal sealed class CampaignScenario : IScenario
                     return false;
                 }
             }
-            int allowed = Attempts.Count == 0 ? FirstZoneAttempts : HeistScenario.MaxAttempts;
+            int allowed = heistStart?.Zone == 0 ? FirstZoneAttempts : HeistScenario.MaxAttempts;
             return attempt < allowed || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
         }
+
+        private static string FirstSlots(string slots) => slots.Length <= 12 ? slots : slots[..12];
 
         private bool Stop(string why)
         {
