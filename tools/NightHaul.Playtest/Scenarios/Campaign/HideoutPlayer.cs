@@ -201,7 +201,10 @@ internal sealed class HideoutPlayer(Hand hand)
         return cardsShownFor >= 2 * TouchSeconds;
     }
 
-    /// <summary>The cheapest action of a family that money pays for now: a dead helper's revive first, then hires.</summary>
+    /// <summary>
+    /// The cheapest action of a family that money pays for now: a dead helper's revive first, then hires; of the guns,
+    /// only the one the robber carries.
+    /// </summary>
     private static FullScreenPanelItem? Cheapest(FullScreenUpgrade cards, string family)
     {
         var section = cards.panelSections.FirstOrDefault(s => s.familyKey == family);
@@ -216,6 +219,8 @@ internal sealed class HideoutPlayer(Hand hand)
                 && i.actionButtons[0] is { } b
                 && b.Object.ActiveInHierarchy
                 && i.currentPrice <= Wallet.Money
+                // A gun serves only in hand: the money goes into the one the robber carries.
+                && (family != "gun" || i.IsEquipped)
             )
             .OrderBy(i =>
                 i.buttonType switch
