@@ -62,8 +62,13 @@ public sealed class PlaytestCliTests
     {
         var run = ToolRun.Of(GameContent.Setup, "check");
         Assert.Equal(["levels", "problems"], run.Fields);
-        // Every scene, and each level of the vaults that fetch or switch on their levels.
-        int levels = GameContent.Catalog().Count + Content.Scenes.VaultMaps.All.Count + Content.Scenes.LaserLevels.All.Count;
+        // Every scene, and each level of every side mode.
+        int levels =
+            GameContent.Catalog().Count
+            + Content.Scenes.VaultMaps.All.Count
+            + Content.Scenes.LaserLevels.All.Count
+            + Content.Scenes.Assassination.AssassinationPlans.All.Count
+            + Content.Scenes.GangWar.GangArenaPlans.All.Count;
         Assert.Equal(levels, run.Json.GetProperty("levels").GetInt32());
         Assert.Equal(0, run.Json.GetProperty("problems").GetArrayLength());
         Assert.Equal(0, run.ExitCode);
