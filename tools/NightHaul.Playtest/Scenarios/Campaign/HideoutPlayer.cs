@@ -41,6 +41,7 @@ internal sealed class HideoutPlayer(Hand hand)
     private int bought;
     private double cardsShownFor;
     private bool revivesDue;
+    private bool equipped;
     private Vector3 lastPlace;
     private double still;
 
@@ -140,6 +141,8 @@ internal sealed class HideoutPlayer(Hand hand)
             return true;
         if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
         {
+            if (family == "gun" && EquipNewest(cards))
+                return true;
             // A dead helper the money did not yet bring back keeps the rest of it for him.
             if (family == "helper")
                 revivesDue = cards
@@ -152,6 +155,36 @@ internal sealed class HideoutPlayer(Hand hand)
             return Go(then);
         }
         return Bought($"{item.archeType?.name} for {item.currentPrice}");
+    }
+
+    /// <summary>
+    /// Puts the newest gun owned in the robber's hand, as its card's details offer: a tap on its picture, then on
+    /// equip, then the details are closed. False once there is nothing more to do.
+    /// </summary>
+    private bool EquipNewest(FullScreenUpgrade cards)
+    {
+        if (cards.detailWindow is { isOpened: true } detail)
+        {
+            if (!equipped && detail.equipButton?.GetComponent<UiRect>() is { } equip && hand.Tap(equip))
+            {
+                equipped = true;
+                Touched("equipping the newest gun");
+            }
+            else if (hand.Tap(HideoutScreens.CloseDetailName))
+                Touched("closing the card");
+            return true;
+        }
+        if (equipped)
+            return false;
+        var newest = cards
+            .panelSections.Where(s => s.familyKey == "gun")
+            .SelectMany(s => s.panelItems)
+            .Where(i => i.Object.ActiveInHierarchy && !i.isLocked && i.Look == FullScreenPanelItem.CardPanelType.Available)
+            .MaxBy(i => i.archeTypeIndex);
+        if (newest is null || newest.IsEquipped || newest.icon?.GetComponent<UiRect>() is not { } picture || !hand.Tap(picture))
+            return false;
+        Touched($"looking at {newest.archeType?.name}");
+        return true;
     }
 
     /// <summary>
@@ -219,8 +252,8 @@ internal sealed class HideoutPlayer(Hand hand)
                 && i.actionButtons[0] is { } b
                 && b.Object.ActiveInHierarchy
                 && i.currentPrice <= Wallet.Money
-                // A gun serves only in hand: the money goes into the one the robber carries.
-                && (family != "gun" || i.IsEquipped)
+                // A gun serves only in hand: the money goes into the one the robber carries, or a new one to carry.
+                && (family != "gun" || i.IsEquipped || i.buttonType == FullScreenPanelItem.ButtonType.Activate)
             )
             .OrderBy(i =>
                 i.buttonType switch
