@@ -84,6 +84,7 @@ public class VersusSceneTests
         Assert.True(match.Manager.drawScreen!.ActiveSelf);
         Assert.Equal(600, PvpKeys.PvpXP.Get());
         Assert.Equal(0, HeistKeys.Gems.Get());
+        Assert.Equal(400d, SavedKeys.Money.Get());
         Assert.InRange(PvpKeys.CurrentLeaderboardPos.Get(), 1000 - 199, 1000 - 100);
         Assert.StartsWith("+", match.Manager.endScreenScript!.leaderboardPositionText!.text);
     }
