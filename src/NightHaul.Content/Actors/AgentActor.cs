@@ -17,6 +17,13 @@ namespace NightHaul.Content;
 public static class AgentActor
 {
     public const float SeeDistance = 15f;
+
+    /// <summary>
+    /// How near someone must come to rouse a standing agent. Its look goes through walls, so it is a room's reach
+    /// rather than a chase's: at the full sight a placed guard would wake to the crew in another hall, and the
+    /// whole building would come at once.
+    /// </summary>
+    public const float NoticeDistance = 9f;
     public const float MeleeReach = 2.5f;
     public const float RangedReach = 9f;
 
@@ -188,7 +195,7 @@ public static class AgentActor
                 {
                     type = EnemyState.IDLE,
                     OnEnemyNoticed = onNoticed,
-                    seeDistance = SeeDistance,
+                    seeDistance = NoticeDistance,
                     seeOnlyOnLayer = GameLayers.CrewOnly,
                     animationIndexes = [motion],
                 }

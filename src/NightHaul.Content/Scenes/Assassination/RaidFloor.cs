@@ -33,7 +33,6 @@ public static class RaidFloor
         var plan = PlanReader.Parse(marks.Plan, floor.Name);
         var building = LevelBuilder.Build(plan, new RaidRules());
         var root = building.Root;
-        building.Enemies.Transform.SetParent(root.Transform, keepWorld: false);
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
         Safes(root, plan, marks);
         var alarm = root.AddChild(AlarmName);
