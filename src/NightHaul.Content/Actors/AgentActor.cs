@@ -81,7 +81,9 @@ public static class AgentActor
             var shield = rig.Object.GetComponentsInChildren<MeshRenderer>(true).First(r => r.Object.Name == "Shield").Object;
             var breaking = Effects.Make("ShieldBreak");
             breaking.Transform.SetParent(shield.Transform.Parent, keepWorld: false);
-            shield.Add(new EnemyShieldDELUX { shieldGO = shield, particleSystem = Effects.SystemOf(breaking) });
+            // On the hand that holds it, not on the shield: hidden when broken, the shield could not show itself again
+            // when the agent comes back from its pool.
+            shield.Transform.Parent!.Object.Add(new EnemyShieldDELUX { shieldGO = shield, particleSystem = Effects.SystemOf(breaking) });
         }
         root.Add(
             new EnemyDelux

@@ -113,6 +113,9 @@ public sealed class ArenaTests
             var agent = d.SpawnAgent(kind, Back);
             Assert.True(first is null || agent == first);
             first = agent;
+            // A shield broken in the first life is whole again in the next.
+            var shield = agent.Object.GetComponentInChildren<EnemyShieldDELUX>(includeInactive: true);
+            Assert.True(shield is null || shield.shieldGO!.ActiveInHierarchy, $"{kind} came out without its shield in life {life}");
             Until(host, () => harm.Lost > 0f, 30, $"{kind} hurt nobody in life {life}");
             if (life == 2)
                 break;

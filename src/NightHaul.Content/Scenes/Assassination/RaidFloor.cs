@@ -2,6 +2,7 @@ using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Levels;
 using NightHaul.Content.Props;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 

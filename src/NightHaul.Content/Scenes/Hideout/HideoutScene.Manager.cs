@@ -67,6 +67,7 @@ public static partial class HideoutScene
             zone.fullScreenUpgradeWindow = hud.cards;
             zone.IAP_store = hud.shop;
         }
+        stations.armoryZone.newWeaponUpgrade = hud.GunVendor();
         stations.crewZone.isHelperUpgrade = true;
         stations.armoryZone.isWeaponUpgrade = true;
         stations.shopZone.isHealthUpgrade = true;

@@ -15,7 +15,7 @@ internal static class PeopleSheet
         var looks = Cast.All.ToList();
         int rows = (looks.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.4f;
-        var people = SheetStage.Rows("People", looks, Columns, Spacing, 0f, Stand, l => l.Name);
+        var people = SheetStage.Rows("People", looks, Columns, Spacing, 0f, Stand, l => l.Name, labelSize: 0.37f);
         return [.. SheetFrame.Around(Rig.Height + 0.1f, bottom, Columns * Spacing.X, "PEOPLE", $"{looks.Count} looks, at ease"), people];
     }
 

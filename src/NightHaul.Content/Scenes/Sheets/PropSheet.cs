@@ -22,7 +22,7 @@ internal static class PropSheet
         var pieces = Pieces();
         int rows = (pieces.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.2f;
-        var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f);
+        var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f, labelSize: 0.34f);
         return
         [
             .. SheetFrame.Around(Cell.Y + 0.1f, bottom, Columns * Spacing.X, "PROPS", "furniture, street, valuables, safes, truck"),
@@ -32,7 +32,7 @@ internal static class PropSheet
 
     private static List<Piece> Pieces()
     {
-        var pieces = Enum.GetValues<Prop>().Select(p => new Piece(SheetStage.Words(p.ToString()), () => PropKit.Place(p))).ToList();
+        var pieces = Enum.GetValues<Prop>().Select(p => new Piece(Label(p), () => PropKit.Place(p))).ToList();
         foreach (var size in Enum.GetValues<PaintingSize>())
         {
             int artwork = (int)size % Math.Max(1, Artworks.All.Count);
@@ -54,6 +54,9 @@ internal static class PropSheet
         pieces.Add(new("Door", () => Vehicles.Door(2f)));
         return pieces;
     }
+
+    /// <summary>A prop's name as words, with the cash machine's initials in capitals.</summary>
+    private static string Label(Prop prop) => prop == Prop.Atm ? "ATM" : SheetStage.Words(prop.ToString());
 
     private static SceneObject Mesh(string name, Mesh mesh)
     {

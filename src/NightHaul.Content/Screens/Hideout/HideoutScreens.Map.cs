@@ -133,13 +133,9 @@ public partial class HideoutScreens
                 Kit.Centred(new Vector2(900, 26), new Vector2(0, -520 + row * 200)),
                 p.road.WithAlpha(0.55f)
             );
-        Kit.Label(
-            town,
-            "Plate",
-            HideoutTowns.All[index].Name,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 70), new Vector2(0, 50)),
-            40f,
-            Palette.Cream
+        Translated.Bind(
+            Kit.Label(town, "Plate", "", UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 70), new Vector2(0, 50)), 40f, Palette.Cream),
+            HideoutTowns.All[index].Name
         );
 
         var road = Kit.Node("Road", UiRect.Stretch(), town).Object;
