@@ -95,6 +95,16 @@ internal sealed class HideoutPlayer(Hand hand)
         };
     }
 
+    /// <summary>
+    /// For a visit with another errand: plays a frame of whatever holds the screen (a safe's cards, the new-items
+    /// popup); false when nothing does.
+    /// </summary>
+    public bool Interrupted()
+    {
+        sinceTouch += Time.Delta;
+        return Interruption();
+    }
+
     /// <summary>A safe opening or the new-items popup holds the screen: take the cards, close the popup.</summary>
     private bool Interruption()
     {
