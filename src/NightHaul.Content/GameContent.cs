@@ -50,7 +50,6 @@ public static class GameContent
         );
         catalog.Add(Scenes.GangWar.GangWarScene.BuildIndex, Scenes.GangWar.GangWarScene.Name, Scenes.GangWar.GangWarScene.Build);
         catalog.Add(SceneIndex.Versus, Scenes.Versus.VersusScene.Name, Scenes.Versus.VersusScene.Build);
-        catalog.Add(Scenes.Versus.VersusLobby.BuildIndex, Scenes.Versus.VersusLobby.Name, Scenes.Versus.VersusLobby.Build);
         return catalog;
     }
 
@@ -62,7 +61,6 @@ public static class GameContent
         sceneName switch
         {
             Scenes.Generator.GeneratorScene.Name => Scenes.Generator.GeneratorScene.Alone(),
-            Scenes.Versus.VersusLobby.Name => Scenes.Versus.VersusLobby.Alone(),
             _ => null,
         };
 }

@@ -26,7 +26,7 @@ public sealed class PlaytestCliTests
             "--flag",
             "noAlarm=true",
             "--flag",
-            "cards=false",
+            "pvp=false",
             "--flag",
             "noAlarm=False",
             "--level",
@@ -39,14 +39,25 @@ public sealed class PlaytestCliTests
         Assert.Empty(errors);
         Assert.Equal(42, options!.Seed);
         Assert.Equal(30, options.Fps);
-        Assert.Equal(new Dictionary<string, bool> { ["noAlarm"] = false, ["cards"] = false }, options.Flags);
+        Assert.Equal(new Dictionary<string, bool> { ["noAlarm"] = false, ["pvp"] = false }, options.Flags);
         Assert.Equal((3, 2, "out"), (options.Level, options.Zones, options.Film));
+    }
+
+    [Fact]
+    public void Forced_flags_reach_the_game_as_a_delivered_remote_configuration_each_in_its_own_record()
+    {
+        using var profile = Hosting.ThrowAwayProfile.Create();
+        profile.SwitchFlags(new Dictionary<string, bool> { ["pvp"] = true, ["newEnemySystem"] = false });
+        var config = Game.RemoteConfig.Load(Path.Combine(profile.Directory, Game.RemoteConfig.FileName));
+        Assert.True(config.GetItemOrDefault<Game.IterationThree>().pvp);
+        Assert.False(config.GetItemOrDefault<Game.EnemyTypes>().newEnemySystem);
     }
 
     [Theory]
     [InlineData("--flag", "noAlarm")]
     [InlineData("--flag", "noAlarm=yes")]
     [InlineData("--flag", "=true")]
+    [InlineData("--flag", "noAlarms=true")]
     [InlineData("--fps", "9")]
     [InlineData("--seed", "many")]
     [InlineData("--zones", "-1")]

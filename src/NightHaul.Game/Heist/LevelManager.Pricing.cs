@@ -264,22 +264,36 @@ public partial class LevelManager
         return data is null ? 0f : data.selectedWeapon.attackDamage * data.selectedWeapon.attackPerSecond;
     }
 
+    /// <summary>
+    /// The guards of a match are made as strong as the weaker side's guns can handle. A rival whose guns cannot be
+    /// measured, or whose crew is not in yet, leaves the robber's side as the measure: a figure of 0 would give
+    /// every guard no health at all, and a bar at 0 takes no more damage, so no guard could ever be brought down.
+    /// </summary>
     public void CalculatePVPDPS()
     {
-        DPS = 0f;
         var mine = Crew().figure;
         float theirs = 0f;
         bool first = true;
         foreach (var c in cManager?.opponentCompanions ?? [])
         {
-            if (c.GetComponentInChildren<WeaponShootingData>() is not { } d)
+            float f = 0.75f * GunFigure(c);
+            if (f <= 0f)
                 continue;
-            d.FindData();
-            float f = 0.75f * d.damage * d.fireRate;
             theirs += first ? 2f * f : f;
             first = false;
         }
-        DPS = Math.Min(mine, theirs);
+        DPS = theirs > 0f ? Math.Min(mine, theirs) : mine;
+    }
+
+    /// <summary>Damage times shots a second of someone's gun: its card data where it has one, else the gun it fires.</summary>
+    private static float GunFigure(SceneObject who)
+    {
+        if (who.GetComponentInChildren<WeaponShootingData>() is { } d)
+        {
+            d.FindData();
+            return d.damage * d.fireRate;
+        }
+        return who.GetComponent<CompanionShooting>() is { fireRate: > 0f } gun ? gun.damage / gun.fireRate : 0f;
     }
 
     public void SetEnemyHealth()

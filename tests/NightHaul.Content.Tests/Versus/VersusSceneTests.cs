@@ -25,8 +25,13 @@ public class VersusSceneTests
         Assert.Equal(400d, SavedKeys.Money.Get());
     }
 
-    private static Match Ready(int helpers = 3) =>
-        new(
+    /// <summary>
+    /// A match past its intro with the guards sent off, so that the loot or a fall alone decides it and no kill
+    /// adds to the scores the rating is measured by.
+    /// </summary>
+    private static Match Ready(int helpers = 3)
+    {
+        var match = new Match(
             helpers: helpers,
             before: () =>
             {
@@ -34,6 +39,11 @@ public class VersusSceneTests
                 SavedKeys.Money.Set(100);
             }
         );
+        foreach (var guard in Engine.Scenes.FindComponents<EnemyDelux>().ToList())
+            guard.Object.SetActive(false);
+        match.Manager.playerExtraScore = match.Manager.opponentExtraScore = 0;
+        return match;
+    }
 
     /// <summary>Deliveries as the helpers report them, and the take the player's crew banked on the way.</summary>
     private static void Deliver(Match match, int mine, int theirs)
@@ -84,6 +94,7 @@ public class VersusSceneTests
         Assert.True(match.Manager.drawScreen!.ActiveSelf);
         Assert.Equal(600, PvpKeys.PvpXP.Get());
         Assert.Equal(0, HeistKeys.Gems.Get());
+        Assert.Equal(400d, SavedKeys.Money.Get());
         Assert.InRange(PvpKeys.CurrentLeaderboardPos.Get(), 1000 - 199, 1000 - 100);
         Assert.StartsWith("+", match.Manager.endScreenScript!.leaderboardPositionText!.text);
     }
@@ -157,7 +168,7 @@ public class VersusSceneTests
     [InlineData(0, 9000, 12)]
     [InlineData(1, 9000, 12)]
     [InlineData(2, 9000, 12)]
-    public void Left_alone_the_rival_meets_the_guards_on_its_way_to_the_loot_and_the_match_ends_on_every_map_with_a_small_and_a_full_crew(
+    public void Left_alone_the_rival_steals_fights_delivers_and_wins_on_every_map_with_a_small_and_a_full_crew(
         int map,
         int rating,
         int crew
@@ -165,19 +176,13 @@ public class VersusSceneTests
     {
         using var match = Match.On(map, rating, out int rivals);
         Assert.Equal(crew, rivals);
-        float RivalSide() =>
-            match.Squad.opponentAllCompanions.Append(match.Rival.Object).Sum(c => c.GetComponent<CompanionHealth>()?.health ?? 0f);
-        float before = RivalSide();
         Assert.True(match.Until(() => match.Manager.ended, 240), $"stole {match.Level.opponentStole}");
-        // The guards wake to whoever comes near and fight both sides: the rival's crew runs into them in the hall of
-        // paintings, and whichever way it goes from there, by the loot or by a fall, the match ends with its panel.
-        Assert.True(RivalSide() < before || match.Manager.opponentExtraScore > 0, "the rival never met the guards");
-        var screen = match.Manager.outcome switch
-        {
-            1 => match.Manager.opponentDeadScreen,
-            2 => match.Manager.playerDeadScreen,
-            _ => match.Manager.OpponentPoints > match.Manager.PlayerPoints ? match.Manager.loseScreen : match.Manager.drawScreen,
-        };
-        Assert.True(match.Until(() => screen!.ActiveSelf, 4));
+        Assert.Equal(0, match.Manager.outcome);
+        // The guards wake to the rival's crew in the hall of paintings and fall to its guns: guards measured by
+        // a side without figures would have had no health, and a bar at nothing takes no damage.
+        Assert.True(match.Manager.opponentExtraScore > 0, "the rival never brought a guard down");
+        Assert.True(match.Level.opponentStole > match.Level.paintingCount / 2, $"the rival carried off {match.Level.opponentStole}");
+        Assert.True(match.Manager.OpponentPoints > match.Manager.PlayerPoints);
+        Assert.True(match.Until(() => match.Manager.loseScreen!.ActiveSelf, 4));
     }
 }

@@ -124,6 +124,11 @@ internal sealed class SharedOptions
                 result.AddError($"--flag takes NAME=true or NAME=false, not '{token.Value}'");
                 continue;
             }
+            if (Hosting.ThrowAwayProfile.FlagRecord(parts[0]) is null)
+            {
+                result.AddError($"--flag: there is no remote flag named '{parts[0]}'");
+                continue;
+            }
             flags[parts[0]] = value;
         }
         return flags;

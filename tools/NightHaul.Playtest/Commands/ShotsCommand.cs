@@ -36,7 +36,8 @@ internal static class ShotsCommand
         double? stoppedSinceReal = null;
         double wait = SecondsBeforeShot;
         string label = scenes[0].Name;
-        var moments = Scenarios.Heist.HeistShots.Of(playtest.Game().Catalog);
+        var catalog = playtest.Game().Catalog;
+        var moments = Scenarios.Heist.HeistShots.Of(catalog).Concat(Scenarios.VersusShots.Of(catalog)).ToList();
         int expected = scenes.Count + windows.Count + moments.Count;
         void Save(DesktopFrame frame, string name)
         {
@@ -89,7 +90,10 @@ internal static class ShotsCommand
                 if (moments.Count == 0)
                     return false;
                 moment = 0;
-                Scenarios.Heist.HeistShots.Open(world);
+                if (moments[0].Open is { } open)
+                    open(world);
+                else
+                    Scenarios.Heist.HeistShots.Open(world);
                 return true;
             }
             label = scenes[next].Name;
@@ -106,12 +110,17 @@ internal static class ShotsCommand
             return true;
         }
 
-        // The heist's later screens, each brought about in turn in one heist and pictured once it has shown.
+        // The heist's later screens, each brought about in turn in one heist, then the versus results, each in a match
+        // of its own; each is pictured once it has shown.
         bool TakeMoment(World world, DesktopFrame frame)
         {
             if (world.IsSceneChangePending || Game.Fight.FindLevelManager() is not { } level)
                 return true;
             var m = moments[moment];
+            // A scene opened for the moment is given a second to start, and the time it needs to come to the
+            // moment's starting point, before the moment is brought about.
+            if (!brought && (Time.Elapsed - shownSince < 1 || m.Ready?.Invoke() == false))
+                return true;
             if (!brought)
             {
                 m.Bring(level);
@@ -123,7 +132,10 @@ internal static class ShotsCommand
                 return true;
             Save(frame, m.Name);
             brought = false;
-            return ++moment < moments.Count;
+            if (++moment == moments.Count)
+                return false;
+            moments[moment].Open?.Invoke(world);
+            return true;
         }
 
         playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");

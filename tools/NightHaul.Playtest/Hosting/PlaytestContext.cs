@@ -31,6 +31,7 @@ internal sealed class PlaytestContext : IDisposable
         this.progress = progress;
         this.game = game;
         profile = ThrowAwayProfile.Create();
+        profile.SwitchFlags(options.Flags);
         Log.AddSink(Echo);
     }
 

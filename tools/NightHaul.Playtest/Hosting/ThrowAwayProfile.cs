@@ -1,4 +1,7 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
 using NightHaul.Engine;
+using NightHaul.Game;
 
 namespace NightHaul.Playtest.Hosting;
 
@@ -29,6 +32,30 @@ internal sealed class ThrowAwayProfile : IDisposable
         System.IO.Directory.CreateDirectory(directory);
         return new ThrowAwayProfile(directory);
     }
+
+    /// <summary>
+    /// Forces remote flags the way a delivered configuration does: a remote configuration file beside the profile,
+    /// each flag in the record that declares it. A name no record declares is refused (the command line refuses it
+    /// first), so a typo cannot pass for a flag left off.
+    /// </summary>
+    public void SwitchFlags(IReadOnlyDictionary<string, bool> flags)
+    {
+        if (flags.Count == 0)
+            return;
+        var file = new JsonObject();
+        foreach (var (name, on) in flags)
+        {
+            var record = FlagRecord(name) ?? throw new ArgumentException($"no remote record has a flag named \"{name}\"");
+            if (file[record.Name] is not JsonObject values)
+                file[record.Name] = values = new JsonObject();
+            values[name] = on;
+        }
+        File.WriteAllText(Path.Combine(Directory, RemoteConfig.FileName), file.ToJsonString());
+    }
+
+    /// <summary>The remote record that declares a flag of this name, or null.</summary>
+    public static Type? FlagRecord(string name) =>
+        RemoteConfig.Records.FirstOrDefault(t => t.GetField(name, BindingFlags.Public | BindingFlags.Instance)?.FieldType == typeof(bool));
 
     /// <summary>Makes the game save into the folder; the data-home variable above covers any other default path.</summary>
     private static void Open(string directory) => Profile.Open(directory);

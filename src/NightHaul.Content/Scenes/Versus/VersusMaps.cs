@@ -68,8 +68,6 @@ public static class VersusMaps
         #p..................p#
         #....................#
         #....................#
-        #....................#
-        #....................#
         #.......~~~~~~.......#
         #..h....~~~~~~....h..#
         #.......~~~~~~.......#
@@ -84,9 +82,9 @@ public static class VersusMaps
            T  X
         """,
         "versus gallery",
-        (16, 22),
-        (16, 21),
-        (16, 20)
+        (16, 20),
+        (16, 19),
+        (16, 18)
     );
 
     /// <summary>A bank floor: a guarded hall of portraits behind the counters, and offices on both flanks.</summary>
@@ -111,8 +109,6 @@ public static class VersusMaps
         #..P.....####.....P..#
         #p..................p#
         #....................#
-        #....................#
-        #....................#
         #........#..#........#
         #........#..#........#
         #....................#
@@ -128,9 +124,9 @@ public static class VersusMaps
            T  X
         """,
         "versus bank",
-        (16, 22),
-        (16, 21),
-        (16, 20)
+        (16, 20),
+        (16, 19),
+        (16, 18)
     );
 
     /// <summary>A villa: a long salon over a hall, the salon the richer and the better guarded.</summary>

@@ -29,6 +29,9 @@ public static partial class VersusScene
         var (logic, game, sound) = HeistScene.Logic();
         var robber = RobberActor.Build(Vector3.Zero);
         var controller = robber.GetComponent<PlayerController>()!;
+        // As in the heist, the robber fires his equipped gun, and the match measures the guards' strength by it;
+        // without his shot data that figure is nothing, and guards of no strength cannot be hurt at all.
+        robber.Add(new WeaponShootingData { playerShooting = robber.GetComponent<PlayerShooting>() });
 
         var canvas = new SceneObject("Interface");
         canvas.Add(new Canvas());

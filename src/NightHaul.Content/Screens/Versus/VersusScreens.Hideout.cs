@@ -189,7 +189,8 @@ public static partial class VersusScreens
     private static void LevelUp(SceneObject screen, PvPHideoutManager manager)
     {
         var root = Kit.Node("Level up", UiRect.Stretch(), screen);
-        Kit.Dimmer(root.Object, 0.8f).raycastTarget = true;
+        // Nearly opaque, as the search's: the leaderboard may open beneath it, and its rows would show through.
+        Kit.Dimmer(root.Object, 0.95f).raycastTarget = true;
         Kit.Shape(
             root.Object,
             "Glow",

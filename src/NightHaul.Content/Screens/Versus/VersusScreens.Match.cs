@@ -214,8 +214,9 @@ public static partial class VersusScreens
         var glow = Kit.Shape(
             content,
             "Double glow",
-            KitSprites.Disc(Palette.Gold.WithAlpha(0.35f)),
-            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(640, 190))
+            KitSprites.Pill,
+            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(620, 190)),
+            Palette.Gold.WithAlpha(0.25f)
         );
         end.multiplyBG = glow.Object;
         var twice = Kit.Put(Translated.Bind(Kit.VideoButton("", new Vector2(560, 150)), "pvp_double"), content, new Vector2(0.5f, 0.2f));

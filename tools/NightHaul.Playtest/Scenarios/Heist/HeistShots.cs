@@ -12,8 +12,18 @@ namespace NightHaul.Playtest.Scenarios.Heist;
 /// </summary>
 internal static class HeistShots
 {
-    /// <summary>One moment: its picture's name, what brings it about, and how long it is given to show.</summary>
-    public sealed record Moment(string Name, Action<LevelManager> Bring, double Seconds);
+    /// <summary>
+    /// One moment: its picture's name, what brings it about, how long it is given to show, and, for a moment that
+    /// is pictured in a scene of its own rather than in the one the moment before left, what opens that scene and
+    /// what that scene must have come to before the moment is brought about.
+    /// </summary>
+    public sealed record Moment(
+        string Name,
+        Action<LevelManager> Bring,
+        double Seconds,
+        Action<World>? Open = null,
+        Func<bool>? Ready = null
+    );
 
     public static IReadOnlyList<Moment> Moments { get; } =
     [

@@ -6,22 +6,29 @@ using NightHaul.Game;
 using NightHaul.Game.FakeLeaderboard;
 using NightHaul.Playtest.Bot;
 using NightHaul.Playtest.Hosting;
+using NightHaul.Playtest.Scenarios.Campaign;
 
 namespace NightHaul.Playtest.Scenarios;
 
 /// <summary>
-/// The versus bot, frame by frame. At the panel it taps open and search; in a match it walks the robber to the
-/// nearest painting nobody has taken, waits by it until a helper has it, and walks the carriers to the drop-off;
-/// on the result panel it taps continue; back at the panel it opens it again and waits for the leaderboard.
+/// The versus bot, frame by frame. In the hideout, once it has settled, it taps the versus button and search; in a
+/// match it walks the robber to the nearest painting nobody has taken, waits by it until a helper has it, and walks
+/// the carriers to the drop-off; on the result panel it taps continue; back in the hideout it opens the panel again
+/// and waits for the leaderboard.
 /// </summary>
 internal sealed class VersusBot(PlaytestContext playtest)
 {
     /// <summary>The helpers the prepared profile hires, as a player who has played a while has.</summary>
     public const int Crew = 5;
 
+    /// <summary>How far the prepared profile has come in the campaign: far enough for the hideout to offer versus.</summary>
+    private const int TownsPlayed = 4;
+
     private Hand? hand;
+    private HideoutPlayer? visit;
+    private World? world;
     private double inStep;
-    private Step step = Step.Prepare;
+    private Step step = Step.OpenPanel;
     private int matches;
     private int mapPlayed = -1;
     private readonly HashSet<int> mapsWon = [];
@@ -36,9 +43,6 @@ internal sealed class VersusBot(PlaytestContext playtest)
 
     public bool FirstMapWon => mapsWon.Contains(0);
 
-    /// <summary>Whether the next run starts on a profile that has played no match yet.</summary>
-    public bool NewToTheMode { get; set; }
-
     /// <summary>The run ended to start again as a player new to the mode.</summary>
     public bool Restart { get; private set; }
 
@@ -46,7 +50,6 @@ internal sealed class VersusBot(PlaytestContext playtest)
 
     private enum Step
     {
-        Prepare,
         OpenPanel,
         Search,
         Match,
@@ -56,13 +59,18 @@ internal sealed class VersusBot(PlaytestContext playtest)
 
     public bool Next(World world)
     {
-        // Each run is a new world, with its own pointer.
-        if (step == Step.Prepare)
+        // Each run is a new world, with its own pointer, and starts in the hideout.
+        if (world != this.world)
+        {
+            this.world = world;
             hand = new Hand(world);
+            visit = new HideoutPlayer(hand);
+            Restart = false;
+            Go(Step.OpenPanel);
+        }
         inStep += Time.Delta;
         return step switch
         {
-            Step.Prepare => Prepare(),
             Step.OpenPanel => OpenPanel(),
             Step.Search => Search(),
             Step.Match => Match(world),
@@ -71,32 +79,48 @@ internal sealed class VersusBot(PlaytestContext playtest)
         };
     }
 
-    /// <summary>The prepared profile: a few hired helpers, as the versus mode is offered only after some heists.</summary>
-    private bool Prepare()
+    /// <summary>
+    /// The prepared profile: a player back from a few towns' heists with some hired helpers, as the hideout offers
+    /// versus only then; new to the mode, or with matches behind it.
+    /// </summary>
+    public static void Prepare(bool newToTheMode)
     {
         string Slots(string on) => CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < Crew ? on : "0"));
+        HideoutWindows.ReturningPlayer();
+        SavedKeys.Map_Fake.Set(TownsPlayed);
         CombatKeys.HelperAvailable.Set(Slots("1"));
         CombatKeys.HelperLevels.Set(Slots("1"));
         CombatKeys.Tutorial.Set(1);
-        if (NewToTheMode)
+        if (newToTheMode)
+        {
             PvpKeys.FirstTimePvp.Set(0);
-        Restart = false;
-        Go(Step.OpenPanel);
-        return true;
+            HideoutKeys.PvPTutorial.Set(0);
+        }
     }
 
+    /// <summary>Once the hideout has settled and offers versus, the bot taps its button, as a player would.</summary>
     private bool OpenPanel()
     {
-        if (inStep < 0.5)
-            return true;
-        if (hand!.Tap(VersusScreens.OpenButtonName))
+        var hideout = Engine.Scenes.Find(HideoutManager.ObjectName)?.GetComponent<HideoutManager>();
+        if (visit!.Interrupted() || hideout is not { Ready: true })
         {
-            playtest.Progress("play: opened the versus panel");
+            settled = 0;
+            return inStep < 40
+                || Stop(
+                    $"the hideout never settled (unlocks {hideout?.showingUnlocks}, rate {hideout?.ratedOpened}/{hideout?.ratedClosed}, new items {Engine.Scenes.FindComponent<ItemsRecievedPopUp>()?.Object.ActiveInHierarchy})"
+                );
+        }
+        settled += Time.Delta;
+        if (settled > 1.5 && hand!.Tap(VersusScreens.OpenButtonName))
+        {
+            playtest.Progress($"play: opened the versus panel in the hideout after {inStep:0} s");
             Go(Step.Search);
             return true;
         }
-        return inStep < 10 || Stop("the versus button was never drawn");
+        return settled < 10 || Stop($"the hideout never offered the versus button (offered {hideout.pvpScreen?.ActiveSelf})");
     }
+
+    private double settled;
 
     private bool Search()
     {
@@ -163,7 +187,12 @@ internal sealed class VersusBot(PlaytestContext playtest)
         bool carrying = squad.allCompanions.Any(c => c.GetComponent<CompanionMovement>() is { carryingPainting: true, export: false });
         bool anyFree = squad.companions.Count > 0;
         // Racing the rival to the painting it is already walking to would only waste the trip.
-        var next = Nearest(robber.Position, match.opponent?.GetComponent<OpponentMovement>()?.targetedPainting, match.opponent?.Position);
+        // A player keeps to the painting he set out for while it is still there for him; choosing afresh each
+        // moment as the rival moves only walks him back and forth.
+        var next =
+            Free(target) && target!.whoIsPicking != 2
+                ? target
+                : Nearest(robber.Position, match.opponent?.GetComponent<OpponentMovement>()?.targetedPainting, match.opponent?.Position);
         if (carrying && (!anyFree || next is null))
         {
             target = null;
@@ -233,11 +262,14 @@ internal sealed class VersusBot(PlaytestContext playtest)
     private int sides;
     private Vector3 sidestep;
 
+    private static bool Free(Valuable? v) =>
+        v.Exists() && !v!.exported && !v.unavailable && v.GetComponent<Painting>() is not { picked: true };
+
     /// <summary>The painting nearest the robber that nobody has taken or is taking.</summary>
     private static Valuable? Nearest(Vector3 from, SceneObject? rivals, Vector3? rival) =>
         Engine
             .Scenes.FindComponents<Valuable>()
-            .Where(v => !v.exported && !v.unavailable && v.GetComponent<Painting>() is not { picked: true })
+            .Where(Free)
             .OrderBy(v => v.Object == rivals ? 1 : 0)
             // Those the robber reaches before the rival first: a race he would lose costs him the trip.
             .ThenBy(v => rival is { } r && Away(r, v.Transform.Position) < Away(from, v.Transform.Position) ? 1 : 0)
@@ -259,10 +291,14 @@ internal sealed class VersusBot(PlaytestContext playtest)
         return inStep < 20 || Stop("the result panel never offered the way back");
     }
 
+    /// <summary>Back in the hideout: once it has settled, the bot opens the panel to see where the match put it.</summary>
     private bool Leaderboard()
     {
-        if (inStep < 0.5)
-            return true;
+        if (
+            Engine.Scenes.ActiveIndex == SceneIndex.Hideout && visit!.Interrupted()
+            || Engine.Scenes.Find(HideoutManager.ObjectName)?.GetComponent<HideoutManager>() is not { Ready: true }
+        )
+            return inStep < 40 || Stop("the hideout never settled after the match");
         var popup = Engine.Scenes.FindComponent<Popup>();
         if (popup is { showing: true } && inStep > 4)
         {
@@ -272,7 +308,6 @@ internal sealed class VersusBot(PlaytestContext playtest)
             if (!FirstMapWon)
             {
                 Restart = true;
-                Go(Step.Prepare);
                 return false;
             }
             if (matches >= VersusScenario.MaxMatches)
@@ -280,9 +315,9 @@ internal sealed class VersusBot(PlaytestContext playtest)
             Go(Step.Search);
             return true;
         }
-        if (popup is null && Engine.Scenes.FindComponent<PvPHideoutManager>() is { pvpScreen.ActiveSelf: false })
+        if (popup is null && Engine.Scenes.FindComponent<PvPHideoutManager>() is { pvpScreen.ActiveSelf: false } && inStep > 1.5)
             hand!.Tap(VersusScreens.OpenButtonName);
-        return inStep < 20 || Stop("the leaderboard never showed");
+        return inStep < 40 || Stop("the leaderboard never showed");
     }
 
     private void Go(Step next)

@@ -1,19 +1,13 @@
 using NightHaul.Content.Scenes;
-using NightHaul.Content.Scenes.Versus;
-using NightHaul.Content.Screens.Versus;
-using NightHaul.Engine;
-using NightHaul.Game;
-using NightHaul.Game.FakeLeaderboard;
-using NightHaul.Playtest.Bot;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
 
 namespace NightHaul.Playtest.Scenarios;
 
 /// <summary>
-/// Versus: from the hideout's versus panel the bot searches for a rival, plays the match (leads a helper to the
-/// nearest painting, brings the carriers home, repeats) and, back at the panel, opens it to see its new place on
-/// the leaderboard. It goes on until it has won on every map.
+/// Versus: in the hideout the bot taps the versus button, searches for a rival, plays the match (leads a helper to
+/// the nearest painting, brings the carriers home, repeats) and, back in the hideout, opens the panel again to see
+/// its new place on the leaderboard. It goes on until it has won on every map.
 /// </summary>
 internal sealed class VersusScenario : IScenario
 {
@@ -33,8 +27,14 @@ internal sealed class VersusScenario : IScenario
         int errors = 0;
         while (true)
         {
-            bot.NewToTheMode = !bot.FirstMapWon;
-            var played = Playthrough.Run(playtest, bot.Next, MaxSeconds - seconds, SceneIndex.Hideout, catalog: VersusLobby.Alone());
+            bool newToTheMode = !bot.FirstMapWon;
+            var played = Playthrough.Run(
+                playtest,
+                bot.Next,
+                MaxSeconds - seconds,
+                SceneIndex.Hideout,
+                () => VersusBot.Prepare(newToTheMode)
+            );
             seconds += played.GameSeconds;
             errors += played.Errors;
             var attempts = bot.Attempts.Count == 0 ? [1] : bot.Attempts;
