@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Scenes;
 using NightHaul.Content.Scenes.Assassination;
+using NightHaul.Content.Scenes.Hideout;
 using NightHaul.Content.Screens.Hideout;
 using NightHaul.Content.Tests.Foundation;
 using NightHaul.Content.Tests.GangWar;
@@ -13,6 +14,15 @@ public sealed class BoundEffectTests
 {
     private static HeadlessHost Stage() =>
         new(new GameSetup("Effects", new SceneCatalog().Add(0, "Empty", () => [new SceneObject("Camera")]), 0));
+
+    /// <summary>The hideout of a player past the tutorial, with something more of the profile set.</summary>
+    private static Room Hideout(Action profile) =>
+        new(profile: () =>
+        {
+            HeistKeys.CompanionsUpgrade.Set(1);
+            SavedKeys.Money.Set(HideoutManager.FirstRunMoney);
+            profile();
+        });
 
     private static bool Shows(ParticleSystem? system) => system.Exists() && (system.IsPlaying || system.ParticleCount > 0);
 
@@ -168,12 +178,7 @@ public sealed class BoundEffectTests
     [Fact]
     public void The_opened_safe_sounds_as_it_falls_raises_dust_as_it_lands_and_bursts_with_smoke_as_its_door_gives()
     {
-        using var room = new Room(profile: () =>
-        {
-            HeistKeys.CompanionsUpgrade.Set(1);
-            SavedKeys.Money.Set(HideoutManager.FirstRunMoney);
-            HideoutKeys.LevelJustCompleted.Set(1);
-        });
+        using var room = Hideout(() => HideoutKeys.LevelJustCompleted.Set(1));
         var drop = room.Find<SafeDrop>();
         var events = drop.events!;
         var world = room.Host.World;
@@ -198,6 +203,24 @@ public sealed class BoundEffectTests
             new[] { events._psSmokeOnDrop, events._psExplosion, events._psSmokeOnOpen },
             ps => Assert.Equal("Warehouse safe", ps!.Transform.Parent!.Object.Name)
         );
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void The_hideouts_vendors_upgrades_show_on_the_robber_and_on_every_helper()
+    {
+        using var room = Hideout(() => HideoutKeys.HelpersAtStart.Set(2));
+        var effects = room.Find<HideoutUpgradeEffects>();
+        Assert.NotEmpty(effects.crew.Followers);
+        Assert.False(Shows(effects.gunUpgrade));
+
+        GlobalEvents.upgradeWeapon.Invoke();
+        int before = Engine.Scenes.FindComponents<EffectRig>().Count();
+        GlobalEvents.upgradeHelper.Invoke();
+        room.Host.Step();
+
+        Assert.True(Shows(effects.gunUpgrade));
+        Assert.Equal(before + effects.crew.Followers.Count, Engine.Scenes.FindComponents<EffectRig>().Count());
         room.AssertNoError();
     }
 }
