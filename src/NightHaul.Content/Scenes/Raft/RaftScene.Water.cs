@@ -7,9 +7,9 @@ namespace NightHaul.Content.Scenes;
 public static partial class RaftScene
 {
     private const float WaterSide = 80f;
-    private const int WaterCells = 120;
+    private const int WaterCells = 200;
 
-    private static readonly Color Deep = Color.Hex("#0e2f5c");
+    private static readonly Color Deep = Color.Hex("#134178");
     private static readonly Color Swell = Color.Hex("#1a5a96");
     private static readonly Color Crest = Color.Hex("#3d8fcc");
     private static readonly Color Foam = Color.Hex("#b8e4ff");
@@ -41,11 +41,19 @@ public static partial class RaftScene
         return water;
     }
 
-    /// <summary>Wave height at a point of the sheet: three trains of waves from different quarters.</summary>
+    /// <summary>
+    /// Wave height at a point of the sheet: three trains of waves from different quarters, each with narrow crests
+    /// and wide troughs as wind-driven water has.
+    /// </summary>
     private static float WaveHeight(float x, float z) =>
-        0.09f * MathF.Sin(0.55f * x + 0.3f * z)
-        + 0.06f * MathF.Sin(-0.35f * x + 0.8f * z + 1.7f)
-        + 0.035f * MathF.Sin(1.3f * x + 1.1f * z + 0.4f);
+        0.1f * Crested(1.5f * x + 0.7f * z) + 0.07f * Crested(-0.9f * x + 1.6f * z + 1.7f) + 0.04f * Crested(2.6f * x + 2.1f * z + 0.4f);
+
+    /// <summary>A wave of height −1 to 1 whose crests are sharp and whose troughs are broad.</summary>
+    private static float Crested(float phase)
+    {
+        float k = 0.5f + 0.5f * MathF.Sin(phase);
+        return 2f * k * k * k - 1f;
+    }
 
     private static Mesh WaterMesh()
     {
@@ -74,7 +82,7 @@ public static partial class RaftScene
     /// <summary>Troughs deep, crests light with foam on the highest, lighter near the raft and darker far off.</summary>
     private static Color WaterColour(float x, float z, float h, Vector2 raft)
     {
-        float height = Math.Clamp((h + 0.185f) / 0.37f, 0f, 1f);
+        float height = Math.Clamp((h + 0.21f) / 0.42f, 0f, 1f);
         var colour = height < 0.6f ? Color.Lerp(Deep, Swell, height / 0.6f) : Color.Lerp(Swell, Crest, (height - 0.6f) / 0.4f);
         // Foam flecks along the highest crests, broken up so that they read as spray and not as stripes.
         float fleck = 0.5f + 0.5f * MathF.Sin(2.3f * x - 1.9f * z) * MathF.Sin(1.7f * x + 2.9f * z);
