@@ -75,6 +75,7 @@ internal sealed unsafe partial class Renderer : IDisposable
     {
         var graphics = world.Graphics;
         var quality = graphics.Quality;
+        DrawCount.Reset();
         statics.Update(graphics);
         skinned.BeginFrame();
         SortCameras(graphics.Cameras);

@@ -160,6 +160,7 @@ internal static class BenchCommand
                         Directory.CreateDirectory(film);
                         frame.SaveScreenshot(Path.Combine(film, $"bench-level-{level}.png"));
                     }
+                    playtest.Progress($"bench: level {level} sends {frame.DrawCalls} draw calls of {frame.Triangles} triangles");
                     if (++level == QualityLevels)
                         return false;
                 }
