@@ -72,7 +72,7 @@ internal static class Digits
     /// <summary>A thin box, gold in front with a dark rim behind it, so the figure reads on any floor.</summary>
     private static void Bar(MeshBuilder b, Vector2 centre, Vector2 size)
     {
-        b.Box(new Vector3(centre, 0.04f), new Vector3(size + new Vector2(0.1f), 0.04f), Paint.Ink);
+        b.Box(new Vector3(centre, 0.04f), new Vector3(size + new Vector2(0.16f), 0.04f), Paint.Ink);
         b.Box(new Vector3(centre, 0f), new Vector3(size, 0.06f), Paint.Gold);
     }
 }

@@ -13,7 +13,7 @@ public sealed class NumberMesh : Component
 {
     public required DamagePopupPoolable popup;
     public float riseSpeed = 1.6f;
-    public float digitHeight = 0.7f;
+    public float digitHeight = 1.1f;
 
     /// <summary>A hit is reported at the body's origin; the figure starts over the head, where nothing hides it.</summary>
     public float lift = 2.4f;
