@@ -234,13 +234,18 @@ internal static class ShaderSources
         out vec4 fragColor;
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
         vec3 at(vec2 offset) { return texture(uTex, vUv + offset * uTexel).rgb; }
+        float lumaAt(ivec2 p, ivec2 offset) { return luma(texelFetch(uTex, p + offset, 0).rgb); }
         void main() {
-            vec4 centre = texture(uTex, vUv);
+            // The neighbours are read whole texels away, unfiltered: cheaper, and most pixels stop there.
+            ivec2 size = textureSize(uTex, 0);
+            ivec2 p = clamp(ivec2(vUv * vec2(size)), ivec2(0), size - 1);
+            vec4 centre = texelFetch(uTex, p, 0);
             float m = luma(centre.rgb);
-            float nw = luma(at(vec2(-1.0, -1.0)));
-            float ne = luma(at(vec2(1.0, -1.0)));
-            float sw = luma(at(vec2(-1.0, 1.0)));
-            float se = luma(at(vec2(1.0, 1.0)));
+            ivec2 q = clamp(p, ivec2(1), size - 2);
+            float nw = lumaAt(q, ivec2(-1, -1));
+            float ne = lumaAt(q, ivec2(1, -1));
+            float sw = lumaAt(q, ivec2(-1, 1));
+            float se = lumaAt(q, ivec2(1, 1));
             float low = min(m, min(min(nw, ne), min(sw, se)));
             float high = max(m, max(max(nw, ne), max(sw, se)));
             if (high - low < max(0.06, high * 0.15)) { fragColor = centre; return; }
