@@ -62,8 +62,13 @@ public sealed class PlaytestCliTests
     {
         var run = ToolRun.Of(GameContent.Setup, "check");
         Assert.Equal(["levels", "problems"], run.Fields);
-        // Every scene, and each level of the vaults that fetch or switch on their levels.
-        int levels = GameContent.Catalog().Count + Content.Scenes.VaultMaps.All.Count + Content.Scenes.LaserLevels.All.Count;
+        // Every scene, and each level of every side mode.
+        int levels =
+            GameContent.Catalog().Count
+            + Content.Scenes.VaultMaps.All.Count
+            + Content.Scenes.LaserLevels.All.Count
+            + Content.Scenes.Assassination.AssassinationPlans.All.Count
+            + Content.Scenes.GangWar.GangArenaPlans.All.Count;
         Assert.Equal(levels, run.Json.GetProperty("levels").GetInt32());
         Assert.Equal(0, run.Json.GetProperty("problems").GetArrayLength());
         Assert.Equal(0, run.ExitCode);
@@ -100,11 +105,16 @@ public sealed class PlaytestCliTests
     }
 
     [Fact]
-    public void Monkey_reports_in_its_own_shape()
+    public void Monkey_taps_through_its_minutes_and_then_needs_a_mission_finished()
     {
-        var run = ToolRun.Of(GameContent.Setup, "monkey", "--minutes", "2");
+        // The two rooms have no mission, so the bot that follows the monkey cannot finish one.
+        var run = ToolRun.Of(Fixtures.TwoRooms, "monkey", "--minutes", "0.5");
+
         Assert.Equal(1, run.ExitCode);
         Assert.Equal(["taps", "restarts", "scenes", "errors", "failure"], run.Fields);
+        Assert.InRange(run.Json.GetProperty("taps").GetInt32(), 10, 60);
+        Assert.True(run.Json.GetProperty("restarts").GetInt32() >= 1);
+        Assert.StartsWith("after the monkey", run.Json.GetProperty("failure").GetProperty("reason").GetString());
     }
 
     [Fact]

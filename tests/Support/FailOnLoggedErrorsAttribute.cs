@@ -7,7 +7,8 @@ namespace NightHaul.Testing;
 /// <summary>
 /// Fails a test that logs an error it did not expect. A call-back that throws is logged and the frame goes on, so
 /// without this a broken component would pass every test that does not look at it. Put it on the assembly; mark a
-/// test that logs errors on purpose with <see cref="ExpectsLoggedErrorsAttribute"/>.
+/// test that logs errors on purpose with <see cref="ExpectsLoggedErrorsAttribute"/>. It also puts every test on a
+/// fresh profile, so that no test reads what another saved.
 /// </summary>
 [AttributeUsage(AttributeTargets.Assembly | AttributeTargets.Class | AttributeTargets.Method)]
 public sealed class FailOnLoggedErrorsAttribute : BeforeAfterTestAttribute
@@ -16,6 +17,8 @@ public sealed class FailOnLoggedErrorsAttribute : BeforeAfterTestAttribute
 
     public override void Before(MethodInfo methodUnderTest)
     {
+        // Every test starts on an empty profile in memory, whatever folder an earlier test opened.
+        Profile.Current.Dispose();
         Log.ResetCounts();
         watch = new LogWatch();
     }

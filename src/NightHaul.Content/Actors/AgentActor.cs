@@ -17,6 +17,13 @@ namespace NightHaul.Content;
 public static class AgentActor
 {
     public const float SeeDistance = 15f;
+
+    /// <summary>
+    /// How near someone must come to rouse a standing agent. Its look goes through walls, so it is a room's reach
+    /// rather than a chase's: at the full sight a placed guard would wake to the crew in another hall, and the
+    /// whole building would come at once.
+    /// </summary>
+    public const float NoticeDistance = 9f;
     public const float MeleeReach = 2.5f;
     public const float RangedReach = 9f;
 
@@ -74,7 +81,9 @@ public static class AgentActor
             var shield = rig.Object.GetComponentsInChildren<MeshRenderer>(true).First(r => r.Object.Name == "Shield").Object;
             var breaking = Effects.Make("ShieldBreak");
             breaking.Transform.SetParent(shield.Transform.Parent, keepWorld: false);
-            shield.Add(new EnemyShieldDELUX { shieldGO = shield, particleSystem = Effects.SystemOf(breaking) });
+            // On the hand that holds it, not on the shield: hidden when broken, the shield could not show itself again
+            // when the agent comes back from its pool.
+            shield.Transform.Parent!.Object.Add(new EnemyShieldDELUX { shieldGO = shield, particleSystem = Effects.SystemOf(breaking) });
         }
         root.Add(
             new EnemyDelux
@@ -158,7 +167,7 @@ public static class AgentActor
                             attackRangeDoDamage = MeleeReach,
                         }
                     );
-                    events.iAttackRunningMelee = RunningStrike(M.Run, M.Swings, shield: true);
+                    events.iAttackRunningMelee = RunningStrike(M.Run, M.ShieldSwings, shield: true);
                     break;
             }
             Add(new IDie { type = EnemyState.DEAD, animationIndexes = [.. M.Dying] });
@@ -188,7 +197,7 @@ public static class AgentActor
                 {
                     type = EnemyState.IDLE,
                     OnEnemyNoticed = onNoticed,
-                    seeDistance = SeeDistance,
+                    seeDistance = NoticeDistance,
                     seeOnlyOnLayer = GameLayers.CrewOnly,
                     animationIndexes = [motion],
                 }

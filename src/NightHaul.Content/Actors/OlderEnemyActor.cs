@@ -1,5 +1,6 @@
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
+using NightHaul.Content.Props;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -61,7 +62,14 @@ public static class OlderEnemyActor
                 ik = rig.Object.GetComponent<HandIK>(),
             }
         );
-        var health = root.Add(new EnemyHealth { enemy = legs, finalEnemy = kind == OlderEnemyKind.Final });
+        var health = root.Add(
+            new EnemyHealth
+            {
+                enemy = legs,
+                finalEnemy = kind == OlderEnemyKind.Final,
+                money = DropsMoney(kind) ? MoneyDrop(root) : null,
+            }
+        );
         root.Add(new EnemyHealthManager { enemyHealthScript = health });
         if (Shoots(kind))
         {
@@ -80,6 +88,28 @@ public static class OlderEnemyActor
         if (kind is OlderEnemyKind.Big or OlderEnemyKind.Boss)
             holder.LocalScale = new System.Numerics.Vector3(1.25f);
         return root;
+    }
+
+    /// <summary>Every kind but the gang's boss carries cash; the final enemies' stays unpriced and so never shows.</summary>
+    public static bool DropsMoney(OlderEnemyKind kind) => kind != OlderEnemyKind.Boss;
+
+    /// <summary>Height above the enemy's origin the cash flies out from: about its hands.</summary>
+    private const float MoneyHeight = 1f;
+
+    /// <summary>
+    /// The cash an enemy throws down as he falls. It is hidden until he dies; it then leaps out to the ground and flies
+    /// into the robber. It pays the crew and is never one of the building's valuables.
+    /// </summary>
+    private static SceneObject MoneyDrop(SceneObject enemy)
+    {
+        var money = enemy.AddChild("Money");
+        money.Layer = GameLayers.Valuables;
+        money.Transform.LocalPosition = new System.Numerics.Vector3(0f, MoneyHeight, 0f);
+        money.AddChild("Model").Add(new MeshRenderer { mesh = Valuables.Loot(LootKind.CashStack), material = Materials.World });
+        money.Add(new ValuablesPrice { price = GameController.ValuablesPrice.smallLoot, isDroppedFromEnemy = true });
+        money.Add(new Loot { isDroppedFromEnemy = true, isNotPartOfValuables = true });
+        money.SetActive(false);
+        return money;
     }
 
     private static GunModel GunOf(OlderEnemyKind kind) =>

@@ -31,9 +31,10 @@ public static partial class LevelBuilder
         var furniture = root.AddChild("Furniture");
         Furniture(plan, furniture);
         LootStands(plan, furniture);
+        var enemies = Enemies(plan, rooms, rules);
+        enemies.Transform.SetParent(root.Transform, keepWorld: false);
         Guidance(plan, root.AddChild("Guidance"));
         Street(plan, root.AddChild("Street"));
-        var enemies = Enemies(plan, rooms, rules);
         return new Building(plan, root, enemies, valuables);
     }
 

@@ -150,24 +150,7 @@ public static class LevelSample
             (crew[3], squad[2], 0.3f),
             (squad[1], crew[1], 0.45f),
         ];
-        for (int i = 0; i < volleys.Length; i++)
-        {
-            var (shooter, target, every) = volleys[i];
-            var tracer = Effects.TracerTemplate();
-            tracer.Transform.SetParent(fight.Transform, keepWorld: false);
-            fight.Add(
-                new Scenes.Volley
-                {
-                    shooter = shooter,
-                    tracer = tracer.GetComponent<Tracer>()!,
-                    target = target.Transform,
-                    every = every,
-                    delay = i * 0.07f,
-                    numberEvery = shooter.look.Side == Side.Enemy ? 0 : 2,
-                    kicks = shooter.look.Side != Side.Enemy,
-                }
-            );
-        }
+        Scenes.Volley.Exchange(fight, volleys, crewNumberEvery: 2);
         var ring = Effects.GrenadeRing(1.6f, 4f);
         ring.Transform.SetParent(fight.Transform, keepWorld: false);
         Vector3 between = (crew[1].Transform.Position + crew[3].Transform.Position) * 0.5f;
@@ -176,7 +159,7 @@ public static class LevelSample
     }
 
     /// <summary>Turned about the vertical to look from one point toward another.</summary>
-    private static Quaternion Facing(Vector3 from, Vector3 to) =>
+    internal static Quaternion Facing(Vector3 from, Vector3 to) =>
         QuaternionX.Yaw(MathF.Atan2(to.X - from.X, to.Z - from.Z) * MathX.Rad2Deg);
 
     private static Vector3 Feet(Vector3 robber) => robber - new Vector3(0f, LevelBuilder.RobberHeight - LevelBuilder.BodyHeight, 0f);

@@ -113,6 +113,9 @@ public sealed class ArenaTests
             var agent = d.SpawnAgent(kind, Back);
             Assert.True(first is null || agent == first);
             first = agent;
+            // A shield broken in the first life is whole again in the next.
+            var shield = agent.Object.GetComponentInChildren<EnemyShieldDELUX>(includeInactive: true);
+            Assert.True(shield is null || shield.shieldGO!.ActiveInHierarchy, $"{kind} came out without its shield in life {life}");
             Until(host, () => harm.Lost > 0f, 30, $"{kind} hurt nobody in life {life}");
             if (life == 2)
                 break;
@@ -120,6 +123,34 @@ public sealed class ArenaTests
             // Its body goes back to the pool, to come out again for the next wave.
             Until(host, () => !agent.Object.ActiveSelf, EnemyDelux.ReturnSeconds + 2, $"{kind} never went back to its pool");
         }
+    }
+
+    /// <summary>Notes, at each blow of a swing, whether the running strike had started an attack.</summary>
+    private sealed class BlowProbe : Component
+    {
+        public IAttackRunningMelee? strike;
+        public List<bool> Blows { get; } = [];
+
+        public void OnMeleeAttackDoDamage() => Blows.Add(strike!.attackingAnimationInProgress);
+    }
+
+    [Fact]
+    public void A_shield_agent_whose_shield_breaks_strikes_only_when_it_has_closed_in()
+    {
+        using var host = Arena(waves: false, crew: 2);
+        var d = Director();
+        host.RunFor(d.walkInSeconds);
+        var agent = d.SpawnAgent(Kind.MeleeShieldTier0, Back);
+        var strike = agent.Object.GetComponentInChildren<IAttackRunningMelee>()!;
+        var probe = agent.Object.GetComponentInChildren<Animator>()!.Object.Add(new BlowProbe { strike = strike });
+        host.RunFor(0.3);
+        agent.OnTakeDamage(d.agentHealth, Vector3.Zero, false);
+        Assert.False(agent.ShieldActive());
+
+        // Breaking into the run raises the guard; a swing's blow before any attack would hurt from afar.
+        Until(host, () => probe.Blows.Count >= 2 || !agent.Object.ActiveSelf, 20, "the shieldless agent never struck");
+        Assert.NotEmpty(probe.Blows);
+        Assert.All(probe.Blows, Assert.True);
     }
 
     public static TheoryData<OlderEnemyKind> OlderKinds => [.. OlderEnemyActor.Kinds];

@@ -175,6 +175,41 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Every_event_an_animation_raises_reaches_an_operation_of_the_agents_relay_and_each_operation_is_raised()
+    {
+        // An event whose name no component answers is dropped without a word, so the names are held to the relay.
+        var relay = typeof(NightHaul.Game.AnimationIStateEventTriggerer)
+            .GetMethods(
+                System.Reflection.BindingFlags.Public
+                    | System.Reflection.BindingFlags.Instance
+                    | System.Reflection.BindingFlags.DeclaredOnly
+            )
+            .Where(m => m.ReturnType == typeof(void) && m.GetParameters().Length == 0)
+            .Select(m => m.Name)
+            .ToHashSet();
+        var stages = Families.Select(f => (string)f[0]).Where(f => f != "agent").Select(f => Make(f));
+        var raised = stages
+            .Concat(Enumerable.Range(0, 6).Select(kind => Make("agent", kind)))
+            .SelectMany(s => s.Animator.controller.Layers)
+            .SelectMany(layer => layer.States)
+            .SelectMany(state => Clips(state.Motion))
+            .SelectMany(clip => clip.Events)
+            .Select(e => e.Operation)
+            .ToHashSet();
+
+        Assert.Empty(raised.Except(relay));
+        Assert.Empty(relay.Except(raised));
+    }
+
+    private static IEnumerable<AnimationClip> Clips(Motion? motion) =>
+        motion switch
+        {
+            AnimationClip clip => [clip],
+            BlendTree tree => tree.Children.Select(c => c.Clip),
+            _ => [],
+        };
+
+    [Fact]
     public void A_hit_throws_an_agent_back_on_layer_two_and_says_when_it_is_over()
     {
         var stage = Make("agent", 2);

@@ -11,7 +11,7 @@ namespace NightHaul.Content.Tests.Heist;
 /// </summary>
 internal sealed class RealHeist : IDisposable
 {
-    public RealHeist(int map = 0, int helpers = 3, Action? profile = null)
+    public RealHeist(int map = 0, int helpers = 3, Action? profile = null, bool keepGuards = false)
     {
         var setup = GameContent.Setup();
         Host = new HeadlessHost(
@@ -38,9 +38,14 @@ internal sealed class RealHeist : IDisposable
         );
         // Past the heist's opening clock, when the alarm's countdown runs.
         Host.RunFor(3);
-        // Nothing wanders in while a test sets up what it looks at.
-        foreach (var enemy in Engine.Scenes.FindComponents<EnemyMovement>(includeInactive: true))
-            enemy.Object.Destroy();
+        // Nothing wanders in while a test sets up what it looks at, unless the test is about the building's guards.
+        if (!keepGuards)
+        {
+            foreach (var enemy in Engine.Scenes.FindComponents<EnemyMovement>(includeInactive: true))
+                enemy.Object.Destroy();
+            foreach (var agent in LegacyEnemyReplacerDELUX.instance?.enemiesDelux ?? [])
+                agent.Object.SetActive(false);
+        }
         // Nor come waves: the spawner has nobody to send.
         Level.enemySpawner!.regularEnemy = null;
         Level.enemySpawner.bigEnemy = null;

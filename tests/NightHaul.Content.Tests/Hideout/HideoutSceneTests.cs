@@ -45,6 +45,9 @@ public sealed class HideoutSceneTests
             Assert.Equal(HideoutManager.FirstRunMoney, Wallet.Money);
             var crew = room.Find<HideoutCrew>();
             int before = crew.Count;
+            // A hint over the crew's vendor shows where the first hire is made; then one over the truck.
+            var hints = room.Find<HideoutManager>().arrows;
+            Assert.True(hints[0]!.GetBool("Show"));
 
             Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Enter();
             room.Wait(0.6f);
@@ -56,6 +59,7 @@ public sealed class HideoutSceneTests
             room.Wait(0.3f);
 
             Assert.Equal(0, Wallet.Money);
+            Assert.Equal((false, true), (hints[0]!.GetBool("Show"), hints[1]!.GetBool("Show")));
             Assert.Equal("1", CardSlots.Split(SavedKeys.Levels("helper").Get())[1]);
             Assert.Equal(before + 1, crew.Count);
             room.AssertNoError();
@@ -114,12 +118,17 @@ public sealed class HideoutSceneTests
         room.Wait(0.3f);
         Assert.True(manager.mapScreen!.ActiveSelf);
         Assert.False(HideoutLinks.PlayerCanMove);
+        // The locked gang war shows the map level it needs.
+        string needed = HideoutKeys.TargetMapLvl.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var gang = manager.towns[0].uiHolder!.GetChild(5).GetChild(2).Object;
+        Assert.Contains(gang.GetComponentsInChildren<Text>(), t => t.text == needed);
 
         var zones = manager.towns[0].uiHolder!.GetChild(4);
         room.Tap(zones.GetChild(0).Object.GetComponent<Button>()!);
         room.Wait(0.3f);
         Assert.True(manager.mapInfo!.ActiveSelf);
-        Assert.Equal("FISH MARKET", manager.mapNameForMap!.text);
+        // The panel names the building that the mission plays.
+        Assert.Equal("MOONLIGHT GALLERY", manager.mapNameForMap!.text);
         room.Tap(Engine.Scenes.Find("Button PLAY")!.GetComponentInChildren<Button>()!);
         room.Wait(2.5f);
 
@@ -134,6 +143,69 @@ public sealed class HideoutSceneTests
             return;
         HeistKeys.CompanionsUpgrade.Set(1);
         SavedKeys.Money.Set(HideoutManager.FirstRunMoney);
+    }
+
+    [Fact]
+    public void A_cards_portrait_opens_its_detail_window_which_charges_what_the_card_charges_and_shuts_with_the_screen()
+    {
+        using var room = new Room(profile: AfterTheTutorial);
+        room.Wait(1.5f);
+        Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Enter();
+        room.Wait(0.6f);
+        var cards = room.Find<FullScreenUpgrade>();
+        var hire = cards.panelSections[0].panelItems[1];
+        room.Tap(hire.icon!);
+        room.Wait(0.6f);
+        var detail = cards.detailWindow!;
+        Assert.True(detail.isOpened && detail.Object.ActiveSelf);
+        Assert.Equal(("500", hire.currentPrice), (detail.priceText!.text, detail.currentPrice));
+        Assert.False(detail.equipButton!.Object.ActiveSelf);
+        // A hire spreads its own button across the window's width, and only that button.
+        Assert.Same(detail.actionButtons[0]!.Object, detail.actionButtonSmall!.Object);
+        Assert.Equal(detail.actionButtons[4]!.GetComponent<UiRect>()!.sizeDelta, detail.actionButtonSmall.sizeDelta);
+
+        room.Tap(detail.actionButtons[0]!);
+        room.Wait(0.3f);
+        Assert.Equal(0, Wallet.Money);
+        Assert.Equal(1, detail.GetCurrentLevel());
+
+        // A dead helper's revive stands beside his marks again, not across them as the hire did.
+        var available = CardSlots.Split(SavedKeys.Available("helper").Get());
+        available[0] = "-1";
+        SavedKeys.Available("helper").Set(CardSlots.Join(available));
+        cards.InitPanels();
+        cards.panelSections[0].panelItems[0].OpenDetails();
+        Assert.Equal(0, detail.ShownButton);
+        Assert.NotEqual(detail.actionButtons[4]!.GetComponent<UiRect>()!.sizeDelta, detail.actionButtonSmall.sizeDelta);
+
+        Zone(UpgradeData.GeneralUpgradeType.companionsUpgrade).Hide();
+        room.Wait(0.6f);
+        Assert.False(detail.isOpened || detail.Object.ActiveSelf);
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void Without_cards_the_armory_opens_the_older_gun_vendor_whose_upgrade_fills_a_box()
+    {
+        using var room = new Room(profile: AfterTheTutorial);
+        room.Wait(1.5f);
+        IterationThree.config.archeTypes = false;
+        Wallet.SetMoney(1000);
+        var armory = Engine.Scenes.AllObjects().Select(o => o.GetComponent<UpgradesShow>()).First(z => z?.isWeaponUpgrade == true)!;
+        armory.Enter();
+        room.Wait(0.6f);
+        var vendor = armory.newWeaponUpgrade!;
+        Assert.True(vendor.IsShown && vendor.GunUpgradeOffered);
+        Assert.Equal(5, vendor.damageLevels.Count);
+        Assert.Equal("300", vendor.gunUpgradePrice!.text);
+
+        room.Tap(vendor.unlockedGunUpgrade!.GetComponent<KitButton>()!.face);
+        room.Wait(0.3f);
+        Assert.Equal(700, Wallet.Money);
+        Assert.Equal(2, HideoutKeys.damage.Get());
+        Assert.Equal(vendor.levelColor, vendor.damageLevels[1].color);
+        Assert.False(room.Find<FullScreenUpgrade>().showing);
+        room.AssertNoError();
     }
 
     [Fact]

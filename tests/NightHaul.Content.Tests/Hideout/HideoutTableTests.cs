@@ -14,6 +14,31 @@ public sealed class HideoutTableTests
         Assert.Equal(15, HideoutTowns.Levels().Select(l => l.name).Distinct().Count());
     }
 
+    [Fact]
+    public void The_map_names_each_mission_by_the_building_it_plays_in_every_language()
+    {
+        var levels = HideoutTowns.Levels();
+        for (int map = 0; map < levels.Count; map++)
+            Assert.Equal(Content.Levels.Plans.BuildingPlans.Plan(map).Name, levels[map].nameKEY);
+        var keys = levels.Select(l => l.nameKEY).Concat(HideoutTowns.All.Select(t => t.Name)).ToList();
+        foreach (var language in Localization.LanguageCodes)
+        foreach (var key in keys)
+            Assert.False(string.IsNullOrWhiteSpace(Localization.GetTranslation(key, language)), key + " in " + language);
+    }
+
+    [Fact]
+    public void Every_cards_line_reads_in_every_language()
+    {
+        var keys = Enum.GetValues<FullScreenUpgrade.ArcheType_Type>()
+            .SelectMany(ArchetypeTable.Build)
+            .Select(a => a.descriptionKEY)
+            .ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        foreach (var language in Localization.LanguageCodes)
+        foreach (var key in keys)
+            Assert.False(string.IsNullOrWhiteSpace(Localization.GetTranslation(key, language)), key + " in " + language);
+    }
+
     public static TheoryData<FullScreenUpgrade.ArcheType_Type> Families => [.. Enum.GetValues<FullScreenUpgrade.ArcheType_Type>()];
 
     [Theory]

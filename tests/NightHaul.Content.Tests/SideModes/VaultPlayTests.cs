@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Scenes;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Content.Screens;
 using NightHaul.Game;
 
@@ -38,7 +39,7 @@ public sealed class VaultPlayTests
         var finished = Assert.Single(VaultRun.Reports("game_finished"));
         Assert.Equal("LaserLevel_005", finished.GetProperty("level").GetString());
         Assert.True(finished.GetProperty("status").GetBoolean());
-        run.Tap(SideModeScreen.CollectButton);
+        run.Tap(MissionResult.ContinueName);
         run.Wait(1f);
         Assert.Equal(SceneIndex.Hideout, Engine.Scenes.ActiveIndex);
         run.AssertNoError();
@@ -116,8 +117,15 @@ public sealed class VaultPlayTests
     {
         using var run = new VaultRun(BonusVaultScene.BuildIndex, () => SideModeKeys.BonusMap.Set(VaultMaps.All.Count - 1));
         Assert.Equal(0, run.Manager.mapIndex);
-        foreach (var loot in run.Manager.mapTransform!.GetChild(1).Object.GetComponentsInChildren<BonusLoot>())
-            loot.OnLootStolen();
+        var loot = run.Manager.mapTransform!.GetChild(1).Object.GetComponentsInChildren<BonusLoot>();
+        loot[0].OnLootStolen();
+        run.Wait(0.1f);
+        // The progress bar's fill shows what has been taken.
+        var bar = run.Manager.progressBar!;
+        Assert.True(bar.fillRect!.Object.ActiveInHierarchy);
+        Assert.Equal(IntervalShift.Shift(1, 0, loot.Count, BonusManager.ProgressFloor, 1f), bar.NormalizedValue, 0.001f);
+        foreach (var item in loot.Skip(1))
+            item.OnLootStolen();
         run.Wait(2.3f);
         var result = run.Manager.endScreen!.GetComponent<GameOverManager>()!;
         Assert.True(result.completedGameObj!.ActiveSelf);

@@ -71,6 +71,8 @@ public sealed class EffectBankTests(ITestOutputHelper output)
         await bank.PrepareEffects();
 
         Assert.Equal(25, SoundKinds.Names.Distinct().Count());
+        // The rules play a kind by its value and the bank answers by name: both lists must agree place by place.
+        Assert.Equal(Enum.GetNames<NightHaul.Game.SoundController.SoundType>(), SoundKinds.Names);
         Assert.Same(shot, bank.Effect("Shoot"));
         Assert.Same(bank.Effect("GuardShoot"), bank.Effect(23));
         Assert.Equal("BulletRicochetMetal", bank.Effect(24).Name);

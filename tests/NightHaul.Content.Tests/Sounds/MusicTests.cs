@@ -1,8 +1,9 @@
 using NightHaul.Content.Sounds;
+using Xunit.Abstractions;
 
 namespace NightHaul.Content.Tests.Sounds;
 
-public sealed class MusicTests
+public sealed class MusicTests(ITestOutputHelper output)
 {
     [Theory]
     [InlineData(MusicTrack.Hideout, 90)]
@@ -21,9 +22,13 @@ public sealed class MusicTests
         Assert.InRange(bars, 8, 16);
         Assert.True(Loudness.Peak(samples) < 0.99f);
         Assert.InRange(loudness, -30f, Leveller.EffectTarget - 2f);
+        output.WriteLine(
+            $"{track}: {clip.Length:0.00} s, {bars} bars, peak {Loudness.Decibels(Loudness.Peak(samples)):0.0} dB, RMS {Loudness.Decibels(Loudness.Rms(samples)):0.0} dB, loud {loudness:0.0} dB"
+        );
         for (int channel = 0; channel < 2; channel++)
         {
             float seam = MathF.Abs(samples[channel] - samples[samples.Length - 2 + channel]);
+            output.WriteLine($"  channel {channel}: seam step {seam:0.00000}, typical step {TypicalJump(samples, channel):0.00000}");
             Assert.True(seam <= TypicalJump(samples, channel), $"channel {channel} jumps {seam} at the seam");
         }
     }

@@ -15,14 +15,19 @@ internal sealed class Match : IDisposable
     public CompanionsManager Squad { get; }
     public OpponentMovement Rival { get; }
 
-    /// <summary>A match on a given map: the first match of a profile plays map 0; others come with the seed that draws them.</summary>
-    public static Match On(int map, int rating)
+    /// <summary>
+    /// A match on a given map: the first match of a profile plays map 0; others come with the seed that draws them.
+    /// The rival's crew is counted as it comes in, before the guards have had a go at it.
+    /// </summary>
+    public static Match On(int map, int rating, out int rivals)
     {
         for (int seed = 1; ; seed++)
         {
             var match = new Match(rating, firstMatch: map == 0, seed: seed, settle: false);
             if (match.Manager.mapIndex == map)
             {
+                match.Host.Run(_ => match.Squad.opponentAllCompanions.Count == 0, 2);
+                rivals = match.Squad.opponentAllCompanions.Count;
                 match.Settle();
                 return match;
             }

@@ -157,13 +157,27 @@ public class VersusSceneTests
     [InlineData(0, 9000, 12)]
     [InlineData(1, 9000, 12)]
     [InlineData(2, 9000, 12)]
-    public void Left_alone_the_rival_steals_delivers_and_wins_on_every_map_with_a_small_and_a_full_crew(int map, int rating, int crew)
+    public void Left_alone_the_rival_meets_the_guards_on_its_way_to_the_loot_and_the_match_ends_on_every_map_with_a_small_and_a_full_crew(
+        int map,
+        int rating,
+        int crew
+    )
     {
-        using var match = Match.On(map, rating);
-        Assert.Equal(crew, match.Squad.opponentAllCompanions.Count);
+        using var match = Match.On(map, rating, out int rivals);
+        Assert.Equal(crew, rivals);
+        float RivalSide() =>
+            match.Squad.opponentAllCompanions.Append(match.Rival.Object).Sum(c => c.GetComponent<CompanionHealth>()?.health ?? 0f);
+        float before = RivalSide();
         Assert.True(match.Until(() => match.Manager.ended, 240), $"stole {match.Level.opponentStole}");
-        Assert.Equal(0, match.Manager.outcome);
-        Assert.True(match.Manager.OpponentPoints > match.Manager.PlayerPoints);
-        Assert.True(match.Until(() => match.Manager.loseScreen!.ActiveSelf, 4));
+        // The guards wake to whoever comes near and fight both sides: the rival's crew runs into them in the hall of
+        // paintings, and whichever way it goes from there, by the loot or by a fall, the match ends with its panel.
+        Assert.True(RivalSide() < before || match.Manager.opponentExtraScore > 0, "the rival never met the guards");
+        var screen = match.Manager.outcome switch
+        {
+            1 => match.Manager.opponentDeadScreen,
+            2 => match.Manager.playerDeadScreen,
+            _ => match.Manager.OpponentPoints > match.Manager.PlayerPoints ? match.Manager.loseScreen : match.Manager.drawScreen,
+        };
+        Assert.True(match.Until(() => screen!.ActiveSelf, 4));
     }
 }

@@ -43,7 +43,7 @@ internal sealed class Arena
         var robber = new SceneObject("Robber") { Tag = Tags.Player, Layer = CrewLayer };
         robber.Add(new Rigidbody { useGravity = false });
         robber.Add(new CapsuleCollider());
-        robber.Add(new PlayerHealth());
+        robber.Add(new PlayerHealth { _barManager = robber.Add(new BarManager { colorType = BarManager.BarColorType.Player }) });
         robber.Add(new PlayerShooting());
         Robber = robber.Add(new PlayerController());
         World.Spawn(robber);

@@ -95,9 +95,14 @@ public class RobberTests
     {
         var arena = new Arena(tutorialDone: false);
         arena.RobberHealth.health = 1f;
+        arena.RobberHealth._barManager!.SetCurrBarValueExtern(1f);
         arena.Robber.TakeDamageBullet(3f);
         Assert.Equal(0.1f, arena.RobberHealth.health, 4);
         Assert.False(arena.Robber.dead);
+        // The bar shows the tenth that is left rather than latching empty over a living robber.
+        var bar = arena.RobberHealth._barManager;
+        Assert.Equal(0.1f, bar.currBarValue, 4);
+        Assert.False(bar.dead);
     }
 
     [Fact]
@@ -118,12 +123,15 @@ public class RobberTests
 
         // No losing state here: the last points neither drop below one nor kill, by bullet or by fist.
         health.health = 2f;
+        health._barManager!.SetCurrBarValueExtern(2f);
         arena.Robber.TakeDamageBullet(5f);
         Assert.Equal(1f, health.health);
         arena.Seconds(1.6f);
         arena.Robber.TakeDamage();
         Assert.Equal(1f, health.health);
         Assert.False(arena.Robber.dead);
+        Assert.Equal(1f, health._barManager.currBarValue, 4);
+        Assert.False(health._barManager.dead);
         arena.NoErrors();
     }
 

@@ -83,10 +83,11 @@ internal sealed class Hand(World world)
         return goal;
     }
 
-    private RectF? Area(string name)
+    private RectF? Area(string name) => Scenes.Find(name)?.GetComponent<UiRect>() is { } rect ? Reachable(world, rect) : null;
+
+    /// <summary>Where an element is drawn, when a touch at its centre would reach it (nothing lies over it).</summary>
+    public static RectF? Reachable(World world, UiRect rect)
     {
-        if (Scenes.Find(name)?.GetComponent<UiRect>() is not { } rect)
-            return null;
         var area = world.Ui.ScreenRectOf(rect);
         if (area.Width <= 0 || area.Height <= 0)
             return null;

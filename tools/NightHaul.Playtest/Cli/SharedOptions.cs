@@ -47,6 +47,16 @@ internal sealed class SharedOptions
             Recursive = true,
         };
 
+    public Option<(int Width, int Height)> Window { get; } =
+        new("--window")
+        {
+            Description = "The size of the real window, as WIDTHxHEIGHT",
+            HelpName = "WIDTHxHEIGHT",
+            CustomParser = ParseSize,
+            DefaultValueFactory = _ => (Hosting.Window.Width, Hosting.Window.Height),
+            Recursive = true,
+        };
+
     public SharedOptions()
     {
         Fps.Validators.Add(result =>
@@ -66,6 +76,7 @@ internal sealed class SharedOptions
         command.Options.Add(Level);
         command.Options.Add(Zones);
         command.Options.Add(Film);
+        command.Options.Add(Window);
     }
 
     public PlaytestOptions Read(ParseResult parse) =>
@@ -75,13 +86,30 @@ internal sealed class SharedOptions
             parse.GetValue(Flags) ?? new Dictionary<string, bool>(),
             parse.GetValue(Level),
             parse.GetValue(Zones),
-            parse.GetValue(Film)
+            parse.GetValue(Film),
+            parse.GetValue(Window)
         );
 
     private static void RequireNonNegative(OptionResult result, string name)
     {
         if (result.GetValueOrDefault<int?>() < 0)
             result.AddError($"{name} cannot be negative");
+    }
+
+    private static (int Width, int Height) ParseSize(ArgumentResult result)
+    {
+        string text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        string[] parts = text.Split('x', 2);
+        if (
+            parts.Length == 2
+            && int.TryParse(parts[0], out int width)
+            && int.TryParse(parts[1], out int height)
+            && width is >= 200 and <= 4096
+            && height is >= 200 and <= 4096
+        )
+            return (width, height);
+        result.AddError($"--window takes WIDTHxHEIGHT, each from 200 to 4096, not '{text}'");
+        return default;
     }
 
     /// <summary>Reads every NAME=true|false given; a later value of the same flag wins, as on a command line.</summary>

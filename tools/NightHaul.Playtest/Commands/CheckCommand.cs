@@ -35,17 +35,17 @@ internal static class CheckCommand
                     problems.Add($"{scene.Name}: {problem}");
         }
         foreach (var scene in catalog.All)
-            if (Scenarios.Vault.VaultLevels.Of(scene.BuildIndex, scene.Name) is { } vault)
-                for (int level = 0; level < vault.count; level++)
+            if (Scenarios.Missions.SideModeLevels.Of(scene.BuildIndex, scene.Name) is { } mode)
+                for (int level = 0; level < mode.Count; level++)
                 {
                     levels++;
                     playtest.Progress($"check: '{scene.Name}' level {level + 1}");
                     int shown = level;
-                    using var host = playtest.Headless(scene.BuildIndex, () => vault.prepare(shown));
+                    using var host = playtest.Headless(scene.BuildIndex, () => mode.Prepare(shown));
                     var run = host.RunFor(SecondsPerScene);
                     if (!run.Succeeded)
                         problems.Add($"{scene.Name} level {level + 1}: {playtest.Fail(run)}");
-                    foreach (string problem in Scenarios.Vault.VaultLevels.Problems())
+                    foreach (string problem in mode.Problems())
                         problems.Add($"{scene.Name} level {level + 1}: {problem}");
                 }
         playtest.Progress($"check: walking {LevelCheck.Maps(catalog).Count} buildings' plans");

@@ -1,6 +1,7 @@
 using NightHaul.Content.Scenes.Hideout;
 using NightHaul.Desktop;
 using NightHaul.Engine;
+using NightHaul.Game;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
 using NightHaul.Playtest.Scenarios.Campaign;
@@ -32,7 +33,8 @@ internal static class ShotsCommand
         var saved = new List<string>();
         Scene? shown = null;
         double shownSince = 0;
-        double shownSinceReal = 0;
+        double? stoppedSinceReal = null;
+        double wait = SecondsBeforeShot;
         string label = scenes[0].Name;
         var moments = Scenarios.Heist.HeistShots.Of(playtest.Game().Catalog);
         int expected = scenes.Count + windows.Count + moments.Count;
@@ -49,15 +51,19 @@ internal static class ShotsCommand
             {
                 // The first scene opened with the world; a later one at the end of the frame just drawn.
                 shownSince = shown is null ? 0 : Time.Elapsed;
-                shownSinceReal = Time.RealElapsed;
+                stoppedSinceReal = null;
                 shown = world.ActiveScene;
             }
             if (moment >= 0)
                 return TakeMoment(world, frame);
-            // A scene that stops time for its first-visit explanation is pictured after as many real seconds.
-            bool stopped = Time.Scale == 0f && Time.RealElapsed - shownSinceReal >= SecondsBeforeShot;
-            if (world.IsSceneChangePending || (Time.Elapsed - shownSince < SecondsBeforeShot - 1e-6 && !stopped))
+            // A scene that stops time for its first-visit explanation is pictured a real second after it stopped,
+            // once the explanation has opened.
+            if (Time.Scale == 0f)
+                stoppedSinceReal ??= Time.RealElapsed;
+            bool stopped = stoppedSinceReal is { } since && Time.RealElapsed - since >= 1;
+            if (world.IsSceneChangePending || (Time.Elapsed - shownSince < wait - 1e-6 && !stopped))
                 return true;
+            wait = SecondsBeforeShot;
             Save(
                 frame,
                 IsHideout(shown) && window >= 0 ? $"{FileName(shown.Name)}-{windows[window].Name}"
@@ -70,10 +76,10 @@ internal static class ShotsCommand
                 shownSince = Time.Elapsed - SecondsBeforeShot + windows[window].Seconds;
                 return true;
             }
-            // A vault's levels follow its first picture (which shows the first visit's explanation), one by one.
-            if (Scenarios.Vault.VaultLevels.Of(shown.BuildIndex, shown.Name) is { } levels && level + 1 < levels.count)
+            // A side mode's levels follow its first picture (which shows the first visit's explanation), one by one.
+            if (Scenarios.Missions.SideModeLevels.Of(shown.BuildIndex, shown.Name) is { } levels && level + 1 < levels.Count)
             {
-                levels.prepare(++level);
+                levels.Prepare(++level);
                 world.LoadScene(shown.BuildIndex);
                 return true;
             }
@@ -90,6 +96,12 @@ internal static class ShotsCommand
             // A building is seen as the heist shows it: the heist, on a profile that has reached its map.
             var (first, prepare) = Scenarios.Heist.Buildings.Opening(scenes[next].BuildIndex);
             prepare?.Invoke();
+            // A side mode is first seen as a first visit sees it, on its explanation, which opens after its intro.
+            if (Scenarios.Missions.SideModeLevels.Of(scenes[next].BuildIndex, scenes[next].Name) is { } mode)
+            {
+                mode.FirstVisit();
+                wait = SecondsBeforeShot + SideModeManager.IntroSeconds;
+            }
             world.LoadScene(first);
             return true;
         }

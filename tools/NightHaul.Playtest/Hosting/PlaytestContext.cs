@@ -77,7 +77,7 @@ internal sealed class PlaytestContext : IDisposable
         Func<World, DesktopFrame, bool>? afterFrame = null,
         SceneCatalog? catalog = null,
         Action? prepareProfile = null
-    ) => Window.Run(windowHost, Windowed(firstScene, catalog, prepareProfile), fixedFps, afterFrame);
+    ) => Window.Run(windowHost, Windowed(firstScene, catalog, prepareProfile), Options.Window, fixedFps, afterFrame);
 
     private GameSetup Windowed(int? firstScene, SceneCatalog? catalog, Action? prepareProfile)
     {

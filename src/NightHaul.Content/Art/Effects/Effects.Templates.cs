@@ -26,14 +26,14 @@ public static partial class Effects
         Effect(
                 "Wood chunks",
                 Burst(
-                    5,
+                    9,
                     new(0.6f, 0.9f),
                     p =>
                     {
                         p.texture = EffectTextures.Chunk;
                         p.angle = 40f;
                         p.startSpeed = new(2.5f, 4.5f);
-                        p.startSize = new(0.22f, 0.34f);
+                        p.startSize = new(0.3f, 0.5f);
                         p.startColor = new(Paint.Wood, Paint.DarkWood);
                         p.startRotation = new(0f, 360f);
                         p.rotationSpeed = new(-500f, 500f);
@@ -43,15 +43,16 @@ public static partial class Effects
             )
             .Turned(Upward);
 
-    private static SceneObject WaterSplash() => Splash("Water splash", 0.16f, 0.26f, new(3f, 5f));
+    private static SceneObject WaterSplash() => Splash("Water splash", 0.24f, 0.38f, new(3f, 5f), 1.4f);
 
-    private static SceneObject BigSplash() => Splash("Big splash", 0.3f, 0.46f, new(2.5f, 4f));
+    private static SceneObject BigSplash() => Splash("Big splash", 0.36f, 0.6f, new(2.5f, 4f), 2.2f);
 
-    private static SceneObject Splash(string name, float small, float big, FloatRange speed) =>
+    /// <summary>Drops thrown up from the water, and a ripple spreading where they broke the surface.</summary>
+    private static SceneObject Splash(string name, float small, float big, FloatRange speed, float ripple) =>
         Effect(
                 name,
                 Burst(
-                    7,
+                    12,
                     new(0.45f, 0.7f),
                     p =>
                     {
@@ -65,7 +66,8 @@ public static partial class Effects
                     }
                 )
             )
-            .Turned(Upward);
+            .Turned(Upward)
+            .WithRing(0.3f, ripple, 0.5f, Water.WithAlpha(0.8f));
 
     private static SceneObject GroundSlam() =>
         Effect(

@@ -51,12 +51,6 @@ public static partial class AssassinationScene
                 progressText = ui.safes.figure,
                 completeLevelUI = ui.alarm,
                 endScreen = ui.result.Window.Object,
-                explanation = ui.explanation,
-                explanationPanels = ui.panels,
-                reviveAdWindow = ui.revive,
-                reviveAdFill = ui.reviveFill,
-                videoIcon = ui.videoIcon,
-                skipItIcon = ui.ticketIcon,
             }
         );
         Wire(ui, manager);
@@ -81,9 +75,8 @@ public static partial class AssassinationScene
     {
         ui.result.Continue.button.onClick.AddListener(manager.EndLevel, manager);
         ui.result.Manager.multiplyCall.AddListener(manager.MultiplyMoney, manager);
-        ui.next.button.onClick.AddListener(manager.ContinueExplanation, manager);
-        ui.reviveButton.button.onClick.AddListener(manager.ReviveWithAdClicked, manager);
-        ui.skipButton.button.onClick.AddListener(manager.SkipReviveClicked, manager);
+        ui.explanation.Bind(manager);
+        ui.revive.Bind(manager);
         manager.Object.Add(new AlarmBinder { manager = manager });
     }
 }

@@ -1,4 +1,5 @@
 using NightHaul.Content.Art;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Levels;
 using NightHaul.Content.Props;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -33,7 +34,6 @@ public static class RaidFloor
         var plan = PlanReader.Parse(marks.Plan, floor.Name);
         var building = LevelBuilder.Build(plan, new RaidRules());
         var root = building.Root;
-        building.Enemies.Transform.SetParent(root.Transform, keepWorld: false);
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
         Safes(root, plan, marks);
         var alarm = root.AddChild(AlarmName);

@@ -26,7 +26,7 @@ public static class BonusVaultScene
         var maps = VaultMaps.All.Select(p => VaultBuilder.Build(p, lasers: false)).ToList();
         foreach (var map in maps)
             map.SetActive(false);
-        var screen = SideModeScreen.Build(Pages, Icon.LootBag, "side_bonus_title");
+        var screen = SideModeScreen.Build(Pages, Icon.LootBag, "side_bonus_title", LevelVariant.bonus);
         var robber = SideModeStage.Robber(screen.Joystick);
         var (holder, manager) = SideModeStage.Manager(lasers: false);
         manager.maps = [.. maps.Select((m, i) => new BonusMapData { map = m, alarmTime = VaultMaps.All[i].AlarmTime })];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Props;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -78,15 +79,17 @@ public static partial class VaultBuilder
         root.Transform.LocalPosition = plan.Cell(round.Points[0].column, round.Points[0].row) + new Vector3(0, GameLayers.PeopleHeight, 0);
     }
 
+    /// <summary>The vault guard's light: red, and thin enough that the pale floor shows through.</summary>
+    private static readonly Color SightColor = Color.Hex("#ff4a5f").WithAlpha(0.38f);
+
     /// <summary>A cone at the guard's eyes that turns with his model, and its fan on the floor.</summary>
     private static SceneObject Sight(SideGuard.Body guard, GuardRound round)
     {
         var cone = guard.Holder.Object.AddChild("Cone");
         cone.Transform.LocalPosition = new Vector3(0, BeamHeight - GameLayers.PeopleHeight - 0.2f, 0.3f);
         var eyes = SideGuard.Eyes(cone);
-        eyes.Add(new ViewCone { range = round.Sight, halfAngle = round.HalfAngle });
+        ConeFan.Build(eyes, round.HalfAngle, round.Sight, SightColor, BeamHeight - 0.2f - 0.03f);
         eyes.Add(new TriggerPlayer { blockers = GameLayers.WallsOnly });
-        SightFan.Attach(cone, round.Sight, round.HalfAngle);
         return cone;
     }
 

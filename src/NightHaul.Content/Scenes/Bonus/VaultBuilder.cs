@@ -23,6 +23,10 @@ public static partial class VaultBuilder
     private static readonly Color FloorB = Color.Hex("#b7abd0");
     private static readonly Color WallColor = Color.Hex("#3b3a6e");
     private static readonly Color TrimColor = Color.Hex("#ffc233");
+    private static readonly Color StrongroomColor = Color.Hex("#2a2752");
+
+    /// <summary>How far the strongroom's floor reaches past the vault on every side, to the edges of the view.</summary>
+    private const float StrongroomMargin = 14f;
 
     public static SceneObject Build(VaultPlan plan, bool lasers)
     {
@@ -59,6 +63,13 @@ public static partial class VaultBuilder
             var c = plan.Cell(column, row) - new Vector3(0.5f, 0f, 0.5f);
             floor.Quad(c, Vector3.UnitZ, Vector3.UnitX, (column + row) % 2 == 0 ? FloorA : FloorB);
         }
+        // The strongroom the vault stands in: a dark floor under it, so that the room sits on ground and not in a void.
+        var middle = (plan.Cell(0, 0) + plan.Cell(plan.Width - 1, plan.Depth - 1)) / 2f;
+        floor.Plane(
+            middle - new Vector3(0f, 0.03f, 0f),
+            new Vector2(plan.Width + 2 * StrongroomMargin, plan.Depth + 2 * StrongroomMargin),
+            StrongroomColor
+        );
         var ground = room.AddChild("Floor");
         ground.Add(
             new MeshRenderer

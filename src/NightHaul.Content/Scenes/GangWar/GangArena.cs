@@ -30,7 +30,6 @@ public static class GangArena
         var plan = PlanReader.Parse(text, source);
         var building = LevelBuilder.Build(plan, new GangRules());
         var root = building.Root;
-        building.Enemies.Transform.SetParent(root.Transform, keepWorld: false);
         var start = root.AddChild(PlayerPosition);
         start.Transform.LocalPosition = building.Markers.GetChild(2).LocalPosition;
         var (gateCentre, gateWidth) = BossDoorway(plan);

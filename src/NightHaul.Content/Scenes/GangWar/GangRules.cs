@@ -34,8 +34,6 @@ internal sealed class GangRules : ILevelRules
         enemy.Transform.SetParent(group, keepWorld: false);
         enemy.Transform.LocalPosition = site.Position;
         enemy.Transform.LocalRotation = QuaternionX.Yaw(site.Yaw);
-        if (kind != OlderEnemyKind.Boss)
-            enemy.GetComponent<EnemyHealth>()!.money = MoneyDrop(enemy);
         return enemy;
     }
 
@@ -53,17 +51,5 @@ internal sealed class GangRules : ILevelRules
                 size = room.Size with { Y = 2f },
             }
         );
-    }
-
-    /// <summary>The cash a gang member throws down as he falls; it pays the crew, not the building's count.</summary>
-    private static SceneObject MoneyDrop(SceneObject enemy)
-    {
-        var money = enemy.AddChild("Money");
-        money.Layer = GameLayers.Valuables;
-        money.AddChild("Model").Add(new MeshRenderer { mesh = Valuables.Loot(LootKind.CashStack), material = Materials.World });
-        money.Add(new ValuablesPrice { price = GameController.ValuablesPrice.smallLoot, isDroppedFromEnemy = true });
-        money.Add(new Game.Loot { isDroppedFromEnemy = true, isNotPartOfValuables = true });
-        money.SetActive(false);
-        return money;
     }
 }

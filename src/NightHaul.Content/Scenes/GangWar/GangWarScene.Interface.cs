@@ -41,7 +41,7 @@ public static partial class GangWarScene
         fader.group.alpha = 1f;
         fader.Object.SetActive(false);
         var loading = MissionStage.Loading(root);
-        var result = MissionResult.Build(root, "missions.gangwar_title", LevelVariant.gangWar);
+        var result = MissionResult.Build(root, "missions.gangwar_title", LevelVariant.gangWar, Icon.Target);
         return new Screen(root, joystick, kills, helpers, hint.Object, loading, fader.Object, result);
     }
 }

@@ -160,8 +160,8 @@ public static class TutorialScene
         return barrier;
     }
 
-    /// <summary>A gold arrow that bobs over the first of its targets still there, shown while its flag is set.</summary>
-    private static SceneObject Pointer(string name, Transform[] targets)
+    /// <summary>A gold arrow that bobs over the first of its targets still there, shown while its flag is set; the hideout points with it too.</summary>
+    internal static SceneObject Pointer(string name, Transform[] targets)
     {
         var o = new SceneObject(name);
         var model = o.AddChild("Arrow");

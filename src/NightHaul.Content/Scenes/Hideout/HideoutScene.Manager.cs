@@ -67,6 +67,7 @@ public static partial class HideoutScene
             zone.fullScreenUpgradeWindow = hud.cards;
             zone.IAP_store = hud.shop;
         }
+        stations.armoryZone.newWeaponUpgrade = hud.GunVendor();
         stations.crewZone.isHelperUpgrade = true;
         stations.armoryZone.isWeaponUpgrade = true;
         stations.shopZone.isHealthUpgrade = true;
@@ -86,6 +87,16 @@ public static partial class HideoutScene
                 robber = walker.Object.Transform,
             }
         );
+        // The hints, in the order the rules number them: the first hire, then the truck, then the alarm station.
+        Component[] hinted = [stations.crewZone, stations.truckZone, stations.alarmZone];
+        string[] hints = ["hire", "truck", "alarm"];
+        manager.arrows = new Animator?[hinted.Length];
+        for (int i = 0; i < hinted.Length; i++)
+        {
+            var hint = Heist.TutorialScene.Pointer($"Hint {hints[i]}", [hinted[i].Transform]);
+            hint.Transform.SetParent(o.Transform);
+            manager.arrows[i] = hint.GetComponent<Animator>();
+        }
         stations.truckZone.hideoutManager = manager;
         map.close.onClick.AddListener(() => manager.CloseMap(true), manager);
         info.play.onClick.AddListener(manager.PlayFromMap, manager);

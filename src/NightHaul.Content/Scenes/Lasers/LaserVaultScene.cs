@@ -36,7 +36,7 @@ public static class LaserVaultScene
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        var screen = SideModeScreen.Build(Pages, Icon.Safe, "side_laser_title");
+        var screen = SideModeScreen.Build(Pages, Icon.Safe, "side_laser_title", LevelVariant.laser);
         var robber = SideModeStage.Robber(screen.Joystick);
         var (holder, manager) = SideModeStage.Manager(lasers: true);
         manager.levelLoader = holder.Add(

@@ -1,269 +1,193 @@
 using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
+using NightHaul.Content.Levels;
+using NightHaul.Content.Levels.Plans;
 using NightHaul.Content.Props;
 using NightHaul.Engine;
 
 namespace NightHaul.Content.Scenes;
 
 /// <summary>
-/// One dressed gallery at the game's camera with a crowd of twenty in it: the robber leading his crew in from the
-/// street, guards and agents waiting for them, two visitors with their hands up, the alarm sweeping overhead and
-/// a guard's shots crossing the floor. The truck waits at the kerb.
+/// The sample gallery as the level builder makes it, at the game's camera, in the thick of a heist: the robber and
+/// six of his crew firing up the hall at every agent kind, two more carrying paintings out to the truck and two
+/// lifting a statue, visitors with their hands up, the older enemy line and a guard waiting in the back room, the
+/// alarm sweeping the hall. The building's own lamps light each room warm against the cool street; the alarm
+/// is the one light added, so it stays within what the renderer lights at once.
 /// </summary>
 internal static class CrowdSheet
 {
-    private const float Width = 18f;
-    private const float Depth = 20f;
-    private const float WallHeight = 1.6f;
-    private const float Wall = 0.5f;
-    private const float DoorWidth = 4f;
+    /// <summary>Where the rooms of the sample gallery start, in units north of the robber's row.</summary>
+    private const float MiddleRoom = 8f;
+
+    private const float BackRoom = 15f;
 
     public static IReadOnlyList<SceneObject> Build()
     {
-        Theme theme = Themes.All[0];
-        var building = new SceneObject("Building");
-        Street(building.Transform);
-        Floor(building.Transform, theme);
-        Walls(building.Transform, theme);
-        Furnish(building.Transform);
-        var crowd = Crowd();
-        SheetStage.Beacon(building.Transform, new Vector3(0f, WallHeight + 0.35f, Depth + Wall / 2));
-        var alarm = Effects.AlarmLight(4f);
-        alarm.Transform.Position = new Vector3(0f, 0f, Depth * 0.5f);
-        var lookAt = new Vector3(0f, 0f, Depth * 0.5f - 3.5f);
+        GameLayers.SetContacts(World.Current.Physics);
+        var building = LevelBuilder.Build(SamplePlans.Gallery, "gallery", new SampleRules());
+        building.Enemies.Transform.GetChild(0).Object.SetActive(true);
+        var markers = building.Markers;
+        var truck = Vehicles.Truck();
+        truck.Transform.SetPositionAndRotation(markers.GetChild(0).Position, markers.GetChild(0).Rotation);
+        Vector3 robber = markers.GetChild(2).Position;
+        // People stand at body height on the robber's row; x is the building's own.
+        var origin = new Vector3(0f, LevelBuilder.BodyHeight, robber.Z);
+        var crowd = new SceneObject("Crowd");
+        var agents = Agents(crowd, origin);
+        var crew = Crew(crowd, origin, robber.X, agents);
+        BackRoomWaiting(crowd, origin);
+        Visitors(crowd, origin, crew[0].Transform.LocalPosition);
         return
         [
-            GameCamera.Build(lookAt, 20f),
-            Moon(),
-            Lamp(new Vector3(-4f, 4.5f, 11f)),
-            Lamp(new Vector3(4f, 4.5f, 5f)),
-            building,
+            LevelSample.Camera(robber with { Y = 0f } + new Vector3(0f, 0f, LevelSample.LookAhead)),
+            LevelSample.Moon(),
+            .. building.Roots,
+            truck,
+            LevelSample.DropOff(markers.GetChild(1).Position),
             crowd,
-            alarm,
-            SheetStage.Title("CROWD", "a dressed gallery at the game's camera"),
+            Fight(crew, agents),
+            Alarm(origin + new Vector3(0f, -LevelBuilder.BodyHeight, 3.5f)),
         ];
     }
 
-    private static SceneObject Moon() =>
-        SheetStage.Lit(
-            "Moon",
-            new Light
-            {
-                kind = LightKind.Directional,
-                color = Color.Hex("#c9d4ff"),
-                intensity = 0.7f,
-                shadows = true,
-            },
-            Vector3.Zero,
-            QuaternionX.Euler(60f, 30f, 0f)
-        );
-
-    private static SceneObject Lamp(Vector3 at) =>
-        SheetStage.Lit(
-            "Lamp",
-            new Light
-            {
-                kind = LightKind.Point,
-                color = Color.Hex("#ffc27a"),
-                intensity = 0.85f,
-                range = 12f,
-            },
-            at,
-            Quaternion.Identity
-        );
-
-    private static void Street(Transform parent)
+    private static SceneObject Alarm(Vector3 at)
     {
-        Block(parent, "Street", new Vector3(Width + 30f, 0.4f, 18f), new Vector3(0f, -0.3f, -10.5f), Paint.Asphalt);
-        Block(parent, "Pavement", new Vector3(Width + 30f, 0.4f, 1.5f), new Vector3(0f, -0.2f, -1.25f), Paint.Kerb);
-        for (float x = -16f; x <= 16f; x += 4f)
-            PropKit.Place(Prop.RoadDash, parent, new Vector3(x, -0.09f, -9f));
-        PropKit.Place(Prop.StreetLamp, parent, new Vector3(-7.5f, 0f, -1.4f));
-        PropKit.Place(Prop.StreetLamp, parent, new Vector3(7.5f, 0f, -1.4f));
-        PropKit.Place(Prop.Hydrant, parent, new Vector3(4.2f, 0f, -1.5f));
-        PropKit.Place(Prop.Tree, parent, new Vector3(-10.5f, 0f, -1.6f));
-        PropKit.Place(Prop.Bin, parent, new Vector3(10f, 0f, -1.5f));
-        var truck = Vehicles.Truck(parent);
-        truck.Transform.LocalPosition = new Vector3(-7.5f, -0.1f, -5.4f);
-        truck.Transform.LocalRotation = QuaternionX.Yaw(90f);
+        var alarm = Effects.AlarmLight(4.5f);
+        alarm.Transform.Position = at;
+        // Half a turn a second: the beam swells each second, as it faces the street.
+        alarm.GetComponent<AlarmSweep>()!.turnsPerSecond = 0.5f;
+        return alarm;
     }
 
-    private static void Floor(Transform parent, Theme theme)
+    /// <summary>Every agent kind in the middle room, spread round its doorway and facing down the hall.</summary>
+    private static List<CharacterRig> Agents(SceneObject crowd, Vector3 origin)
     {
-        var floor = new SceneObject("Floor", parent);
-        floor.Add(
-            new MeshRenderer
-            {
-                mesh = ArtCache.Get(
-                    ("crowd floor", theme.Name),
-                    () =>
-                    {
-                        var builder = new MeshBuilder();
-                        builder.Plane(
-                            new Vector3(0f, 0.01f, Depth * 0.5f),
-                            new Vector2(Width, Depth),
-                            Color.Hex("#d8d0c6"),
-                            Textures.FloorTile
-                        );
-                        builder.Box(
-                            new Vector3(0f, -0.2f, Depth * 0.5f),
-                            new Vector3(Width + 2 * Wall, 0.4f, Depth + 2 * Wall),
-                            theme.Wall.Shade(-0.3f)
-                        );
-                        return builder.ToMesh("Floor");
-                    }
-                ),
-                material = Materials.Textured(theme.FloorTexture),
-                isStatic = true,
-            }
-        );
-    }
-
-    private static void Walls(Transform parent, Theme theme)
-    {
-        float outer = Width + 2 * Wall;
-        float side = Width / 2 + Wall / 2;
-        WallPiece(parent, theme, new Vector3(outer, WallHeight, Wall), new Vector3(0f, 0f, Depth + Wall / 2));
-        WallPiece(parent, theme, new Vector3(Wall, WallHeight, Depth), new Vector3(-side, 0f, Depth / 2));
-        WallPiece(parent, theme, new Vector3(Wall, WallHeight, Depth), new Vector3(side, 0f, Depth / 2));
-        float piece = (outer - DoorWidth) / 2;
-        float pieceCentre = DoorWidth / 2 + piece / 2;
-        WallPiece(parent, theme, new Vector3(piece, WallHeight, Wall), new Vector3(-pieceCentre, 0f, -Wall / 2));
-        WallPiece(parent, theme, new Vector3(piece, WallHeight, Wall), new Vector3(pieceCentre, 0f, -Wall / 2));
-    }
-
-    /// <summary>A wall of the theme's colour capped with its trim.</summary>
-    private static void WallPiece(Transform parent, Theme theme, Vector3 size, Vector3 foot)
-    {
-        Block(parent, "Wall", size, foot + new Vector3(0f, size.Y / 2, 0f), theme.Wall);
-        Block(parent, "Trim", new Vector3(size.X + 0.06f, 0.14f, size.Z + 0.06f), foot + new Vector3(0f, size.Y + 0.05f, 0f), theme.Trim);
-    }
-
-    private static void Furnish(Transform parent)
-    {
-        // Pictures hang on the north wall's inner face, statues stand down the middle, the safe in a corner.
-        float north = Depth - 0.05f;
-        for (int i = 0; i < 3; i++)
+        (int kind, float x, float z)[] places =
+        [
+            (5, -0.2f, 0.9f),
+            (2, -2.6f, 2.4f),
+            (4, 2.5f, 2.6f),
+            (0, -6.9f, 1.8f),
+            (1, 7.4f, 1.6f),
+            (3, 0.9f, 4.6f),
+        ];
+        var rigs = new List<CharacterRig>();
+        foreach (var (kind, x, z) in places)
         {
-            var painting = Valuables.Painting(i % Math.Max(1, Artworks.All.Count), PaintingSize.Medium, parent);
-            painting.Transform.LocalPosition = new Vector3(-5.5f + i * 5.5f, 1.05f, north);
+            var rig = Outfitter.Agent(kind, crowd.Transform);
+            rig.Transform.LocalPosition = origin + new Vector3(x, 0f, MiddleRoom + z);
+            rig.Transform.LocalRotation = QuaternionX.Yaw(180f - x * 5f);
+            Animators.Agent(rig, kind, Outfitter.AgentWeapon(kind));
+            rigs.Add(rig);
         }
-        Valuables.Statue(0, parent).Transform.LocalPosition = new Vector3(-4.5f, 0f, 11.5f);
-        Valuables.Statue(2 % Valuables.Statues.Count, parent).Transform.LocalPosition = new Vector3(4.5f, 0f, 11.5f);
-        var safe = Valuables.Safe(2, parent);
-        safe.Transform.LocalPosition = new Vector3(7.6f, 0f, Depth - 1.6f);
-        safe.Transform.LocalRotation = QuaternionX.Yaw(45f);
-        PropKit.Place(Prop.VelvetRope, parent, new Vector3(-4.5f, 0f, 9.8f));
-        PropKit.Place(Prop.VelvetRope, parent, new Vector3(4.5f, 0f, 9.8f));
-        PropKit.Place(Prop.Bench, parent, new Vector3(0f, 0f, 18.4f));
-        PropKit.Place(Prop.TallPlant, parent, new Vector3(-8f, 0f, Depth - 1f));
-        PropKit.Place(Prop.Plant, parent, new Vector3(-8f, 0f, 1f));
-        PropKit.Place(Prop.Plant, parent, new Vector3(8f, 0f, 1f));
-        var pedestal = PropKit.Place(Prop.Pedestal, parent, new Vector3(-7.4f, 0f, 8f));
-        float top = PropSheet.Measure(pedestal).Max.Y;
-        var loot = new SceneObject("Jewels", parent);
-        loot.Transform.LocalPosition = new Vector3(-7.4f, top, 8f);
-        loot.Add(new MeshRenderer { mesh = Valuables.Loot(LootKind.Jewels), material = Materials.World });
+        return rigs;
     }
 
     /// <summary>
-    /// A crowd at a heist's height: the robber leading six of his crew up the hall, two more bringing out a
-    /// painting each and two lifting a statue; every agent kind and three of the older enemy line across the back
-    /// facing them; two visitors with their hands up.
+    /// The robber on the carpet with six armed helpers fanned round him, each turned to the agent it fires at so
+    /// faces and guns show from the street; two carriers bringing paintings out and two lifting a statue.
     /// </summary>
-    private static SceneObject Crowd()
+    private static List<CharacterRig> Crew(SceneObject crowd, Vector3 origin, float robberX, IReadOnlyList<CharacterRig> agents)
     {
-        var crowd = new SceneObject("Crowd");
-        Person(crowd, Cast.Skins[0], Poses.Run[1], new Vector3(0f, 0f, 7.6f), 0f, Armory.Pistol);
-        // The crew in staggered ranks: at the game's pitch a person hides about two units of floor behind them, so
-        // each stands clear of the one ahead by that much, or half a body to the side.
-        Vector2[] ranks = [new(-2.2f, 6f), new(2.2f, 6f), new(-4.2f, 4.3f), new(0f, 4.3f), new(4.2f, 4.3f), new(-2.1f, 2.6f)];
-        for (int i = 0; i < ranks.Length; i++)
-            Person(
-                crowd,
-                Cast.Helpers[i],
-                Poses.Run[(i * 3) % Poses.Run.Count],
-                new Vector3(ranks[i].X, 0f, ranks[i].Y),
-                -14f + i * 6f,
-                Armory.Guns[i % Armory.Guns.Count]
-            );
-        for (int i = 0; i < 2; i++)
+        (float x, float z, int target)[] fighters =
+        [
+            (robberX, 3.9f, 0),
+            (-3.9f, 4.7f, 1),
+            (3.3f, 4.9f, 2),
+            (-8f, 5.4f, 2),
+            (-2.4f, 2.6f, 0),
+            (2.4f, 2.4f, 5),
+            (8f, 5f, 1),
+        ];
+        GunModel[] guns = [Armory.Pistol, Armory.Guns[9], Armory.Guns[0], Armory.Guns[12], Armory.Guns[3], Armory.Guns[6], Armory.Guns[1]];
+        var crew = new List<CharacterRig>();
+        for (int i = 0; i < fighters.Length; i++)
         {
-            var carrier = Helper(crowd, Cast.Helpers[6 + i], i == 0 ? new Vector3(-6.4f, 0f, 1.8f) : new Vector3(2.2f, 0f, 2.2f), 190f);
-            Carrying.Painting(carrier, (i + 1) % Artworks.All.Count, PaintingSize.Medium);
+            var (x, z, target) = fighters[i];
+            var rig = Dresser.Dress(i == 0 ? Cast.Skins[0] : Cast.Helpers[i - 1], crowd.Transform);
+            rig.Transform.LocalPosition = origin + new Vector3(x, 0f, z);
+            rig.Transform.LocalRotation = LevelSample.Facing(rig.Transform.LocalPosition, agents[target].Transform.LocalPosition);
+            rig.Hold(guns[i]);
+            if (i == 0)
+                Animators.Robber(rig, guns[i]);
+            else
+                Animators.Helper(rig, guns[i]);
+            crew.Add(rig);
         }
-        CharacterRig[] lifters = [Helper(crowd, Cast.Helpers[8], default, 0f), Helper(crowd, Cast.Helpers[9], default, 0f)];
-        Carrying.Statue(1 % Valuables.Statues.Count, crowd.Transform, new Vector3(6.2f, 0f, 2.2f), lifters);
-
-        var fighters = new List<CharacterRig>();
-        for (int kind = 0; kind < Cast.Agents.Count; kind++)
+        // Carriers on their way to the south door, turned toward the street.
+        (float x, float z, float yaw)[] carriers = [(-6.6f, 0.9f, 150f), (4.4f, 0.8f, 215f)];
+        for (int i = 0; i < carriers.Length; i++)
         {
-            var rig = Outfitter.Agent(kind, crowd.Transform);
-            Animators.Agent(rig, kind, Outfitter.AgentWeapon(kind));
-            fighters.Add(rig);
+            var rig = Dresser.Dress(Cast.Helpers[6 + i], crowd.Transform);
+            rig.Transform.LocalPosition = origin + new Vector3(carriers[i].x, 0f, carriers[i].z);
+            rig.Transform.LocalRotation = QuaternionX.Yaw(carriers[i].yaw);
+            Animators.Helper(rig);
+            Carrying.Painting(rig, (i + 1) % Artworks.All.Count, PaintingSize.Medium);
         }
-        foreach (int kind in (ReadOnlySpan<int>)[2, 3, 6])
-        {
-            var rig = Outfitter.LegacyEnemy(kind, crowd.Transform);
-            Animators.LegacyEnemy(rig, Outfitter.LegacyWeapon(kind));
-            fighters.Add(rig);
-        }
-        for (int i = 0; i < fighters.Count; i++)
-        {
-            // Two staggered ranks across the back of the hall, each turned toward the crew below.
-            var at = new Vector3(-6.4f + i * 1.6f, 0f, 13.8f + (i % 2) * 1.9f);
-            fighters[i].Transform.LocalPosition = at + new Vector3(0f, Rig.OriginHeight, 0f);
-            fighters[i].Transform.LocalRotation = QuaternionX.Yaw(180f + at.X * 3f);
-        }
-        Person(crowd, Cast.Vendors[0], Poses.HandsUp, new Vector3(6.6f, 0f, 7f), 220f);
-        Person(crowd, Cast.Vendors[Math.Min(1, Cast.Vendors.Count - 1)], Poses.HandsUp, new Vector3(-7f, 0f, 5f), 140f);
-
-        var tracer = Effects.TracerTemplate();
-        tracer.Transform.SetParent(crowd.Transform, keepWorld: false);
-        crowd.Add(
-            new TracerLoop
-            {
-                tracer = tracer.GetComponent<Tracer>()!,
-                from = new Vector3(-1.2f, 1.2f, 15.3f),
-                to = new Vector3(-0.2f, 1f, 6.8f),
-                every = 0.12f,
-            }
-        );
-        return crowd;
+        CharacterRig[] lifters = [Lifter(crowd, Cast.Helpers[8]), Lifter(crowd, Cast.Helpers[9])];
+        var statueAt = origin with { Y = 0f } + new Vector3(-4.2f, 0f, 1.5f);
+        Carrying.Statue(2 % Valuables.Statues.Count, crowd.Transform, statueAt, lifters);
+        return crew;
     }
 
-    private static void Person(SceneObject crowd, Look look, Pose pose, Vector3 feet, float yaw, GunModel? gun = null)
+    private static CharacterRig Lifter(SceneObject crowd, Look look)
     {
         var rig = Dresser.Dress(look, crowd.Transform);
-        rig.ApplyPose(pose);
-        if (gun is not null)
-            rig.Hold(gun);
-        rig.Transform.LocalPosition = feet + new Vector3(0f, Rig.OriginHeight, 0f);
-        rig.Transform.LocalRotation = QuaternionX.Yaw(yaw);
-    }
-
-    /// <summary>A helper with the animator that bends its arms under a load.</summary>
-    private static CharacterRig Helper(SceneObject crowd, Look look, Vector3 feet, float yaw)
-    {
-        var rig = Dresser.Dress(look, crowd.Transform);
-        rig.Transform.LocalPosition = feet + new Vector3(0f, Rig.OriginHeight, 0f);
-        rig.Transform.LocalRotation = QuaternionX.Yaw(yaw);
         Animators.Helper(rig);
         return rig;
     }
 
-    private static void Block(Transform parent, string name, Vector3 size, Vector3 centre, Color color)
+    /// <summary>Three of the older enemy line and a guard in the back room, turned toward the barrier.</summary>
+    private static void BackRoomWaiting(SceneObject crowd, Vector3 origin)
     {
-        var block = new SceneObject(name, parent);
-        block.Transform.LocalPosition = centre;
-        block.Add(
-            new MeshRenderer
-            {
-                mesh = RoundedBox.Build(name, size, 0.08f),
-                material = new Material(name) { Color = color },
-                isStatic = true,
-            }
-        );
+        (int kind, float x, float z)[] older = [(2, -7.6f, 2.6f), (3, 1.2f, 2.4f), (6, 6.6f, 3.2f)];
+        foreach (var (kind, x, z) in older)
+        {
+            var rig = Outfitter.LegacyEnemy(kind, crowd.Transform);
+            rig.Transform.LocalPosition = origin + new Vector3(x, 0f, BackRoom + z);
+            rig.Transform.LocalRotation = QuaternionX.Yaw(180f - x * 4f);
+            Animators.LegacyEnemy(rig, Outfitter.LegacyWeapon(kind));
+        }
+        var guard = Dresser.Dress(Cast.Guards[0], crowd.Transform);
+        guard.Transform.LocalPosition = origin + new Vector3(-0.6f, 0f, BackRoom + 2.2f);
+        guard.Transform.LocalRotation = QuaternionX.Yaw(170f);
+        Animators.Guard(guard);
+    }
+
+    /// <summary>Two visitors caught in the hall, hands up, turned toward the robber.</summary>
+    private static void Visitors(SceneObject crowd, Vector3 origin, Vector3 robber)
+    {
+        Vector2[] places = [new(-7.6f, 3f), new(7.4f, 1.2f)];
+        for (int i = 0; i < places.Length; i++)
+        {
+            var rig = Dresser.Dress(Cast.Vendors[i % Cast.Vendors.Count], crowd.Transform);
+            rig.ApplyPose(Poses.HandsUp);
+            rig.Transform.LocalPosition = origin + new Vector3(places[i].X, 0f, places[i].Y);
+            rig.Transform.LocalRotation = LevelSample.Facing(rig.Transform.LocalPosition, robber);
+        }
+    }
+
+    /// <summary>The crew firing up the hall, two agents firing back, and a grenade's ring closing among the crew.</summary>
+    private static SceneObject Fight(IReadOnlyList<CharacterRig> crew, IReadOnlyList<CharacterRig> agents)
+    {
+        var fight = new SceneObject("Fight");
+        (CharacterRig shooter, CharacterRig target, float every)[] volleys =
+        [
+            (crew[0], agents[0], 0.32f),
+            (crew[1], agents[1], 0.22f),
+            (crew[2], agents[2], 0.26f),
+            (crew[3], agents[2], 0.3f),
+            (crew[5], agents[5], 0.28f),
+            (crew[6], agents[1], 0.24f),
+            (agents[1], crew[1], 0.45f),
+            (agents[4], crew[2], 0.5f),
+        ];
+        Volley.Exchange(fight, volleys, crewNumberEvery: 3);
+        var ring = Effects.GrenadeRing(1.6f, 4f);
+        ring.Transform.SetParent(fight.Transform, keepWorld: false);
+        Vector3 between = (crew[1].Transform.Position + crew[4].Transform.Position) * 0.5f;
+        ring.Transform.Position = between with { Y = 0.05f };
+        return fight;
     }
 }

@@ -7,15 +7,17 @@ namespace NightHaul.Content.Scenes;
 /// <summary>Everyone in the cast, standing at ease in rows: skins, helpers, enemies, guards and vendors.</summary>
 internal static class PeopleSheet
 {
-    private const int Columns = 6;
-    private static readonly Vector2 Spacing = new(2.5f, 3.7f);
+    // Seven across fills a portrait screen's width at the scale that its height allows, and the rows sit far enough
+    // apart that a two-word name can take a second line above the next row's hats.
+    private const int Columns = 7;
+    private static readonly Vector2 Spacing = new(2.5f, 4.6f);
 
     public static IReadOnlyList<SceneObject> Build()
     {
         var looks = Cast.All.ToList();
         int rows = (looks.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.4f;
-        var people = SheetStage.Rows("People", looks, Columns, Spacing, 0f, Stand, l => l.Name);
+        var people = SheetStage.Rows("People", looks, Columns, Spacing, 0f, Stand, l => l.Name, labelDrop: 0.35f, labelSize: 0.48f);
         return [.. SheetFrame.Around(Rig.Height + 0.1f, bottom, Columns * Spacing.X, "PEOPLE", $"{looks.Count} looks, at ease"), people];
     }
 

@@ -19,9 +19,12 @@ internal static class PoseSheet
         var shown = AllShown();
         int rows = (shown.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.5f;
-        var poses = SheetStage.Rows("Poses", shown, Columns, Spacing, 0f, Place, s => SheetStage.Words(s.Pose.Name));
+        var poses = SheetStage.Rows("Poses", shown, Columns, Spacing, 0f, Place, s => SheetStage.Words(s.Pose.Name), labelSize: 0.36f);
         return [.. SheetFrame.Around(Rig.Height + 0.3f, bottom, Columns * Spacing.X, "POSES", "the robber's key poses"), poses];
     }
+
+    /// <summary>Armed poses turn their gun side to the camera, so both hands can be seen on it.</summary>
+    private const float Aside = 125f;
 
     private static List<Shown> AllShown()
     {
@@ -30,13 +33,13 @@ internal static class PoseSheet
         return
         [
             new(Poses.Idle),
-            new(Poses.IdleArmed, pistol),
+            new(Poses.IdleArmed, pistol, Aside),
             new(Poses.Run[Poses.Run.Count / 4], pistol),
             new(Poses.StrafeLeft[Poses.StrafeLeft.Count / 4], pistol),
             new(Poses.StrafeRight[Poses.StrafeRight.Count / 4], pistol),
-            new(Poses.Aim, rifle),
-            new(Poses.AimPistol, pistol),
-            new(Poses.Shoot, rifle),
+            new(Poses.Aim, rifle, Aside),
+            new(Poses.AimPistol, pistol, Aside),
+            new(Poses.Shoot, rifle, Aside),
             new(Poses.Melee[Poses.Melee.Count / 2], r => r.Hold(Armory.Baton)),
             new(Poses.Throw[Poses.Throw.Count / 2], r => r.Hold(Armory.Grenade)),
             new(Poses.Guard, r => r.TakeShield()),

@@ -11,9 +11,11 @@ namespace NightHaul.Content.Scenes;
 /// </summary>
 internal static class PropSheet
 {
-    private const int Columns = 7;
-    private static readonly Vector2 Spacing = new(2.45f, 2.9f);
-    private static readonly Vector2 Cell = new(2.2f, 2.3f);
+    // Eight across fills a portrait screen's width at the scale that its height allows; the rows leave room under
+    // each shelf for a name on two lines.
+    private const int Columns = 8;
+    private static readonly Vector2 Spacing = new(2.45f, 3.2f);
+    private static readonly Vector2 Cell = new(2.2f, 2.1f);
 
     private sealed record Piece(string Name, Func<SceneObject> Build);
 
@@ -22,7 +24,7 @@ internal static class PropSheet
         var pieces = Pieces();
         int rows = (pieces.Count + Columns - 1) / Columns;
         float bottom = -(rows - 1) * Spacing.Y - 1.2f;
-        var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f);
+        var shelves = SheetStage.Rows("Props", pieces, Columns, Spacing, 0f, Place, p => p.Name, labelDrop: 0.35f, labelSize: 0.42f);
         return
         [
             .. SheetFrame.Around(Cell.Y + 0.1f, bottom, Columns * Spacing.X, "PROPS", "furniture, street, valuables, safes, truck"),
@@ -32,7 +34,7 @@ internal static class PropSheet
 
     private static List<Piece> Pieces()
     {
-        var pieces = Enum.GetValues<Prop>().Select(p => new Piece(SheetStage.Words(p.ToString()), () => PropKit.Place(p))).ToList();
+        var pieces = Enum.GetValues<Prop>().Select(p => new Piece(Label(p), () => PropKit.Place(p))).ToList();
         foreach (var size in Enum.GetValues<PaintingSize>())
         {
             int artwork = (int)size % Math.Max(1, Artworks.All.Count);
@@ -54,6 +56,9 @@ internal static class PropSheet
         pieces.Add(new("Door", () => Vehicles.Door(2f)));
         return pieces;
     }
+
+    /// <summary>A prop's name as words, with the cash machine's initials in capitals.</summary>
+    private static string Label(Prop prop) => prop == Prop.Atm ? "ATM" : SheetStage.Words(prop.ToString());
 
     private static SceneObject Mesh(string name, Mesh mesh)
     {

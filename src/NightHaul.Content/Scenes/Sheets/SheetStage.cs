@@ -211,7 +211,8 @@ internal static class SheetStage
         float top,
         Func<T, Transform, SceneObject> place,
         Func<T, string> label,
-        float labelDrop = 0.45f
+        float labelDrop = 0.45f,
+        float labelSize = 0.42f
     )
     {
         var root = new SceneObject(name);
@@ -224,7 +225,7 @@ internal static class SheetStage
             Vector3 at = Cell(i, columns, spacing, topLeft);
             var item = place(items[i], root.Transform);
             item.Transform.LocalPosition += at;
-            Label(root.Transform, label(items[i]), at + new Vector3(0f, -labelDrop, -0.9f), spacing.X * 0.96f);
+            Label(root.Transform, label(items[i]), at + new Vector3(0f, -labelDrop, -0.9f), spacing.X * 0.96f, labelSize);
         }
         return root;
     }

@@ -27,6 +27,37 @@ internal sealed class Volley : Metronome
 
     private int shots;
 
+    /// <summary>
+    /// Sets a fight going on <paramref name="fight"/>: each shooter firing at its target at its own rate, the starts
+    /// staggered; the crew's shots kick and show a damage number every <paramref name="crewNumberEvery"/> shots.
+    /// </summary>
+    public static void Exchange(
+        SceneObject fight,
+        IReadOnlyList<(CharacterRig shooter, CharacterRig target, float every)> volleys,
+        int crewNumberEvery
+    )
+    {
+        for (int i = 0; i < volleys.Count; i++)
+        {
+            var (shooter, target, every) = volleys[i];
+            var tracer = Effects.TracerTemplate();
+            tracer.Transform.SetParent(fight.Transform, keepWorld: false);
+            bool enemy = shooter.look.Side == Side.Enemy;
+            fight.Add(
+                new Volley
+                {
+                    shooter = shooter,
+                    tracer = tracer.GetComponent<Tracer>()!,
+                    target = target.Transform,
+                    every = every,
+                    delay = i * 0.07f,
+                    numberEvery = enemy ? 0 : crewNumberEvery,
+                    kicks = !enemy,
+                }
+            );
+        }
+    }
+
     protected override void Beat()
     {
         if (kicks && shooter.Object.GetComponent<Animator>() is { } animator)

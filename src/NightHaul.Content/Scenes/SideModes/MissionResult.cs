@@ -5,7 +5,7 @@ using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes.SideModes;
 
-/// <summary>The result window of a side mission, with its controller and the two buttons its scene binds.</summary>
+/// <summary>The result window every side mode ends on, with its controller and the two buttons its scene binds.</summary>
 public sealed record MissionResult(KitWindow Window, GameOverManager Manager, KitButton Continue, KitButton Double)
 {
     public const string ContinueName = "Result continue";
@@ -15,19 +15,23 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
 
     /// <summary>
     /// The window a mission ends on: the outcome, the money taken, the gems, the helpers left and the progress,
-    /// each figure beside its icon, a safe won, one offer to double the money, and the way home.
+    /// each figure beside its icon (the progress beside the mode's own), a safe won, one offer to double the money,
+    /// and the way home.
     /// </summary>
-    public static MissionResult Build(SceneObject canvas, string titleKey, LevelVariant variant)
+    public static MissionResult Build(SceneObject canvas, string titleKey, LevelVariant variant, Icon progressIcon)
     {
         var window = SideModeScreen.Window(canvas, "", titleKey, Size);
         var content = window.content.Object;
         var won = Status(content, "Completed", "missions.result_won", Palette.Go);
         var lost = Status(content, "Failed", "missions.result_lost", Palette.Danger);
-        var money = Row(content, "Money", Icon.Money, 0);
-        var gems = Row(content, "Gems", Icon.Gem, 1);
-        var helpers = Row(content, "Helpers", Icon.Helper, 2);
-        var progress = Row(content, "Progress", Icon.Target, 3);
-        var mapAndSafe = Kit.Node("Map and safe", UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 130), new Vector2(0, -700)), content);
+        // The figures stack under the outcome; those a mode does not show leave no gap.
+        var rows = Kit.Node("Figures", Kit.Inset(40, 40, 170, 210), content).Object;
+        rows.Add(new VerticalLayout { spacing = 10f, childAlignment = TextAlign.Top });
+        var money = Row(rows, "Money", Icon.Money);
+        var gems = Row(rows, "Gems", Icon.Gem);
+        var helpers = Row(rows, "Helpers", Icon.Helper);
+        var progress = Row(rows, "Progress", progressIcon);
+        var mapAndSafe = Kit.Node("Map and safe", UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 130)), rows);
         var safe = Kit.Node("Safe", UiRect.Stretch(), mapAndSafe.Object);
         Kit.IconImage(safe.Object, Icon.Safe, Kit.LeftMiddle(new Vector2(120, 120), 40));
         Translated.Bind(Kit.Label(safe.Object, "Label", "", Kit.Inset(190, 20, 10, 10), 60f, Palette.Gold), "missions.result_safe");
@@ -72,9 +76,9 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         return label.Object;
     }
 
-    private static (SceneObject row, Text figure) Row(SceneObject content, string name, Icon icon, int index)
+    private static (SceneObject row, Text figure) Row(SceneObject rows, string name, Icon icon)
     {
-        var row = Kit.Node(name, UiRect.At(new Vector2(0.5f, 1), new Vector2(640, 120), new Vector2(0, -230 - index * 130)), content);
+        var row = Kit.Node(name, UiRect.At(new Vector2(0.5f, 1), new Vector2(640, 120)), rows);
         Kit.Shape(row.Object, "Pill", KitSprites.Pill, Kit.Inset(40, 0, 10, 10));
         Kit.IconImage(row.Object, icon, Kit.LeftMiddle(new Vector2(120, 120)));
         var figure = Kit.Label(row.Object, "Figure", "", Kit.Inset(150, 30, 16, 16), 66f);

@@ -3,7 +3,9 @@ namespace NightHaul.Content.Scenes.Versus;
 /// <summary>
 /// The versus buildings: paintings only, two doorways from the street, one for each crew, with the robber's truck
 /// to the west and the rival's drop-off to the east. The robber starts inside; the rival gets out of its van in
-/// the street, a few steps behind. The first is the gentle one every first match plays.
+/// the street, a few steps behind. The guards all stand in the far hall, out of every gun's reach from either start:
+/// the intro holds the robber still, and a guard in his own hall would have him down before the match began. The
+/// first is the gentle one every first match plays.
 /// </summary>
 public static class VersusMaps
 {
@@ -43,7 +45,7 @@ public static class VersusMaps
           5 spawn 5
         """;
 
-    /// <summary>Two halls of a small gallery, four paintings in each, a few guards between them.</summary>
+    /// <summary>Two halls of a small gallery, four paintings in each, the guards in the far one.</summary>
     public static readonly Map Gallery = new(
         $$"""
         building: versus_gallery
@@ -59,11 +61,13 @@ public static class VersusMaps
         #t..L...S....S...L..t#
         #.4................5.#
         #......g......g......#
-        #..d..............d..#
+        #..d......m..m....d..#
         #....................#
         #=====DDDD==DDDD=====#
         #..P......S.......P..#
-        #....m..........m....#
+        #p..................p#
+        #....................#
+        #....................#
         #.......~~~~~~.......#
         #..h....~~~~~~....h..#
         #.......~~~~~~.......#
@@ -78,9 +82,9 @@ public static class VersusMaps
            T  X
         """,
         "versus gallery",
-        (16, 18),
-        (16, 17),
-        (16, 16)
+        (16, 20),
+        (16, 19),
+        (16, 18)
     );
 
     /// <summary>A bank floor: a guarded hall of portraits behind the counters, and offices on both flanks.</summary>
@@ -97,14 +101,16 @@ public static class VersusMaps
         plan:
         ######################
         #p..L..S...L...S..L.p#
-        #.4................5.#
+        #.4.......m..m.....5.#
         #.....s........s.....#
-        #....................#
         #......n......n......#
+        #....................#
         #=====DDDD==DDDD=====#
         #..P.....####.....P..#
+        #p..................p#
+        #....................#
         #........#..#........#
-        #..m.....#..#.....m..#
+        #........#..#........#
         #....................#
         #....................#
         #.......~~~~~~.......#
@@ -118,9 +124,9 @@ public static class VersusMaps
            T  X
         """,
         "versus bank",
-        (16, 18),
-        (16, 17),
-        (16, 16)
+        (16, 20),
+        (16, 19),
+        (16, 18)
     );
 
     /// <summary>A villa: a long salon over a hall, the salon the richer and the better guarded.</summary>
@@ -137,13 +143,17 @@ public static class VersusMaps
         plan:
         ######################
         #...P..L..S..L..P....#
-        #.4................5.#
-        #...m.....b......m...#
+        #.4.m..g..b...g..m.5.#
+        #....................#
         #..d..............d..#
         #....................#
         #=DDDD====##====DDDD=#
         #......S......S......#
-        #....g.........g.....#
+        #p..................p#
+        #....................#
+        #....................#
+        #....................#
+        #....................#
         #.......~~~~~~.......#
         #..d....~~~~~~....d..#
         #p...R..............p#
@@ -156,9 +166,9 @@ public static class VersusMaps
            T  X
         """,
         "versus villa",
-        (16, 16),
-        (16, 15),
-        (16, 11)
+        (16, 20),
+        (16, 19),
+        (16, 15)
     );
 
     public static IReadOnlyList<Map> All { get; } = [Gallery, Bank, Villa];

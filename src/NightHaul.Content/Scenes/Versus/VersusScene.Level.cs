@@ -23,7 +23,6 @@ public static partial class VersusScene
             var building = LevelBuilder.Build(plan, HeistLevelRules.Instance);
             var holder = new SceneObject($"Map {i}");
             building.Root.Transform.SetParent(holder.Transform, keepWorld: false);
-            building.Enemies.Transform.SetParent(holder.Transform, keepWorld: false);
             BuildingScene.WalkPlane(plan).Transform.SetParent(holder.Transform, keepWorld: false);
             RivalMarkers(holder, building, map);
             maps.Add(holder);

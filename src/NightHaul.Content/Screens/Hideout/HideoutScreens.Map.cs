@@ -133,13 +133,9 @@ public partial class HideoutScreens
                 Kit.Centred(new Vector2(900, 26), new Vector2(0, -520 + row * 200)),
                 p.road.WithAlpha(0.55f)
             );
-        Kit.Label(
-            town,
-            "Plate",
-            HideoutTowns.All[index].Name,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 70), new Vector2(0, 50)),
-            40f,
-            Palette.Cream
+        Translated.Bind(
+            Kit.Label(town, "Plate", "", UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 70), new Vector2(0, 50)), 40f, Palette.Cream),
+            HideoutTowns.All[index].Name
         );
 
         var road = Kit.Node("Road", UiRect.Stretch(), town).Object;
@@ -226,10 +222,19 @@ public partial class HideoutScreens
         Kit.IconImage(open, Icon.Sword, Kit.LeftMiddle(new Vector2(100, 100), 20));
         Translated.Bind(Kit.Label(open, "Name", "GANG WAR", Kit.Inset(120, 20, 20, 30), 44f), "hideout_gang_war");
         Kit.Node("Skull", UiRect.Stretch(), root.Object);
-        var locked = Kit.Shape(root.Object, "Locked", KitSprites.ButtonFace(Tone.Muted), UiRect.Stretch()).Object;
-        var need = Kit.Label(locked, "Level", "", Kit.Inset(130, 20, 20, 30), 44f);
-        Kit.IconImage(locked, Icon.Lock, Kit.LeftMiddle(new Vector2(90, 90), 24));
-        need.Transform.SetSiblingIndex(0);
+        // The map level the war needs stays beside the button (child 0, its figure the first child of that); the
+        // cover over it (child 1) goes once the war is open.
+        var locked = Kit.Node("Locked", UiRect.Stretch(), root.Object).Object;
+        var need = Kit.Shape(
+            locked,
+            "Need",
+            KitSprites.Disc(Palette.Panel),
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(110, 110), new Vector2(120, 0))
+        );
+        Kit.Label(need.Object, "Level", "", Kit.Inset(12, 12, 16, 22), 50f, Palette.Gold);
+        var cover = Kit.Shape(locked, "Cover", KitSprites.ButtonFace(Tone.Muted), UiRect.Stretch()).Object;
+        Kit.IconImage(cover, Icon.Lock, Kit.LeftMiddle(new Vector2(90, 90), 24));
+        Translated.Bind(Kit.Label(cover, "Name", "GANG WAR", Kit.Inset(120, 20, 20, 30), 44f, Palette.Cream), "hideout_gang_war");
         return button;
     }
 

@@ -64,6 +64,7 @@ public sealed partial class HideoutScreens
         };
         screens.cards = Cards(canvas, out _);
         screens.cardTabs = screens.cards.Object.GetComponent<CardTabs>()!;
+        Detail(canvas, screens.cards);
         screens.shop = Shop(canvas, out _);
         gems.plus!.onClick.AddListener(() => screens.shop.Show());
         screens.map = screens.Map(canvas);

@@ -1,45 +1,68 @@
 using System.Numerics;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 
 namespace NightHaul.Content.Screens;
 
 /// <summary>
-/// The screen every side mode plays under: the take at the top left, a progress bar, the joystick, the one revive
-/// window, the first-visit explanation and the shared result window. <see cref="Bind"/> wires it to a manager.
+/// The screen the vaults play under: the take at the top left, a progress bar, the joystick, and the windows
+/// every side mode shares: the revive offer, the first-visit explanation and the result. <see cref="Bind"/> wires
+/// it to a manager.
 /// </summary>
 public sealed class SideModeScreen
 {
     public const string ReviveButton = "Revive";
     public const string NoThanksButton = "No thanks";
     public const string ContinueButton = "Got it";
-    public const string CollectButton = "Collect";
-    public const string DoubleButton = "Double";
 
     public required SceneObject Root;
     public required FloatingJoystick Joystick;
     public required KitCounter Money;
     public required KitBar Progress;
     public required Slider ProgressSlider;
-    public required SceneObject ReviveWindow;
-    public required Image ReviveFill;
-    public required SceneObject ReviveVideo;
-    public required SceneObject ReviveTicket;
-    public required KitButton Revive;
-    public required KitButton NoThanks;
-    public required SceneObject Explanation;
-    public required SceneObject[] Panels;
-    public required KitButton Continue;
-    public required SceneObject Result;
-    public required GameOverManager GameOver;
-    public required KitButton Collect;
+    public required ReviveOffer Revive;
+    public required Explanation HowToPlay;
+    public required MissionResult Result;
     public required Template MoneyShower;
     public required Transform MoneyContainer;
 
     /// <summary>One page of the first-visit explanation: an icon and a text key.</summary>
     public readonly record struct Page(Icon Icon, string Key);
 
-    public static SideModeScreen Build(IReadOnlyList<Page> pages, Icon progressIcon, string resultIconKey)
+    /// <summary>The revive window's parts: its ring of time left, the video or ticket it costs, and its two buttons.</summary>
+    public sealed record ReviveOffer(
+        SceneObject Window,
+        Image Fill,
+        SceneObject Video,
+        SceneObject Ticket,
+        KitButton Revive,
+        KitButton NoThanks
+    )
+    {
+        public void Bind(SideModeManager manager)
+        {
+            manager.reviveAdWindow = Window;
+            manager.reviveAdFill = Fill;
+            manager.videoIcon = Video;
+            manager.skipItIcon = Ticket;
+            Revive.onClick.AddListener(manager.ReviveWithAdClicked, manager);
+            NoThanks.onClick.AddListener(manager.SkipReviveClicked, manager);
+        }
+    }
+
+    /// <summary>The first-visit explanation: its pages, shown one at a time, and the button that turns them.</summary>
+    public sealed record Explanation(SceneObject Window, SceneObject[] Panels, KitButton Next)
+    {
+        public void Bind(SideModeManager manager)
+        {
+            manager.explanation = Window;
+            manager.explanationPanels = Panels;
+            Next.onClick.AddListener(manager.ContinueExplanation, manager);
+        }
+    }
+
+    public static SideModeScreen Build(IReadOnlyList<Page> pages, Icon progressIcon, string titleKey, LevelVariant variant)
     {
         var root = new SceneObject("Interface");
         root.Add(new Canvas());
@@ -56,9 +79,8 @@ public sealed class SideModeScreen
                 maxValue = 1f,
             }
         );
-        var (revive, fill, video, ticket, reviveButton, noThanks) = ReviveWindowOf(root);
-        var (explanation, panels, next) = ExplanationOf(root, pages);
-        var (result, gameOver, collect) = ResultOf(root, resultIconKey);
+        // From here the slider sizes the fill; the bar's own empty state would have switched the fill off for good.
+        progress.Value = 1f;
         return new SideModeScreen
         {
             Root = root,
@@ -66,18 +88,9 @@ public sealed class SideModeScreen
             Money = money,
             Progress = progress,
             ProgressSlider = slider,
-            ReviveWindow = revive,
-            ReviveFill = fill,
-            ReviveVideo = video,
-            ReviveTicket = ticket,
-            Revive = reviveButton,
-            NoThanks = noThanks,
-            Explanation = explanation,
-            Panels = panels,
-            Continue = next,
-            Result = result,
-            GameOver = gameOver,
-            Collect = collect,
+            Revive = ReviveWindow(root, "side_caught"),
+            HowToPlay = ExplanationWindow(root, "side_how_to", pages),
+            Result = MissionResult.Build(root, titleKey, variant, progressIcon),
             MoneyShower = Shower(),
             MoneyContainer = container.Transform,
         };
@@ -101,25 +114,20 @@ public sealed class SideModeScreen
         manager.moneyText = Money.figure;
         manager.moneyShower = MoneyShower;
         manager.moneyContainer = MoneyContainer;
-        manager.reviveAdWindow = ReviveWindow;
-        manager.reviveAdFill = ReviveFill;
-        manager.videoIcon = ReviveVideo;
-        manager.skipItIcon = ReviveTicket;
-        manager.explanation = Explanation;
-        manager.explanationPanels = Panels;
-        manager.endScreen = Result;
-        Revive.onClick.AddListener(manager.ReviveWithAdClicked, manager);
-        NoThanks.onClick.AddListener(manager.SkipReviveClicked, manager);
-        Continue.onClick.AddListener(manager.ContinueExplanation, manager);
-        Collect.onClick.AddListener(manager.EndLevel, manager);
-        GameOver.multiplyCall.AddListener(manager.MultiplyLoot, manager);
+        Revive.Bind(manager);
+        HowToPlay.Bind(manager);
+        manager.endScreen = Result.Window.Object;
+        Result.Continue.onClick.AddListener(manager.EndLevel, manager);
+        Result.Manager.multiplyCall.AddListener(manager.MultiplyLoot, manager);
     }
 
-    private static (SceneObject window, Image fill, SceneObject video, SceneObject ticket, KitButton revive, KitButton no) ReviveWindowOf(
-        SceneObject root
-    )
+    /// <summary>
+    /// The revive offer every side mode makes on a catch: the time left running down, revive for a video or a
+    /// ticket, or give up. Hidden till the mode opens it.
+    /// </summary>
+    public static ReviveOffer ReviveWindow(SceneObject root, string titleKey)
     {
-        var window = Window(root, "CAUGHT!", "side_caught", new Vector2(860, 700), Tone.Danger);
+        var window = Window(root, "CAUGHT!", titleKey, new Vector2(860, 700), Tone.Danger);
         var content = window.content.Object;
         Translated.Bind(
             Kit.Paragraph(
@@ -151,13 +159,13 @@ public sealed class SideModeScreen
         var no = Translated.Bind(Kit.Button("NO THANKS", Tone.Panel, new Vector2(420, 110)), "side_no_thanks");
         Kit.Put(no, content, new Vector2(0.5f, 0), new Vector2(0, 80));
         no.Object.Name = NoThanksButton;
-        window.Object.SetActive(false);
-        return (window.Object, fill, video, ticket, revive, no);
+        return new ReviveOffer(window.Object, fill, video, ticket, revive, no);
     }
 
-    private static (SceneObject window, SceneObject[] panels, KitButton next) ExplanationOf(SceneObject root, IReadOnlyList<Page> pages)
+    /// <summary>The first-visit explanation, titled by its key: one page after another, each an icon over its text.</summary>
+    public static Explanation ExplanationWindow(SceneObject root, string titleKey, IReadOnlyList<Page> pages)
     {
-        var window = Window(root, "HOW TO PLAY", "side_how_to", new Vector2(900, 900), Tone.Crew);
+        var window = Window(root, "HOW TO PLAY", titleKey, new Vector2(900, 900), Tone.Crew);
         var content = window.content.Object;
         var panels = new SceneObject[pages.Count];
         for (int i = 0; i < pages.Count; i++)
@@ -180,59 +188,7 @@ public sealed class SideModeScreen
         var next = Translated.Bind(Kit.Button("GOT IT", Tone.Go, new Vector2(460, 140), Icon.Check), "side_got_it");
         Kit.Put(next, content, new Vector2(0.5f, 0), new Vector2(0, 90));
         next.Object.Name = ContinueButton;
-        window.Object.SetActive(false);
-        return (window.Object, panels, next);
-    }
-
-    /// <summary>
-    /// The shared result window: the outcome, the money with its one offer to double it, the loot taken, and the
-    /// way back to the hideout.
-    /// </summary>
-    private static (SceneObject window, GameOverManager manager, KitButton collect) ResultOf(SceneObject root, string iconKey)
-    {
-        var window = Window(root, "RESULT", iconKey, new Vector2(900, 1100));
-        var content = window.content.Object;
-        var won = Ribbon(content, "side_result_won", Tone.Go);
-        var lost = Ribbon(content, "side_result_lost", Tone.Danger);
-        var taken = Kit.Put(Kit.Counter(Icon.LootBag, "0/0", 360f), content, new Vector2(0.5f, 1), new Vector2(0, -300));
-        var money = Kit.Put(Kit.Counter(Icon.Money, "0", 360f), content, new Vector2(0.5f, 1), new Vector2(0, -420));
-        var gems = Kit.Put(Kit.Counter(Icon.Gem, "0", 360f), content, new Vector2(0.5f, 1), new Vector2(0, -540));
-        var twice = Translated.Bind(Kit.VideoButton("x2", new Vector2(560, 150)), "side_double");
-        Kit.Put(twice, content, new Vector2(0.5f, 0), new Vector2(0, 260));
-        twice.Object.Name = DoubleButton;
-        var collect = Translated.Bind(Kit.Button("COLLECT", Tone.Go, new Vector2(480, 140), Icon.Check), "side_collect");
-        Kit.Put(collect, content, new Vector2(0.5f, 0), new Vector2(0, 90));
-        collect.Object.Name = CollectButton;
-        var manager = window.Object.Add(
-            new GameOverManager
-            {
-                completedGameObj = won.Object,
-                failedGameObj = lost.Object,
-                lootTakenText = taken.figure,
-                moneyGainedText = money.figure,
-                gems = gems.Object,
-                gemsGainedText = gems.figure,
-                multiply = twice.Object,
-            }
-        );
-        twice.onClick.AddListener(manager.PlayDoubleLootRV, manager);
-        won.Object.SetActive(false);
-        lost.Object.SetActive(false);
-        window.Object.SetActive(false);
-        return (window.Object, manager, collect);
-    }
-
-    /// <summary>An outcome's ribbon across the top of the result window.</summary>
-    private static Image Ribbon(SceneObject content, string key, Tone tone)
-    {
-        var band = Kit.Shape(
-            content,
-            key,
-            KitSprites.Ribbon(tone),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 150), new Vector2(0, -110))
-        );
-        Translated.Bind(Kit.Label(band.Object, "Text", key, Kit.Inset(70, 70, 14, 36), 72f), key);
-        return band;
+        return new Explanation(window.Object, panels, next);
     }
 
     /// <summary>The floating "+amount" under the take: its text first, then the x2 badge.</summary>

@@ -41,7 +41,19 @@ public static class ArchetypeTable
             _ => ArcheTypeTables.Skins(new ArcheTypesHolder()),
         };
         PriceInGems(holder.archetypes);
+        Describe(holder.archetypes);
         return holder.archetypes;
+    }
+
+    /// <summary>The text key of a card's line, so the detail window reads it in the player's language.</summary>
+    public static string DescriptionKey(FullScreenUpgrade.ArcheType_Type family, int slot) =>
+        $"hideout_desc_{family.ToString().ToLowerInvariant()}_{slot}";
+
+    /// <summary>Gives each record of a family the text key of its line.</summary>
+    public static void Describe(List<ArcheType> archetypes)
+    {
+        for (int slot = 0; slot < archetypes.Count; slot++)
+            archetypes[slot].descriptionKEY = DescriptionKey(archetypes[slot].archeTypeType, slot);
     }
 
     /// <summary>Marks the premium slots of a family's records with their gem prices.</summary>
@@ -63,7 +75,10 @@ public static class ArchetypeTable
         var guns = keepers[1].GetComponent<GunArcheTypesRef>()!.at!.archetypes;
         var skins = keepers[2].GetComponent<SkinArcheTypesRef>()!.at!.archetypes;
         foreach (var family in (List<ArcheType>[])[helpers, guns, skins])
+        {
             PriceInGems(family);
+            Describe(family);
+        }
         keepers[0]
             .Add(
                 new CardPortraits

@@ -70,6 +70,7 @@ public sealed class PlayerHealth : Component
     {
         if (manager.Exists() && manager.escaped || health <= 0f)
             return;
+        float before = health;
         float amount;
         if (Fight.GangWar && health > 2f)
         {
@@ -90,13 +91,15 @@ public sealed class PlayerHealth : Component
             if (Fight.GangWar)
                 health = MathF.Max(health, 1f);
         }
+        if (!canDie && health <= 0f)
+            health = 0.1f;
+        // The bar drops by what the health lost: where health is held up (a gang war's last point, the
+        // tutorial's tenth) a bar emptied by the full hit would latch at zero under a living robber.
         if (Fight.NewEnemies && _barManager.Exists())
         {
             _barManager.Show();
-            _barManager.DecreaseBarValue(amount, false, false);
+            _barManager.DecreaseBarValue(MathF.Min(amount, before - health), false, false);
         }
-        if (!canDie && health <= 0f)
-            health = 0.1f;
         if (healthBar.Exists())
             healthBar.value = health;
         healthBarTime = 2f;

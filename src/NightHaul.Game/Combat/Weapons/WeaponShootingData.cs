@@ -33,8 +33,9 @@ public sealed class WeaponShootingData : Component
 
     private float PowerFactor => 1f - helpersPowerFactor + helpersPowerFactor * CombatKeys.HelpersPowerData.Get();
 
-    private static WeaponData Gun(int slot) =>
-        GunArcheTypesRef.Instance?.at.weapons is { Count: > 0 } guns ? guns[Math.Clamp(slot, 0, guns.Count - 1)] : new WeaponData();
+    /// <summary>The gun card of a slot; a scene without the gun family keeps the authored gun rather than a blank one.</summary>
+    private WeaponData Gun(int slot) =>
+        GunArcheTypesRef.Instance?.at.weapons is { Count: > 0 } guns ? guns[Math.Clamp(slot, 0, guns.Count - 1)] : selectedWeapon;
 
     private void Compute()
     {

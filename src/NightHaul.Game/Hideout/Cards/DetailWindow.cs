@@ -148,7 +148,11 @@ public sealed class DetailWindow : Component
         }
         ActivateActionButton(0);
         if (status == "-1")
+        {
+            // The revive keeps the helper's place beside his marks; a wide button left by an earlier hire would cover them.
+            WideLayout(false);
             SetText(availableButtonLabelText, HideoutText.Get("I_ReviveLowercase"));
+        }
         else if (level == "0")
         {
             WideLayout(true);

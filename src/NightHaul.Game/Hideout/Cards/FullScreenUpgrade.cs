@@ -75,6 +75,9 @@ public sealed partial class FullScreenUpgrade : Component
             return;
         showing = false;
         hiding = true;
+        // The card's window goes with the screen, so it never reopens over a screen that is shut.
+        if (detailWindow is { isOpened: true })
+            HideCharacterDetailWindow();
         foreach (var routine in routines)
             StopRoutine(routine);
         routines.Clear();

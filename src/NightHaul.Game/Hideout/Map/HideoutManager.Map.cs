@@ -86,7 +86,7 @@ public sealed partial class HideoutManager
                 townsHolder.GetChild(i).Object.SetActive(i == townMapIndex);
         if (townMapIndex < towns.Count)
         {
-            SetText(currentTownName, towns[townMapIndex].townName);
+            SetText(currentTownName, HideoutText.Get(towns[townMapIndex].townName));
             if (currentTownImage is not null)
                 currentTownImage.sprite = towns[townMapIndex].townIcon;
         }
@@ -182,7 +182,7 @@ public sealed partial class HideoutManager
         {
             if (newTownIcon is not null)
                 newTownIcon.sprite = towns[townMapIndex].townIcon;
-            SetText(newTownName, towns[townMapIndex].townName);
+            SetText(newTownName, HideoutText.Get(towns[townMapIndex].townName));
         }
         StartRoutine(ShowNewMap());
     }

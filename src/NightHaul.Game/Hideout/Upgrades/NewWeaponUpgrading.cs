@@ -61,6 +61,9 @@ public sealed class NewWeaponUpgrading : Component
 
     public bool GunUpgradeOffered { get; private set; }
 
+    /// <summary>Whether the window is open, for the screen that draws it.</summary>
+    public bool IsShown { get; private set; }
+
     private readonly List<Routine> adWaits = [];
 
     private SaveKey<double> WeaponUpgradeKey => new("weaponUpgrade", startingGunUpgradePrice);
@@ -128,6 +131,7 @@ public sealed class NewWeaponUpgrading : Component
 
     public void Show()
     {
+        IsShown = true;
         anim?.SetBool("Show", true);
         GlobalRef.soundController?.PlaySoundEffect(SoundController.SoundType.OpenShop);
         VibrationsController.VibrateTiny();
@@ -136,6 +140,7 @@ public sealed class NewWeaponUpgrading : Component
 
     public void Hide()
     {
+        IsShown = false;
         StopAdWaits();
         anim?.SetBool("Show", false);
     }

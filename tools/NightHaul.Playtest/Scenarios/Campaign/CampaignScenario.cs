@@ -79,7 +79,7 @@ internal sealed class CampaignScenario : IScenario
             {
                 hideout = new HideoutPlayer(hand!);
                 playtest.Progress(
-                    $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {SavedKeys.Available("helper").Get()[..12]} levels {SavedKeys.Levels("helper").Get()[..12]}"
+                    $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {FirstSlots(SavedKeys.Available("helper").Get())} levels {FirstSlots(SavedKeys.Levels("helper").Get())}"
                 );
             }
             if (hideout.Next(world))
@@ -121,6 +121,8 @@ internal sealed class CampaignScenario : IScenario
             }
             return attempt < HeistScenario.MaxAttempts || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
         }
+
+        private static string FirstSlots(string slots) => slots.Length <= 12 ? slots : slots[..12];
 
         private bool Stop(string why)
         {

@@ -7,8 +7,8 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 
 /// <summary>
 /// The hideout's windows in their main states, for the shots: the card screen with cards locked, affordable, too
-/// dear, owned and dead; the guns; the gem shop; an older vendor; the town map and its mission panel; a safe
-/// opening. Each state is set up as a saved profile would hold it, then shown as the stations show it.
+/// dear, owned and dead; a card's detail window in the same states; the older gun vendor; the gem shop; an older
+/// vendor; the town map and its mission panel; a safe opening. Each state is set up as a saved profile would hold it, then shown as the stations show it.
 /// </summary>
 internal static class HideoutWindows
 {
@@ -22,6 +22,25 @@ internal static class HideoutWindows
         new("cards-dead-helper", () => OpenCards(0, money: 2000, deadSlot: 0)),
         new("cards-guns-owned", () => OpenCards(1, money: 2000)),
         new("cards-skins-locked", () => OpenCards(2, money: 0)),
+        new("detail-hire-affordable", () => OpenDetail(0, 1, money: 500)),
+        new("detail-hire-too-dear", () => OpenDetail(0, 1, money: 120)),
+        new(
+            "detail-hire-for-gems",
+            () =>
+            {
+                // Past the first attempts, a hire that the money does not cover is offered for gems (or a video).
+                OpenCards(0, money: 120);
+                SavedKeys.Attempt.Set(3);
+                var hire = Find<FullScreenUpgrade>().panelSections[0].panelItems[1];
+                hire.CheckIfMoney();
+                hire.OpenDetails();
+            }
+        ),
+        new("detail-dead-helper", () => OpenDetail(0, 0, money: 2000, deadSlot: 0)),
+        new("detail-gun-owned", () => OpenDetail(1, 0, money: 2000)),
+        new("detail-skin-locked", () => OpenDetail(2, 1, money: 0)),
+        new("gun-vendor-upgrade", () => OpenGunVendor(money: 1000, boxes: 2)),
+        new("gun-vendor-next-gun-too-dear", () => OpenGunVendor(money: 100, boxes: 5)),
         new(
             "gem-shop",
             () =>
@@ -85,8 +104,24 @@ internal static class HideoutWindows
         Find<CardTabs>().Show(family);
     }
 
+    private static void OpenDetail(int family, int slot, double money, int deadSlot = -1)
+    {
+        OpenCards(family, money, deadSlot);
+        Find<FullScreenUpgrade>().panelSections[family].panelItems[slot].OpenDetails();
+    }
+
+    private static void OpenGunVendor(double money, int boxes)
+    {
+        CloseAll();
+        Wallet.SetMoney(money);
+        HideoutKeys.damage.Set(boxes);
+        Find<NewWeaponUpgrading>().Show();
+    }
+
     private static void CloseAll()
     {
+        SavedKeys.Attempt.Set(0);
+        Find<NewWeaponUpgrading>().Hide();
         Find<FullScreenUpgrade>().Hide();
         Find<IAP_STORE>().Hide();
         foreach (var kind in Enum.GetValues<UpgradeData.GeneralUpgradeType>())

@@ -44,6 +44,12 @@ internal sealed class HeistScenario : IScenario
     /// <summary>The alarm level the profile has bought by a building: a longer clock for the longer buildings.</summary>
     public static int AlarmFor(int map) => 2 + map / 3;
 
+    /// <summary>
+    /// The card level a campaign player has brought the robber's outfit and the helpers to by a building, from the
+    /// cards and money of the buildings before it.
+    /// </summary>
+    public static int CardLevelFor(int map) => 1 + map / 2;
+
     /// <summary>The profile the building is played from, written before the first scene is built.</summary>
     public static void Prepare(int map)
     {
@@ -51,9 +57,10 @@ internal sealed class HeistScenario : IScenario
         HeistKeys.Map.Set(map);
         SavedKeys.Map_Fake.Set(map);
         int crew = CrewFor(map);
-        string slots = CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < crew ? "1" : "0"));
-        CombatKeys.HelperAvailable.Set(slots);
-        CombatKeys.HelperLevels.Set(slots);
+        string level = CardLevelFor(map).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CombatKeys.HelperAvailable.Set(CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < crew ? "1" : "0")));
+        CombatKeys.HelperLevels.Set(CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < crew ? level : "0")));
+        CombatKeys.SkinLevels.Set(CardSlots.Initial(level));
         SavedKeys.Helpers.Set(crew);
         HeistKeys.Alarm.Set(AlarmFor(map));
         HeistKeys.AlarmFake.Set(AlarmFor(map));

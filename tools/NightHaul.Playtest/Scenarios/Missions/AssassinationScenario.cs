@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Scenes.Assassination;
 using NightHaul.Content.Scenes.SideModes;
+using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
 using NightHaul.Playtest.Bot;
@@ -62,7 +63,7 @@ internal sealed class AssassinationScenario : IScenario
     }
 
     /// <summary>A profile that fits the floor: that floor next, the tutorial done and a skip ticket for a revive.</summary>
-    private static void Prepare(int level, int attempt)
+    internal static void Prepare(int level, int attempt)
     {
         AssassinationKeys.AssassinationMap.Set(level);
         AssassinationKeys.AssassinationMap_FAKE.Set(level + 1);
@@ -108,9 +109,9 @@ internal sealed class AssassinationScenario : IScenario
                 Deaths += robber.dead ? 1 : 0;
             }
             if (mission.explanation is { ActiveSelf: true })
-                return Tap(AssassinationScene.NextButtonName);
+                return Tap(SideModeScreen.ContinueButton);
             if (mission.ReviveWindowOpen)
-                return Tap(AssassinationScene.ReviveButtonName);
+                return Tap(SideModeScreen.ReviveButton);
             if (mission.ended)
             {
                 hand.Release();

@@ -42,7 +42,7 @@ internal sealed class GangWarScenario : IScenario
     }
 
     /// <summary>A profile that fits the arena: the war of that number, with a crew of three hired.</summary>
-    private static void Prepare(int level)
+    internal static void Prepare(int level)
     {
         GangWarKeys.GangWarLevel.Set(level);
         HideoutKeys.Gangwar_FAKE.Set(level + 1);

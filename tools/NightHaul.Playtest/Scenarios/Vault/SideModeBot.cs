@@ -1,3 +1,4 @@
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -41,7 +42,7 @@ internal abstract class SideModeBot(int scene)
             hand.Release();
             // A player reads the result before collecting.
             resultSeconds += Time.Delta;
-            return resultSeconds < ReadSeconds || TapOnce(SideModeScreen.CollectButton);
+            return resultSeconds < ReadSeconds || TapOnce(MissionResult.ContinueName);
         }
         if (manager.reviveAdWindow is { ActiveSelf: true })
         {

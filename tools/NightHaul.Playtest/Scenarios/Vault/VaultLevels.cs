@@ -4,26 +4,14 @@ using NightHaul.Game;
 
 namespace NightHaul.Playtest.Scenarios.Vault;
 
-/// <summary>
-/// The vault scenes' levels, each opened the way a later visit opens it: with the explanation read and the saved
-/// index pointing at that level.
-/// </summary>
+/// <summary>The vault scenes' levels: how a profile is prepared for one, and what one needs to be playable.</summary>
 internal static class VaultLevels
 {
-    /// <summary>How many levels a scene has, and how to prepare the profile for one; null for other scenes.</summary>
-    public static (int count, Action<int> prepare)? Of(int buildIndex, string name) =>
-        (buildIndex, name) switch
-        {
-            (BonusVaultScene.BuildIndex, BonusVaultScene.Name) => (
-                VaultMaps.All.Count,
-                level => Seen(() => SideModeKeys.BonusMap.Set(level - 1))
-            ),
-            (LaserVaultScene.BuildIndex, LaserVaultScene.Name) => (
-                LaserLevels.All.Count,
-                level => Seen(() => SideModeKeys.LaserLevel.Set(level))
-            ),
-            _ => null,
-        };
+    /// <summary>A bonus map opened as a later visit opens it: the explanation read, that map next.</summary>
+    public static void PrepareBonus(int level) => Seen(() => SideModeKeys.BonusMap.Set(level - 1));
+
+    /// <summary>A laser level opened as a later visit opens it.</summary>
+    public static void PrepareLasers(int level) => Seen(() => SideModeKeys.LaserLevel.Set(level));
 
     private static void Seen(Action then)
     {

@@ -7,10 +7,14 @@ public sealed class EnemiesHolder : Component
 
     protected override void OnStart() => enemies = [.. Object.GetComponentsInChildren<EnemyMovement>(true)];
 
+    /// <summary>
+    /// Wakes every enemy of the group that is still in play; one replaced by an agent stays inactive in the scene
+    /// and is left asleep, since the agent fights in its place.
+    /// </summary>
     public void ActivateEnemies()
     {
         foreach (var e in enemies)
-            if (e.Exists())
+            if (e.Exists() && e.Object.ActiveInHierarchy)
                 e.Activate();
     }
 

@@ -36,31 +36,33 @@ public sealed class LegacyEnemyReplacerDELUX : Component
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no pool for this kind of agent"),
         };
 
-    protected override void OnStart()
+    protected override void OnStart() => StartRoutine(Replace());
+
+    /// <summary>
+    /// Which system runs is a remote value, so the choice waits for the configuration: a heist opened before it
+    /// arrived would otherwise replace its guards under the default.
+    /// </summary>
+    private IEnumerator<object?> Replace()
     {
+        yield return Fight.ConfigReady();
         if (!Fight.NewEnemies)
-            return;
+            yield break;
         var holder = Scenes.FindWithTag(Tags.Level)?.Transform.Find("Level Enemies");
-        enemiesLegacy = holder is null ? [] : holder.Object.GetComponentsInChildren<EnemyTypeHolderDELUX>(true);
-        foreach (var old in enemiesLegacy)
+        // A guard whose kind has no pool in this scene keeps fighting as it is; the two lists stay index for index.
+        foreach (var old in holder is null ? [] : holder.Object.GetComponentsInChildren<EnemyTypeHolderDELUX>(true))
         {
             if (PoolOf(old.spawnType) is not { } pool)
                 continue;
             var agent = pool.Get();
             agent.SetTransformProperties(old.Transform.Position, new System.Numerics.Vector3(0f, Rng.Global.Range(0f, 360f), 0f));
+            enemiesLegacy.Add(old);
             enemiesDelux.Add(agent);
         }
-        StartRoutine(Replace());
-    }
-
-    private IEnumerator<object?> Replace()
-    {
-        yield return Fight.ConfigReady();
         yield return null;
         foreach (var old in enemiesLegacy)
             if (old.Transform.ChildCount > 0)
                 old.Transform.GetChild(0).Object.SetActive(false);
-        for (int k = 0; k < enemiesDelux.Count && k < enemiesLegacy.Count; k++)
+        for (int k = 0; k < enemiesDelux.Count; k++)
         {
             float health = enemiesLegacy[k].GetComponent<EnemyHealth>()?.health ?? 1f;
             float shield = enemiesLegacy[k].spawnType == EnemyDelux.EnemyTypeDelux.MeleeShieldTier0 ? ShieldFactor * health : -1f;

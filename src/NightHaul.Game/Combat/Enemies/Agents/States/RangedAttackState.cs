@@ -21,7 +21,8 @@ public abstract class RangedAttackState : AgentState
 
     private bool Check()
     {
-        if (shootTarget is null)
+        // A target destroyed since it was picked is no target: the gunner looks again instead of aiming at nothing.
+        if (!shootTarget.Exists())
         {
             Switch(OnNoEnemyInSight);
             return false;

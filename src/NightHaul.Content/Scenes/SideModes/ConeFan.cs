@@ -2,11 +2,12 @@ using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Engine;
 
-namespace NightHaul.Content.Scenes.Assassination;
+namespace NightHaul.Content.Scenes.SideModes;
 
 /// <summary>
 /// Draws a sight cone as a fan of light on the floor, each ray cut short where a wall stops it, and keeps the
-/// cone's reach to what the middle of the fan can see, so that what looks safe behind a wall is safe.
+/// cone's reach to what the middle of the fan can see, so that what looks safe behind a wall is safe. Guards and
+/// cameras of every side mode look through it.
 /// </summary>
 public sealed class ConeFan : Component
 {
@@ -43,22 +44,24 @@ public sealed class ConeFan : Component
             return;
         since = 0f;
         var mesh = fan.mesh;
-        // Walls are lower than a camera's head: every ray runs at the people's height, where walls stop sight.
+        var floor = fan.Transform;
+        // Walls are lower than a camera's head: every ray runs at the people's height over the fan's floor, where
+        // walls stop sight.
         var eye = Transform.Position with
         {
-            Y = GameLayers.PeopleHeight,
+            Y = floor.Position.Y + GameLayers.PeopleHeight,
         };
+        // Worked out in the world and brought back, so the fan matches the cone whatever scale the model has.
+        Matrix4x4.Invert(floor.LocalToWorld, out var toFloor);
         float half = cone.halfAngle;
         float middle = range;
         for (int i = 0; i <= Rays; i++)
         {
             float yaw = -half + 2f * half * i / Rays;
             var local = Vector3.Transform(Vector3.UnitZ, QuaternionX.Yaw(yaw));
-            var world = Vector3.TransformNormal(local, Transform.LocalToWorld);
-            float reach = Physics.Raycast(eye, Vector3.Normalize(world), out var hit, range, walls, QueryTriggers.Ignore)
-                ? hit.Distance
-                : range;
-            mesh.Positions[i + 1] = local * reach;
+            var world = Vector3.Normalize(Vector3.TransformNormal(local, Transform.LocalToWorld) with { Y = 0f });
+            float reach = Physics.Raycast(eye, world, out var hit, range, walls, QueryTriggers.Ignore) ? hit.Distance : range;
+            mesh.Positions[i + 1] = Vector3.Transform(eye + world * reach, toFloor) with { Y = 0f };
             if (MathF.Abs(yaw) <= half * 0.5f)
                 middle = MathF.Min(middle, reach);
         }
@@ -66,7 +69,7 @@ public sealed class ConeFan : Component
         cone.range = middle;
     }
 
-    /// <summary>A floor fan under an eye, for a guard or a camera.</summary>
+    /// <summary>A cone on an eye and its fan <paramref name="drop"/> under it, on the floor: for a guard or a camera.</summary>
     public static ConeFan Build(SceneObject eye, float halfAngle, float range, Color color, float drop)
     {
         var cone = eye.Add(new ViewCone { halfAngle = halfAngle, range = range });
