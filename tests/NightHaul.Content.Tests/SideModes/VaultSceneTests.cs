@@ -57,6 +57,21 @@ public class VaultSceneTests
     }
 
     [Fact]
+    public void No_crate_of_a_laser_corridor_stands_where_a_beam_shines_or_sweeps()
+    {
+        foreach (var plan in LaserLevels.All)
+        {
+            var crates = plan.All('c').ToList();
+            foreach (var beam in plan.Beams)
+            {
+                float north = beam.From.row - beam.Travel.Z;
+                Assert.DoesNotContain(crates, c => c.row >= north - 0.5f && c.row <= beam.From.row + 0.5f);
+            }
+        }
+        Assert.NotEmpty(LaserLevels.All[0].All('c'));
+    }
+
+    [Fact]
     public void A_catch_in_the_vault_offers_the_revive_window()
     {
         using var host = Open(BonusVaultScene.BuildIndex);

@@ -194,38 +194,6 @@ public class AgentTests
         arena.NoErrors();
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Melee_attackers_coming_in_together_ring_the_robber_instead_of_piling_up(bool agents)
-    {
-        var arena = new Arena(newEnemies: agents);
-        arena.RobberHealth.maxHealth = arena.RobberHealth.health = 1000f;
-        var starts = Enumerable.Range(0, 6).Select(i => new Vector3((i % 3 - 1) * 0.6f, 0, 10f + i / 3 * 0.6f));
-        var bodies = starts
-            .Select(at => agents ? arena.Agent(at, health: 50f).Transform : arena.OldEnemy(at, health: 50f).Transform)
-            .ToList();
-        var robber = arena.Robber.Transform;
-        float Reach(Transform t) => (t.Position - robber.Position).Flat().Length();
-        string Where() =>
-            string.Join(
-                " ",
-                bodies.Select(b =>
-                {
-                    var d = (b.Position - robber.Position).Flat();
-                    return $"[{MathF.Atan2(d.X, d.Z) * MathX.Rad2Deg:0} {d.Length():0.00}]";
-                })
-            );
-        Assert.True(arena.World.StepUntil(() => bodies.All(b => Reach(b) < 2.1f), 8f), Where());
-        arena.Seconds(1f);
-        float closest = bodies.SelectMany((a, i) => bodies.Skip(i + 1).Select(b => (a.Position - b.Position).Flat().Length())).Min();
-        Assert.True(closest > 0.8f, $"two attackers {closest:0.00} apart: {Where()}");
-        Assert.All(bodies, b => Assert.True(Reach(b) < 2.1f));
-        // Agents strike through their animation's events, which this fixture does not play.
-        Assert.True(agents || arena.RobberHealth.health < 1000f);
-        arena.NoErrors();
-    }
-
     [Fact]
     public void A_grenade_takes_one_point_from_the_robber_and_its_damage_from_free_helpers_only()
     {

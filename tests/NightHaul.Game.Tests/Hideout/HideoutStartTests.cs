@@ -173,14 +173,30 @@ public class HideoutStartTests : HideoutTest
             Returning(map, attempt);
             HideoutKeys.Rated.Set(rated);
         });
+        hideout.rateScreen = new SceneObject("Rate");
+        hideout.rateScreen.SetActive(false);
         h.Frames(200);
         Assert.Equal(asked, hideout.ratedOpened);
+        Assert.Equal(asked, hideout.rateScreen.ActiveSelf);
         if (asked)
         {
             hideout.Rated(false);
             Assert.True(h.Until(() => hideout.Ready, 15f));
             Assert.Equal(0, HideoutKeys.Rated.Get());
         }
+    }
+
+    [Fact]
+    public void Without_a_rating_window_the_question_never_holds_the_player()
+    {
+        var (h, hideout) = Start(() =>
+        {
+            Returning(map: 1);
+            HideoutKeys.Rated.Set(0);
+        });
+        Assert.True(h.Until(() => hideout.Ready, 15f));
+        Assert.False(hideout.ratedOpened);
+        Assert.True(HideoutLinks.PlayerCanMove);
     }
 
     [Fact]

@@ -22,9 +22,12 @@ internal sealed class Hand(World world)
     public bool CanTap(string name) => Area(name) is not null;
 
     /// <summary>Taps the named button at its centre if a touch there would reach it; false otherwise.</summary>
-    public bool Tap(string name)
+    public bool Tap(string name) => Scenes.Find(name)?.GetComponent<UiRect>() is { } rect && Tap(rect);
+
+    /// <summary>Taps a drawn element at its centre if a touch there would reach it: for buttons that share a name.</summary>
+    public bool Tap(UiRect rect)
     {
-        if (Area(name) is not { } area)
+        if (Reachable(world, rect) is not { } area)
             return false;
         Finger.Tap(area.Center);
         return true;

@@ -38,7 +38,8 @@ public sealed class HideoutRobberLook : Component
     private void ShowGun(int slot)
     {
         gun = Math.Clamp(slot, 0, Armory.Guns.Count - 1);
-        Engine.Scenes.Spawn(rig.Hold(Armory.Guns[gun]), rig.Grip);
+        // The new gun is made in the robber's hand, which is in the scene already.
+        rig.Hold(Armory.Guns[gun]);
     }
 
     private void ShowSkin(int slot)

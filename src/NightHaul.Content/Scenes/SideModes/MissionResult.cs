@@ -25,7 +25,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         var won = Status(content, "Completed", "missions.result_won", Palette.Go);
         var lost = Status(content, "Failed", "missions.result_lost", Palette.Danger);
         // The figures stack under the outcome; those a mode does not show leave no gap.
-        var rows = Kit.Node("Figures", Kit.Inset(40, 40, 170, 210), content).Object;
+        var rows = Kit.Node("Figures", Kit.Inset(40, 40, 250, 210), content).Object;
         rows.Add(new VerticalLayout { spacing = 10f, childAlignment = TextAlign.Top });
         var money = Row(rows, "Money", Icon.Money);
         var gems = Row(rows, "Gems", Icon.Gem);

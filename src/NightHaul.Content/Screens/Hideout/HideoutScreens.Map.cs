@@ -16,7 +16,7 @@ public partial class HideoutScreens
     ];
 
     /// <summary>Where the five buildings of a town stand on its map, from the first to the fifth.</summary>
-    private static readonly Vector2[] ZoneSpots = [new(-250, -430), new(180, -250), new(-200, -20), new(220, 190), new(-120, 400)];
+    private static readonly Vector2[] ZoneSpots = [new(-250, -430), new(180, -250), new(-200, -20), new(220, 120), new(-120, 400)];
 
     /// <summary>
     /// The town map over the whole screen: the current town drawn as a map with its five buildings along a road,
@@ -214,7 +214,8 @@ public partial class HideoutScreens
             side,
             "Gang war",
             KitSprites.ButtonFace(Tone.Danger),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(380, 150), new Vector2(0, -160)),
+            // Top right, clear of the fifth building below the pips and of the fourth's marker.
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(380, 150), new Vector2(250, -160)),
             catchesPointer: true
         );
         var button = root.Object.Add(new Button());

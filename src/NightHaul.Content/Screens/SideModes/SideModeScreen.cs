@@ -171,17 +171,9 @@ public sealed class SideModeScreen
         for (int i = 0; i < pages.Count; i++)
         {
             var panel = Kit.Node($"Page {i + 1}", Kit.Inset(0, 0, 40, 200), content).Object;
-            Kit.IconImage(panel, pages[i].Icon, UiRect.At(new Vector2(0.5f, 1), new Vector2(240, 240), new Vector2(0, -150)));
-            Translated.Bind(
-                Kit.Paragraph(
-                    panel,
-                    "Text",
-                    pages[i].Key,
-                    UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 240), new Vector2(0, 140)),
-                    50f
-                ),
-                pages[i].Key
-            );
+            // The icon on top, its text in the space under it.
+            Kit.IconImage(panel, pages[i].Icon, UiRect.At(new Vector2(0.5f, 1), new Vector2(220, 220), new Vector2(0, -20)));
+            Translated.Bind(Kit.Paragraph(panel, "Text", pages[i].Key, Kit.Inset(30, 30, 270, 0), 50f), pages[i].Key);
             panel.SetActive(i == 0);
             panels[i] = panel;
         }

@@ -237,7 +237,8 @@ public sealed partial class HideoutManager : Component
             yield return onEnterWarehouseScript.Init(firstEntry, blackScreen);
         blackScreen?.SetActive(false);
 
-        if (HideoutKeys.Rated.Get() == 0 && attempt == 0 && (mapFake % 4 == 3 || mapFake == 1))
+        // The question waits for its answer, so it is asked only where there is a window to answer it in.
+        if (rateScreen is not null && HideoutKeys.Rated.Get() == 0 && attempt == 0 && (mapFake % 4 == 3 || mapFake == 1))
         {
             HideoutLinks.SetPlayerCanMove(false);
             ratedOpened = true;

@@ -11,11 +11,16 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 /// <summary>
 /// The game from an empty profile: the tutorial, then visit after visit to the hideout (safes, hires, upgrades, the
 /// town map) and the heist it leads to, until <c>--zones N</c> zones are cleared (1 by default). Each heist is played
-/// by the heist's own player; a zone not cleared within <see cref="HeistScenario.MaxAttempts"/> attempts fails.
+/// by the heist's own player; the first zone must be cleared within <see cref="FirstZoneAttempts"/> attempts, every
+/// other within <see cref="HeistScenario.MaxAttempts"/>, and an attempt that outlasts
+/// <see cref="HeistScenario.SecondsPerAttempt"/> fails the run at once, naming what the robber was doing.
 /// </summary>
 internal sealed class CampaignScenario : IScenario
 {
-    private const double SecondsPerZone = 300 * HeistScenario.MaxAttempts;
+    /// <summary>Attempts the first building may take: a new player must not be stuck at the start.</summary>
+    public const int FirstZoneAttempts = 3;
+
+    private const double SecondsPerZone = HeistScenario.SecondsPerAttempt * HeistScenario.MaxAttempts;
 
     public string Name => "campaign";
 
@@ -23,13 +28,41 @@ internal sealed class CampaignScenario : IScenario
     {
         int zones = Math.Max(1, playtest.Options.Zones ?? 1);
         var run = new Career(playtest, zones);
-        var played = Playthrough.Run(playtest, run.Next, SecondsPerZone * zones + 240);
-        var report = new PlayReport(run.Won, played.GameSeconds, [.. run.Attempts], run.HelpersLost, run.Deaths, played.Errors);
+        double budget = SecondsPerZone * zones + 240;
+        double seconds = 0;
+        int errors = 0;
+        PlaythroughResult played;
+        while (true)
+        {
+            played = Playthrough.Run(playtest, run.Next, budget - seconds);
+            seconds += played.GameSeconds;
+            errors += played.Errors;
+            if (!played.Succeeded || run.Quitting is not { } quit)
+                break;
+            // The player quits and starts the game again: it reads only what reached the disk.
+            Profile.Open(Profile.DataDirectory);
+            if (!run.StartAgain(quit))
+                break;
+        }
+        var report = new PlayReport(run.Won, seconds, [.. run.Attempts], run.HelpersLost, run.Deaths, errors);
         if (!played.Succeeded)
             return report with { Won = false, Failure = playtest.Fail(played) };
         if (!run.Won)
-            return report with { Failure = playtest.Fail(run.Why, played.Scene, played.GameSeconds) };
+            return report with { Failure = playtest.Fail(run.Why, played.Scene, seconds) };
         return report;
+    }
+
+    /// <summary>The moments at which the player quits the game once each, and starts it again.</summary>
+    private enum Quit
+    {
+        /// <summary>In the hideout, just after the first thing he bought.</summary>
+        AfterPurchase,
+
+        /// <summary>While the cards of his first safe are being dealt.</summary>
+        DuringSafe,
+
+        /// <summary>In the second zone's heist, once something is in the truck.</summary>
+        InHeist,
     }
 
     /// <summary>The whole career, frame by frame: whichever of the hideout or a heist is on screen is played.</summary>
@@ -39,13 +72,59 @@ internal sealed class CampaignScenario : IScenario
         private HeistPlayer? heist;
         private HideoutPlayer? hideout;
         private int attempt;
+        private double inAttempt;
         private int heistScene;
+        private readonly HashSet<Quit> quits = [];
+        private SavedState? visitStart;
+        private SavedState? heistStart;
+        private SavedState? atQuit;
+        private double inSafe;
 
         public bool Won { get; private set; }
+
+        /// <summary>Set when the player has just quit the game, to start it again.</summary>
+        public Quit? Quitting { get; private set; }
         public List<int> Attempts { get; } = [];
         public int Deaths { get; private set; }
         public int HelpersLost { get; private set; }
         public string Why { get; private set; } = "the career did not start";
+
+        /// <summary>
+        /// After the game has been started again: what it found must be what the player had when he quit, but for a
+        /// heist under way, which starts again without its take, and a safe, whose opening counts whole or not at all.
+        /// </summary>
+        public bool StartAgain(Quit quit)
+        {
+            Quitting = null;
+            var found = SavedState.Read();
+            playtest.Progress($"play: quit {quit} and started again, finding {found}");
+            bool sound = quit switch
+            {
+                Quit.InHeist => found == heistStart,
+                Quit.DuringSafe => found.IsWholeOpening(visitStart!),
+                _ => found == atQuit,
+            };
+            if (!sound)
+                return Stop(
+                    $"after quitting {quit} the game found {found}, but the player had {(quit == Quit.InHeist ? heistStart : quit == Quit.DuringSafe ? visitStart : atQuit)}"
+                );
+            // The game starts anew: a new world, and players that know nothing of the last one.
+            hand = null;
+            hideout = null;
+            if (heist is not null && quit == Quit.InHeist)
+                attempt--;
+            heist = null;
+            return true;
+        }
+
+        private bool QuitNow(Quit quit)
+        {
+            quits.Add(quit);
+            atQuit = SavedState.Read();
+            Quitting = quit;
+            playtest.Progress($"play: quitting {quit}, having {atQuit}");
+            return false;
+        }
 
         public bool Next(World world)
         {
@@ -66,6 +145,10 @@ internal sealed class CampaignScenario : IScenario
                 return InHideout(world);
             if (scene is SceneIndex.Tutorial or SceneIndex.Heist)
             {
+                if (hideout is not null)
+                    playtest.Progress(
+                        $"play: left the hideout after {hideout.SafesOpened} safes, having bought {(hideout.Purchases.Count == 0 ? "nothing" : string.Join(", ", hideout.Purchases))}"
+                    );
                 hideout = null;
                 heistScene = scene;
                 return InHeist(world, scene);
@@ -77,15 +160,19 @@ internal sealed class CampaignScenario : IScenario
         {
             if (hideout is null)
             {
+                visitStart = SavedState.Read();
+                inSafe = 0;
                 hideout = new HideoutPlayer(hand!);
                 playtest.Progress(
                     $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {FirstSlots(SavedKeys.Available("helper").Get())} levels {FirstSlots(SavedKeys.Levels("helper").Get())}"
                 );
             }
-            if (hideout.Next(world))
-                return true;
-            playtest.Progress($"play: left the hideout after {hideout.Purchases} purchases and {hideout.SafesOpened} safes");
-            hideout = null;
+            hideout.Next(world);
+            if (!quits.Contains(Quit.AfterPurchase) && hideout.Purchases.Count > 0 && hideout.SinceTouch > 1)
+                return QuitNow(Quit.AfterPurchase);
+            inSafe = Scenes.FindComponent<LootPackOpeningPanel>() is { IsOpen: true } ? inSafe + Time.Delta : 0;
+            if (!quits.Contains(Quit.DuringSafe) && inSafe > 1)
+                return QuitNow(Quit.DuringSafe);
             return true;
         }
 
@@ -96,10 +183,22 @@ internal sealed class CampaignScenario : IScenario
                 heist = new HeistPlayer(hand!);
                 if (scene == SceneIndex.Heist)
                     attempt++;
+                inAttempt = 0;
+                heistStart = SavedState.Read();
                 playtest.Progress(
                     scene == SceneIndex.Tutorial ? "play: the tutorial" : $"play: zone {Attempts.Count + 1}, attempt {attempt}"
                 );
             }
+            inAttempt += Time.Delta;
+            if (inAttempt > HeistScenario.SecondsPerAttempt && world.ActiveScene.BuildIndex == scene)
+                return Stop($"zone {Attempts.Count + 1}, attempt {attempt} did not end ({heist.Doing}; {HeistPlayer.Situation()})");
+            if (
+                !quits.Contains(Quit.InHeist)
+                && scene == SceneIndex.Heist
+                && Attempts.Count == 1
+                && Fight.FindLevelManager() is { imagesStolen: > 0 }
+            )
+                return QuitNow(Quit.InHeist);
             if (heist.Next(world))
                 return true;
             Deaths += heist.Deaths;
@@ -119,7 +218,8 @@ internal sealed class CampaignScenario : IScenario
                     return false;
                 }
             }
-            return attempt < HeistScenario.MaxAttempts || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
+            int allowed = heistStart?.Zone == 0 ? FirstZoneAttempts : HeistScenario.MaxAttempts;
+            return attempt < allowed || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
         }
 
         private static string FirstSlots(string slots) => slots.Length <= 12 ? slots : slots[..12];

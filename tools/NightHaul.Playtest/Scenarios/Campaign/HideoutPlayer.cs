@@ -29,6 +29,7 @@ internal sealed class HideoutPlayer(Hand hand)
         Arrive,
         Crew,
         Armory,
+        Alarm,
         Truck,
         Map,
     }
@@ -39,14 +40,19 @@ internal sealed class HideoutPlayer(Hand hand)
     private double inStep;
     private int bought;
     private double cardsShownFor;
+    private bool revivesDue;
+    private bool equipped;
     private Vector3 lastPlace;
     private double still;
 
     /// <summary>What the bot is doing, for a person reading the progress.</summary>
     public string Doing { get; private set; } = "arriving";
 
-    /// <summary>Purchases made in this visit, by family: helpers hired or upgraded, guns and skins.</summary>
-    public int Purchases { get; private set; }
+    /// <summary>What was bought in this visit, and for how much: hires, upgrades, revives, guns and alarms.</summary>
+    public List<string> Purchases { get; } = [];
+
+    /// <summary>Game seconds since the last touch: a purchase is saved by then.</summary>
+    public double SinceTouch => sinceTouch;
 
     /// <summary>Safes whose cards were taken in this visit.</summary>
     public int SafesOpened { get; private set; }
@@ -70,7 +76,7 @@ internal sealed class HideoutPlayer(Hand hand)
         if (!manager.Ready)
             return true;
         // Passing a station on the way opens its cards; they are closed again before walking on.
-        if (step is not (Step.Crew or Step.Armory) && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true })
+        if (step is not (Step.Crew or Step.Armory or Step.Alarm) && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true })
         {
             hand.Release();
             if (sinceTouch > TouchSeconds && hand.Tap(HideoutScreens.CloseCardsName))
@@ -79,9 +85,11 @@ internal sealed class HideoutPlayer(Hand hand)
         }
         return step switch
         {
-            Step.Arrive => Go(Step.Crew),
+            // The alarm's arrow sends a player to the alarm man first; the other stations wait until he has bought.
+            Step.Arrive => Go(manager.isAlarmTutorial ? Step.Alarm : Step.Crew),
             Step.Crew => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.companionsUpgrade, "helper", Step.Armory),
-            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Truck),
+            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Alarm),
+            Step.Alarm => Alarm(robber.Transform, manager),
             Step.Truck => ToTruck(robber.Transform, manager),
             _ => PickMission(manager),
         };
@@ -129,33 +137,107 @@ internal sealed class HideoutPlayer(Hand hand)
         if (zone is null || zone.upgrade?.collider is not { Enabled: true })
             return Go(then);
         var cards = Scenes.FindComponent<FullScreenUpgrade>(includeInactive: true);
-        if (cards is not { showing: true })
-        {
-            Doing = $"walking to the {kind}";
-            if (inStep > 40)
-                return Go(then);
-            Walk(robber, Floor(zone.Transform.Position), 0.5f);
-            return true;
-        }
-        hand.Release();
-        // The window springs open and its cards are dealt; the first touch waits for them.
-        cardsShownFor += Time.Delta;
-        if (cardsShownFor < 2 * TouchSeconds)
+        if (!Settled(robber, zone, cards is { showing: true }, kind.ToString(), 40, then) || cards is null)
             return true;
         if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
         {
+            if (family == "gun" && EquipNewest(cards))
+                return true;
+            // A dead helper the money did not yet bring back keeps the rest of it for him.
+            if (family == "helper")
+                revivesDue = cards
+                    .panelSections.Where(s => s.familyKey == family)
+                    .SelectMany(s => s.panelItems)
+                    .Any(i => i.Object.ActiveInHierarchy && i.buttonType == FullScreenPanelItem.ButtonType.Revive);
             // Done here: close the cards, so the joystick is free again.
             if (hand.Tap(HideoutScreens.CloseCardsName))
                 Touched("closing the cards");
             return Go(then);
         }
-        bought++;
-        Purchases++;
-        Touched($"buying {item.archeType?.name} for {item.currentPrice}");
+        return Bought($"{item.archeType?.name} for {item.currentPrice}");
+    }
+
+    /// <summary>
+    /// Puts the newest gun owned in the robber's hand, as its card's details offer: a tap on its picture, then on
+    /// equip, then the details are closed. False once there is nothing more to do.
+    /// </summary>
+    private bool EquipNewest(FullScreenUpgrade cards)
+    {
+        if (cards.detailWindow is { isOpened: true } detail)
+        {
+            if (!equipped && detail.equipButton?.GetComponent<UiRect>() is { } equip && hand.Tap(equip))
+            {
+                equipped = true;
+                Touched("equipping the newest gun");
+            }
+            else if (hand.Tap(HideoutScreens.CloseDetailName))
+                Touched("closing the card");
+            return true;
+        }
+        if (equipped)
+            return false;
+        var newest = cards
+            .panelSections.Where(s => s.familyKey == "gun")
+            .SelectMany(s => s.panelItems)
+            .Where(i => i.Object.ActiveInHierarchy && !i.isLocked && i.Look == FullScreenPanelItem.CardPanelType.Available)
+            .MaxBy(i => i.archeTypeIndex);
+        if (newest is null || newest.IsEquipped || newest.icon?.GetComponent<UiRect>() is not { } picture || !hand.Tap(picture))
+            return false;
+        Touched($"looking at {newest.archeType?.name}");
         return true;
     }
 
-    /// <summary>The cheapest action of a family that money pays for now: a dead helper's revive first, then hires.</summary>
+    /// <summary>
+    /// At the alarm man, when his station is open and no dead helper waits for the money: longer clocks with
+    /// what the crew and the armory left.
+    /// On the hint's say-so he comes first for one, and the crew's vendor after him.
+    /// </summary>
+    private bool Alarm(Transform robber, HideoutManager manager)
+    {
+        if (sinceTouch < TouchSeconds)
+            return true;
+        bool first = manager.isAlarmTutorial;
+        var then = first ? Step.Crew : Step.Truck;
+        var zone = Zone(UpgradeData.GeneralUpgradeType.alarmUpgrade);
+        if (zone?.upgrade is not { collider.Enabled: true } vendor || (revivesDue && !first))
+            return Go(then);
+        if (!Settled(robber, zone, vendor.IsShown, "alarm man", 20, then))
+            return true;
+        if (
+            bought < (first ? 1 : MaxBuysPerVendor)
+            && vendor.buyButton.FirstOrDefault() is { interactable: true } buy
+            && vendor.price.FirstOrDefault() <= Wallet.Money
+            && buy.GetComponent<UiRect>() is { } rect
+            && hand.Tap(rect)
+        )
+            return Bought($"a longer alarm for {vendor.price[0]}");
+        return Go(then);
+    }
+
+    /// <summary>
+    /// Walks into a station's zone until its window shows (or gives up after <paramref name="giveUp"/> seconds and
+    /// walks on), then lets the window spring open and deal its cards; true once it may be touched.
+    /// </summary>
+    private bool Settled(Transform robber, UpgradesShow zone, bool shown, string station, double giveUp, Step then)
+    {
+        if (!shown)
+        {
+            Doing = $"walking to the {station}";
+            if (inStep > giveUp)
+                Go(then);
+            else
+                Walk(robber, Floor(zone.Transform.Position), 0.5f);
+            return false;
+        }
+        hand.Release();
+        cardsShownFor += Time.Delta;
+        return cardsShownFor >= 2 * TouchSeconds;
+    }
+
+    /// <summary>
+    /// The cheapest action of a family that money pays for now: a dead helper's revive first, then hires; of the guns,
+    /// only the one the robber carries.
+    /// </summary>
     private static FullScreenPanelItem? Cheapest(FullScreenUpgrade cards, string family)
     {
         var section = cards.panelSections.FirstOrDefault(s => s.familyKey == family);
@@ -170,6 +252,8 @@ internal sealed class HideoutPlayer(Hand hand)
                 && i.actionButtons[0] is { } b
                 && b.Object.ActiveInHierarchy
                 && i.currentPrice <= Wallet.Money
+                // A gun serves only in hand: the money goes into the one the robber carries, or a new one to carry.
+                && (family != "gun" || i.IsEquipped || i.buttonType == FullScreenPanelItem.ButtonType.Activate)
             )
             .OrderBy(i =>
                 i.buttonType switch
@@ -193,7 +277,7 @@ internal sealed class HideoutPlayer(Hand hand)
         Doing = "walking to the truck";
         // A hint holds the map shut while a purchase it points at can be made: go and make it.
         if (inStep > 20)
-            return Go(Step.Crew);
+            return Go(manager.isAlarmTutorial ? Step.Alarm : Step.Crew);
         var truck = Scenes.FindComponent<PlayPosition>()!;
         Walk(robber, Floor(truck.Transform.Position), 0.4f);
         return true;
@@ -214,8 +298,9 @@ internal sealed class HideoutPlayer(Hand hand)
         var town = manager.towns[Math.Clamp(manager.townMapIndex, 0, manager.towns.Count - 1)].uiHolder!;
         var zones = town.GetChild(4);
         int z = Math.Clamp(manager.ZoneIndex, 0, zones.ChildCount - 1);
-        if (hand.Tap(zones.GetChild(z).Name))
-            Touched($"choosing {zones.GetChild(z).Name}");
+        var building = zones.GetChild(z);
+        if (building.Object.GetComponent<UiRect>() is { } rect && hand.Tap(rect))
+            Touched($"choosing {building.Name}");
         return true;
     }
 
@@ -245,6 +330,14 @@ internal sealed class HideoutPlayer(Hand hand)
         inStep = 0;
         bought = 0;
         cardsShownFor = 0;
+        return true;
+    }
+
+    private bool Bought(string what)
+    {
+        bought++;
+        Purchases.Add(what);
+        Touched($"buying {what}");
         return true;
     }
 

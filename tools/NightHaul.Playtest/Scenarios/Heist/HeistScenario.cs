@@ -16,7 +16,8 @@ internal sealed class HeistScenario : IScenario
 {
     public const int MaxAttempts = 8;
 
-    private const double SecondsPerAttempt = 300;
+    /// <summary>Game seconds one attempt may take; an attempt still going after them is stuck.</summary>
+    public const double SecondsPerAttempt = 300;
 
     public string Name => "heist";
 

@@ -59,7 +59,6 @@ public sealed class EnemyMovement : Component
     public bool isBoss;
     public List<MeshRenderer> additionalCharProps = [];
     public bool isSwat;
-    private readonly MeleeSlot slot = new();
 
     protected override void OnStart()
     {
@@ -161,22 +160,6 @@ public sealed class EnemyMovement : Component
         }
     }
 
-    /// <summary>How near its spot on the ring a striking enemy must be to stand still.</summary>
-    private const float OnSpot = 0.3f;
-
-    /// <summary>
-    /// A striking enemy steps on to its own spot round the target before it stands, so that several who came in
-    /// together do not stop where their paths first crossed into reach, in one another.
-    /// </summary>
-    private void Settle()
-    {
-        var spot = slot.Toward(Transform.Position, target!, CloseEnough);
-        if (Flat(spot, Transform.Position) > OnSpot)
-            MoveTo(spot);
-        else
-            Stop();
-    }
-
     private void Stop()
     {
         if (agent is { IsActiveAndEnabled: true })
@@ -271,18 +254,18 @@ public sealed class EnemyMovement : Component
             {
                 if (!attacking)
                     StartRoutine(AttackCycle());
-                Settle();
+                Stop();
             }
             else
-                MoveTo(slot.Toward(Transform.Position, target, CloseEnough));
+                MoveTo(target.Position);
         }
         else if (robber || d >= CloseEnough && !attacking)
-            MoveTo(slot.Toward(Transform.Position, target, CloseEnough));
+            MoveTo(target.Position);
         else
         {
             if (!attacking)
                 StartRoutine(AttackCycle());
-            Settle();
+            Stop();
         }
         MeleeAnimation();
         Face(target.Position);
@@ -365,7 +348,6 @@ public sealed class EnemyMovement : Component
     {
         if (dead)
             return;
-        slot.Clear();
         Object.Tag = SceneObject.Untagged;
         dead = true;
         Stop();

@@ -19,7 +19,6 @@ public sealed class IAttackRunningMelee : AgentState
     public float attackRangeDoDamage = 1.5f;
     public bool useShieldSpecificTorsoAnimation;
     public bool unlimitedRange;
-    private readonly MeleeSlot slot = new();
 
     public void SetRunTarget(Transform target)
     {
@@ -69,7 +68,7 @@ public sealed class IAttackRunningMelee : AgentState
             return false;
         }
         if (agent is { IsActiveAndEnabled: true })
-            agent.SetDestination(slot.Toward(Transform.Position, runTowardsTarget, distanceToEnemyToReach));
+            agent.SetDestination(runTowardsTarget.Position);
         if (Vector3.Distance(Transform.Position, runTowardsTarget.Position) < distanceToEnemyToReach)
             StartAttack();
         return true;
@@ -107,6 +106,5 @@ public sealed class IAttackRunningMelee : AgentState
         base.OnExit();
         unlimitedRange = false;
         attackingAnimationInProgress = false;
-        slot.Clear();
     }
 }

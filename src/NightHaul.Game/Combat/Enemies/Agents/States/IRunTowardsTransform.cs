@@ -15,7 +15,6 @@ public sealed class IRunTowardsTransform : AgentState
     public float distanceToEnemyToReach = 2f;
     public bool OnlyTriggerOnEnemyReachedIfEnemyCanBeRaycasted;
     public LayerMask raycastOnlyOnLayer = LayerMask.Everything;
-    private readonly MeleeSlot slot = new();
 
     private Transform? Search() => Sweep(Transform.Position, seeDistance, seeOnlyOnLayer) is { Length: > 0 } c ? c[0].Transform : null;
 
@@ -39,7 +38,7 @@ public sealed class IRunTowardsTransform : AgentState
             Switch(OnNoEnemyInSight);
             return false;
         }
-        agent?.SetDestination(slot.Toward(Transform.Position, runTowardsTarget, distanceToEnemyToReach));
+        agent?.SetDestination(runTowardsTarget.Position);
         if (Vector3.Distance(Transform.Position, runTowardsTarget.Position) >= distanceToEnemyToReach)
             return true;
         if (OnlyTriggerOnEnemyReachedIfEnemyCanBeRaycasted)
@@ -54,11 +53,5 @@ public sealed class IRunTowardsTransform : AgentState
         }
         Switch(OnEnemyReached);
         return false;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        slot.Clear();
     }
 }
