@@ -8,4 +8,10 @@ public abstract class DesktopFrame
 
     /// <summary>Real milliseconds the last frame took, whole.</summary>
     public abstract double FrameMilliseconds { get; }
+
+    /// <summary>Draw calls the last frame sent, interface included.</summary>
+    public virtual int DrawCalls => 0;
+
+    /// <summary>Triangles the last frame sent, in every pass.</summary>
+    public virtual long Triangles => 0;
 }

@@ -7,6 +7,10 @@ internal sealed class WindowFrame(Renderer renderer) : DesktopFrame
 
     public override double FrameMilliseconds => Milliseconds;
 
+    public override int DrawCalls => DrawCount.Calls;
+
+    public override long Triangles => DrawCount.Triangles;
+
     public override void SaveScreenshot(string path)
     {
         var picture = renderer.WindowPicture;

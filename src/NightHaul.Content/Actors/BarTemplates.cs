@@ -11,7 +11,11 @@ namespace NightHaul.Content;
 /// </summary>
 public static class BarTemplates
 {
-    public static readonly Vector2 BarSize = new(1.6f, 0.22f);
+    /// <summary>Wide and thick enough to read over a head from the street camera, on a phone held upright.</summary>
+    public static readonly Vector2 BarSize = new(1.7f, 0.32f);
+
+    /// <summary>The ink rim around a bar, so it reads on a pale floor and on a dark one.</summary>
+    private const float Rim = 0.09f;
 
     /// <summary>The fill colours by the bars' colour types: robber, helper, enemy, shield.</summary>
     public static readonly Color[] FillColors = [Paint.Go, Paint.Crew, Paint.Danger, Color.Hex("#6fb6ff")];
@@ -75,8 +79,8 @@ public static class BarTemplates
     /// <summary>A backing, a trail strip and a fill strip, each growing from the bar's left end.</summary>
     private static (MeshRenderer fill, Transform fillStrip, Transform trailStrip) Strips(SceneObject parent, string name, float up)
     {
-        var back = Quad(parent, $"{name} back", Paint.Ink, BarSize + new Vector2(0.08f), up, 0f);
-        back.Transform.LocalPosition += new Vector3(-0.04f, 0f, 0f);
+        var back = Quad(parent, $"{name} back", Paint.Ink, BarSize + new Vector2(Rim * 2f), up, 0f);
+        back.Transform.LocalPosition += new Vector3(-Rim, 0f, 0f);
         var trail = Quad(parent, $"{name} trail", Color.Hex("#fff4d6"), BarSize, up, -0.01f);
         var fill = Quad(parent, $"{name} fill", Color.White, BarSize, up, -0.02f);
         // Each bar owns its fill's material: the slider writes the fills into it.

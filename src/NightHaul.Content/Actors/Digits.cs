@@ -7,9 +7,9 @@ namespace NightHaul.Content;
 /// <summary>Builds a figure as chunky seven-segment digits, one unit tall, centred on the origin and facing -z.</summary>
 internal static class Digits
 {
-    private const float Width = 0.55f;
-    private const float Thick = 0.16f;
-    private const float Gap = 0.2f;
+    private const float Width = 0.62f;
+    private const float Thick = 0.24f;
+    private const float Gap = 0.16f;
 
     /// <summary>Segments a..g of each digit: top, upper right, lower right, bottom, lower left, upper left, middle.</summary>
     private static readonly string[] Segments = ["abcdef", "bc", "abged", "abgcd", "fgbc", "afgcd", "afgedc", "abc", "abcdefg", "abcdfg"];
@@ -72,7 +72,7 @@ internal static class Digits
     /// <summary>A thin box, gold in front with a dark rim behind it, so the figure reads on any floor.</summary>
     private static void Bar(MeshBuilder b, Vector2 centre, Vector2 size)
     {
-        b.Box(new Vector3(centre, 0.04f), new Vector3(size + new Vector2(0.1f), 0.04f), Paint.Ink);
+        b.Box(new Vector3(centre, 0.04f), new Vector3(size + new Vector2(0.16f), 0.04f), Paint.Ink);
         b.Box(new Vector3(centre, 0f), new Vector3(size, 0.06f), Paint.Gold);
     }
 }

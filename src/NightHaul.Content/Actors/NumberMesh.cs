@@ -13,7 +13,7 @@ public sealed class NumberMesh : Component
 {
     public required DamagePopupPoolable popup;
     public float riseSpeed = 1.6f;
-    public float digitHeight = 0.7f;
+    public float digitHeight = 1.2f;
 
     /// <summary>A hit is reported at the body's origin; the figure starts over the head, where nothing hides it.</summary>
     public float lift = 2.4f;
@@ -52,7 +52,8 @@ public sealed class NumberMesh : Component
             return;
         age += Time.Delta;
         Transform.Position += new Vector3(0f, riseSpeed * Time.Delta, 0f);
-        float s = digitHeight * (age < 0.15f ? 1f + (0.15f - age) * 4f : MathF.Max(0.3f, 1f - (age - 0.6f)));
+        // Pops in at nearly twice its size, settles within a sixth of a second, and shrinks away over its last moments.
+        float s = digitHeight * (age < 0.16f ? 1f + (0.16f - age) * 5f : MathF.Max(0.3f, 1f - (age - 0.6f)));
         renderer!.Transform.LocalScale = new Vector3(s);
     }
 

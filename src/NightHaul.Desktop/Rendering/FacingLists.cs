@@ -61,6 +61,7 @@ internal sealed unsafe class FacingLists : IDisposable
         if (count == 0)
             return;
         gl.BindVertexArray(away ? slot.AwayVao : slot.TowardVao);
+        DrawCount.Add(count);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)0);
     }
 

@@ -161,6 +161,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (IndexCount == 0)
             return;
         gl.BindVertexArray(vao);
+        DrawCount.Add(IndexCount);
         gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, (void*)0);
     }
 

@@ -13,6 +13,12 @@ internal sealed class MeshCache(GL gl) : IDisposable
     private readonly List<Mesh> stale = [];
     private long frame;
 
+    /// <summary>
+    /// Meshes up to this many vertices are small enough to place on the processor each frame (see
+    /// <see cref="SkinOf"/>): far cheaper than a draw call of their own on a software rasteriser.
+    /// </summary>
+    public const int PlacedLimit = 2048;
+
     public GpuMesh Get(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var entry))
@@ -24,7 +30,7 @@ internal sealed class MeshCache(GL gl) : IDisposable
             entry.gpu.Upload(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scratch), mesh.Indices);
             entry.gpu.Version = mesh.Version;
             Replace(mesh, MakeCoarse(mesh));
-            if (mesh.IsSkinned)
+            if (mesh.IsSkinned || mesh.VertexCount <= PlacedLimit)
                 skins[mesh] = new SkinSource(
                     [.. scratch],
                     mesh.Indices,
@@ -45,7 +51,10 @@ internal sealed class MeshCache(GL gl) : IDisposable
         return coarse.TryGetValue(mesh, out var stand) && stand is not null ? stand : full;
     }
 
-    /// <summary>The rest vertices and triangles of a skinned mesh, for bending on the processor.</summary>
+    /// <summary>
+    /// The rest vertices and triangles of a skinned mesh, for bending on the processor, or of a small one, for
+    /// placing there; null for a large unskinned mesh, which draws by itself.
+    /// </summary>
     public SkinSource? SkinOf(Mesh mesh)
     {
         Get(mesh);

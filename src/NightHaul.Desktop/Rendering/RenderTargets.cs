@@ -12,7 +12,7 @@ internal sealed class RenderTargets(GL gl) : IDisposable
     {
         if (!targets.TryGetValue(texture, out var target))
             targets[texture] = target = new FrameTarget(gl);
-        target.Ensure(texture.Width, texture.Height, 1);
+        target.Ensure(texture.Width, texture.Height);
         return target;
     }
 

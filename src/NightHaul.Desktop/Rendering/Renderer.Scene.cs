@@ -198,7 +198,7 @@ internal sealed unsafe partial class Renderer
     private static long GroupKey(MeshRenderer r)
     {
         var m = r.material;
-        if (r is not SkinnedMeshRenderer || !SkinnedBuffer.CanTint(m.Color))
+        if (!Bendable(r) || !SkinnedBuffer.CanTint(m.Color))
             return ((long)m.GetHashCode() << 32) | (uint)m.GetHashCode();
         int lit = HashCode.Combine(m.Shading, m.Texture, m.Emission, m.Dissolve, m.DissolveEdge);
         int outline = HashCode.Combine(m.Outline, m.OutlineColor, m.OutlineWidth);
@@ -227,12 +227,24 @@ internal sealed unsafe partial class Renderer
         return alike && x.Emission == y.Emission;
     }
 
-    /// <summary>A skinned body that some pass draws this frame gets bent once, before the first of them.</summary>
+    /// <summary>
+    /// A skinned body, or a small moving mesh, that some pass draws this frame gets bent (or placed) once, before
+    /// the first of them, into the buffer shared by every pass.
+    /// </summary>
     private void NeedBent(MeshRenderer r)
     {
-        if (r is SkinnedMeshRenderer { bones.Length: > 0 } body && meshes.SkinOf(body.mesh) is { } source)
-            skinned.Need(body, source);
+        if (Bendable(r) && meshes.SkinOf(r.mesh) is { } source)
+            skinned.Need(r, source);
     }
+
+    /// <summary>
+    /// Bodies with bones, and moving meshes small enough to place on the processor. A mirroring transform is left to
+    /// the GPU, since placing it would turn its triangles inside out.
+    /// </summary>
+    private static bool Bendable(MeshRenderer r) =>
+        r is SkinnedMeshRenderer body
+            ? body.bones.Length > 0
+            : !r.isStatic && r.mesh.VertexCount <= MeshCache.PlacedLimit && r.Transform.LocalToWorld.GetDeterminant() > 0f;
 
     /// <summary>Draws a mesh in the program in use: a body bent this frame from the shared buffer, anything else as it is.</summary>
     private void DrawGeometry(
@@ -245,7 +257,7 @@ internal sealed unsafe partial class Renderer
     )
     {
         SetWinding(mesh.Inverted);
-        if (renderer is SkinnedMeshRenderer body && skinned.TryRange(body, pass, out int first, out int count))
+        if (renderer is not null && skinned.TryRange(renderer, pass, out int first, out int count))
         {
             program.Set("uModel", Matrix4x4.Identity);
             skinned.DrawIndices(pass, first, count);
@@ -357,7 +369,7 @@ internal sealed unsafe partial class Renderer
     {
         var (r, mesh) = list[i];
         bool coarse = pass == BentPass.Shadow;
-        if (r is not SkinnedMeshRenderer body || !skinned.TryRange(body, pass, out int first, out int count))
+        if (!skinned.TryRange(r, pass, out int first, out int count))
         {
             DrawGeometry(program, r, r.Transform.LocalToWorld, mesh, pass, coarse ? meshes.GetCoarse(r.mesh) : null);
             return i;
@@ -367,8 +379,7 @@ internal sealed unsafe partial class Renderer
             i + 1 < list.Count
             && DrawTogether(r, list[i + 1].renderer, pass)
             && list[i + 1].mesh.Inverted == mesh.Inverted
-            && list[i + 1].renderer is SkinnedMeshRenderer next
-            && skinned.TryRange(next, pass, out int nextFirst, out int nextCount)
+            && skinned.TryRange(list[i + 1].renderer, pass, out int nextFirst, out int nextCount)
             && nextFirst == first + count
         )
         {

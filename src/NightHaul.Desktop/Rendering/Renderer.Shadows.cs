@@ -100,7 +100,7 @@ internal sealed unsafe partial class Renderer
         casters.Sort((a, b) => BentOrder(a.renderer).CompareTo(BentOrder(b.renderer)));
     }
 
-    private int BentOrder(MeshRenderer r) => r is SkinnedMeshRenderer body ? skinned.OrderOf(body) : int.MaxValue;
+    private int BentOrder(MeshRenderer r) => skinned.OrderOf(r);
 
     /// <summary>The box, in the sun's view space, around the ground (and the heads above it) that the camera shows.</summary>
     private (Vector3 min, Vector3 max) GroundInLightSpace(Camera camera, in Matrix4x4 look)

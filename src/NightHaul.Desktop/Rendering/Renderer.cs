@@ -6,7 +6,7 @@ namespace NightHaul.Desktop;
 
 /// <summary>
 /// Draws a world's graphics: cameras with a render texture first, then the window's cameras into an off-screen
-/// picture whose sampling and size follow the quality level, then the interface on top at the window's own
+/// picture whose size and edge-softening follow the quality level, then the interface on top at the window's own
 /// resolution so text stays sharp. The finished frame stays in <see cref="WindowPicture"/> until the next one, so
 /// it can be saved after the buffers were swapped.
 /// </summary>
@@ -20,6 +20,8 @@ internal sealed unsafe partial class Renderer : IDisposable
     private readonly ShaderProgram outlineProgram;
     private readonly ShaderProgram depthProgram;
     private readonly ShaderProgram spriteProgram;
+    private readonly ShaderProgram smoothProgram;
+    private readonly uint fullScreen;
     private readonly MeshCache meshes;
     private readonly RenderTargets targets;
     private readonly TextureCache textures;
@@ -45,6 +47,8 @@ internal sealed unsafe partial class Renderer : IDisposable
         outlineProgram = new ShaderProgram(gl, ShaderSources.Outline(ShaderSources.MeshVertex), ShaderSources.OutlineFragment);
         depthProgram = new ShaderProgram(gl, ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         spriteProgram = new ShaderProgram(gl, ShaderSources.SpriteVertex, ShaderSources.SpriteFragment);
+        smoothProgram = new ShaderProgram(gl, ShaderSources.FullScreenVertex, ShaderSources.SmoothEdgesFragment);
+        fullScreen = gl.GenVertexArray();
         meshes = new MeshCache(gl);
         targets = new RenderTargets(gl);
         textures = new TextureCache(gl, targets);
@@ -65,6 +69,8 @@ internal sealed unsafe partial class Renderer : IDisposable
         }
         spriteProgram.Use();
         spriteProgram.Set("uTex", 0);
+        smoothProgram.Use();
+        smoothProgram.Set("uTex", 0);
     }
 
     /// <summary>The last finished frame, interface included, at the window's size.</summary>
@@ -75,6 +81,7 @@ internal sealed unsafe partial class Renderer : IDisposable
     {
         var graphics = world.Graphics;
         var quality = graphics.Quality;
+        DrawCount.Reset();
         statics.Update(graphics);
         skinned.BeginFrame();
         SortCameras(graphics.Cameras);
@@ -85,7 +92,7 @@ internal sealed unsafe partial class Renderer : IDisposable
 
         int sceneWidth = Math.Max(1, (int)MathF.Round(width * quality.ResolutionScale));
         int sceneHeight = Math.Max(1, (int)MathF.Round(height * quality.ResolutionScale));
-        scene.Ensure(sceneWidth, sceneHeight, quality.Samples);
+        scene.Ensure(sceneWidth, sceneHeight);
         scene.BindForDrawing();
         // Whatever no window camera covers shows the interface's ink, not last frame's picture.
         var first = cameras.Find(c => c.target is null);
@@ -96,26 +103,49 @@ internal sealed unsafe partial class Renderer : IDisposable
             if (camera.target is null)
                 DrawCamera(camera, scene, quality);
 
-        WindowPicture.Ensure(width, height, 1);
-        // At full size the samples fold straight into the window's picture; otherwise fold them, then scale up.
-        bool sameSize = sceneWidth == width && sceneHeight == height;
-        if (!sameSize)
-            scene.Resolve();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sameSize ? scene.DrawFramebuffer : scene.ResolvedFramebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, WindowPicture.ResolvedFramebuffer);
-        var filter = sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, sceneWidth, sceneHeight, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
+        WindowPicture.Ensure(width, height);
+        if (quality.SmoothEdges)
+            SmoothInto(WindowPicture, scene);
+        else
+        {
+            // Copied as it is at full size, scaled up smoothly otherwise.
+            bool sameSize = sceneWidth == width && sceneHeight == height;
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, WindowPicture.Framebuffer);
+            var filter = sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+            gl.BlitFramebuffer(0, 0, sceneWidth, sceneHeight, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
+        }
 
         WindowPicture.BindForDrawing();
         DrawInterface(world.Ui.DrawList, width, height);
 
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowPicture.ResolvedFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowPicture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
 
         textures.EndFrame();
         meshes.EndFrame();
+    }
+
+    /// <summary>Draws the world's picture into the window's through the edge-softening pass, filling it whole.</summary>
+    private void SmoothInto(FrameTarget into, FrameTarget picture)
+    {
+        into.BindForDrawing();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        smoothProgram.Use();
+        smoothProgram.Set("uTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Color);
+        gl.BindVertexArray(fullScreen);
+        DrawCount.Add(3);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindVertexArray(0);
+        gl.DepthMask(true);
     }
 
     private void SortCameras(IReadOnlyList<Camera> all)
@@ -150,7 +180,7 @@ internal sealed unsafe partial class Renderer : IDisposable
     /// <summary>Copies a target's picture into RGBA bytes, rows from the top.</summary>
     public void ReadPixels(FrameTarget target, byte[] into, int width, int height, bool flipRows)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.ResolvedFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* p = into)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
@@ -194,6 +224,8 @@ internal sealed unsafe partial class Renderer : IDisposable
         outlineProgram.Dispose();
         depthProgram.Dispose();
         spriteProgram.Dispose();
+        smoothProgram.Dispose();
+        gl.DeleteVertexArray(fullScreen);
         meshes.Dispose();
         textures.Dispose();
         targets.Dispose();

@@ -209,4 +209,53 @@ internal static class ShaderSources
         out vec4 fragColor;
         void main() { fragColor = texture(uTex, vUv) * vColor; }
         """;
+
+    /// <summary>A triangle that covers the whole target, from the vertex index alone.</summary>
+    public const string FullScreenVertex = """
+        #version 330 core
+        out vec2 vUv;
+        void main() {
+            vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
+            vUv = corner;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Softens stair-stepped edges of a finished picture: where the brightness around a pixel changes sharply, blends
+    /// along the edge (across the steepest change), and keeps the sharper of two blends that stays within the
+    /// neighbours' range, so flat areas, text-like detail and fine lines are left alone.
+    /// </summary>
+    public const string SmoothEdgesFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uTex;
+        uniform vec2 uTexel;
+        out vec4 fragColor;
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        vec3 at(vec2 offset) { return texture(uTex, vUv + offset * uTexel).rgb; }
+        float lumaAt(ivec2 p, ivec2 offset) { return luma(texelFetch(uTex, p + offset, 0).rgb); }
+        void main() {
+            // The neighbours are read whole texels away, unfiltered: cheaper, and most pixels stop there.
+            ivec2 size = textureSize(uTex, 0);
+            ivec2 p = clamp(ivec2(vUv * vec2(size)), ivec2(0), size - 1);
+            vec4 centre = texelFetch(uTex, p, 0);
+            float m = luma(centre.rgb);
+            ivec2 q = clamp(p, ivec2(1), size - 2);
+            float nw = lumaAt(q, ivec2(-1, -1));
+            float ne = lumaAt(q, ivec2(1, -1));
+            float sw = lumaAt(q, ivec2(-1, 1));
+            float se = lumaAt(q, ivec2(1, 1));
+            float low = min(m, min(min(nw, ne), min(sw, se)));
+            float high = max(m, max(max(nw, ne), max(sw, se)));
+            if (high - low < max(0.06, high * 0.15)) { fragColor = centre; return; }
+            vec2 dir = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
+            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            dir = clamp(dir / (min(abs(dir.x), abs(dir.y)) + reduce), -8.0, 8.0);
+            vec3 near = 0.5 * (at(dir * (1.0 / 3.0 - 0.5)) + at(dir * (2.0 / 3.0 - 0.5)));
+            vec3 far = near * 0.5 + 0.25 * (at(dir * -0.5) + at(dir * 0.5));
+            float l = luma(far);
+            fragColor = vec4(l < low || l > high ? near : far, centre.a);
+        }
+        """;
 }

@@ -5,8 +5,8 @@ using Silk.NET.OpenGL;
 namespace NightHaul.Desktop;
 
 /// <summary>
-/// Every skinned body of a frame, bent once on the processor into one buffer that the lit, outline and shadow
-/// passes all draw from. Each pass has its own triangle list over the same bent vertices: the lit and outline
+/// Every skinned body of a frame, and every small moving mesh, bent or placed once on the processor into one buffer
+/// that the lit, outline and shadow passes all draw from, so neighbours of one material draw in one call. Each pass has its own triangle list over the same bent vertices: the lit and outline
 /// lists are split by facing for the camera drawing, the shadow list is the coarse triangles.
 /// </summary>
 internal sealed unsafe class SkinnedBuffer : IDisposable
@@ -14,7 +14,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     private readonly GL gl;
     private readonly uint vbo;
     private readonly Lists[] lists;
-    private readonly Dictionary<SkinnedMeshRenderer, int> bodyOf = [];
+    private readonly Dictionary<MeshRenderer, int> bodyOf = [];
     private readonly List<Body> bodies = [];
     private readonly List<int> pending = [];
     private Matrix4x4[] palettes = new Matrix4x4[256];
@@ -25,6 +25,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     private bool bent = true;
     private Vector4? splitFor;
     private Action<int>? skinOne;
+    private readonly Matrix4x4[] placement = new Matrix4x4[1];
 
     /// <summary>One body of this frame: where its vertices, bones and triangles lie, and its bent box.</summary>
     private struct Body
@@ -33,6 +34,9 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         public int FirstVertex;
         public int FirstBone;
         public int Bones;
+
+        /// <summary>A mesh without bones, moved whole by the one matrix in its palette.</summary>
+        public bool Rigid;
 
         /// <summary>The material colour multiplied into the vertex colours; white for a body that keeps it in the material.</summary>
         public uint Tint;
@@ -99,14 +103,17 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
 
     /// <summary>
     /// Makes room for a body this frame, unless it already has it; <see cref="Upload"/> bends them all. A material
-    /// colour that bytes can hold goes into the vertices (see <see cref="IsTinted"/>).
+    /// colour that bytes can hold goes into the vertices (see <see cref="IsTinted"/>). A renderer without bones is
+    /// placed whole by its transform.
     /// </summary>
-    public void Need(SkinnedMeshRenderer renderer, SkinSource source)
+    public void Need(MeshRenderer renderer, SkinSource source)
     {
         if (bodyOf.ContainsKey(renderer))
             return;
         // Bones are read here, on the thread that owns the scene; the cores only see this copy.
-        var palette = renderer.Palette();
+        bool rigid = renderer is not SkinnedMeshRenderer;
+        placement[0] = renderer.Transform.LocalToWorld;
+        ReadOnlySpan<Matrix4x4> palette = renderer is SkinnedMeshRenderer skin ? skin.Palette() : placement;
         EnsureCapacity(ref palettes, boneCount + palette.Length);
         palette.CopyTo(palettes.AsSpan(boneCount));
         var body = new Body
@@ -115,6 +122,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
             FirstVertex = vertexCount,
             FirstBone = boneCount,
             Bones = palette.Length,
+            Rigid = rigid,
         };
         var color = renderer.material.Color;
         body.Tinted = CanTint(color);
@@ -138,8 +146,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     /// Whether a body bent this frame carries its material's colour in its vertices, so it draws with a white
     /// material colour and may share a draw with neighbours whose materials differ only in colour.
     /// </summary>
-    public bool IsTinted(MeshRenderer renderer) =>
-        renderer is SkinnedMeshRenderer body && bodyOf.TryGetValue(body, out int index) && bodies[index].Tinted;
+    public bool IsTinted(MeshRenderer renderer) => bodyOf.TryGetValue(renderer, out int index) && bodies[index].Tinted;
 
     private static void EnsureCapacity<T>(ref T[] array, int needed)
     {
@@ -176,7 +183,10 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         int index = pending[i];
         var body = bodies[index];
         var bentVertices = vertices.AsSpan(body.FirstVertex, body.Source.Vertices.Length);
-        Skinning.Skin(body.Source.Vertices, palettes.AsSpan(body.FirstBone, body.Bones), bentVertices, body.Tint);
+        if (body.Rigid)
+            Skinning.Place(body.Source.Vertices, palettes[body.FirstBone], bentVertices, body.Tint);
+        else
+            Skinning.Skin(body.Source.Vertices, palettes.AsSpan(body.FirstBone, body.Bones), bentVertices, body.Tint);
         var places = positions.AsSpan(body.FirstVertex, bentVertices.Length);
         Vector3 min = bentVertices[0].Position,
             max = min;
@@ -236,7 +246,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     }
 
     /// <summary>Where a body bent this frame lies in a pass's index buffer; false for one not bent.</summary>
-    public bool TryRange(SkinnedMeshRenderer renderer, BentPass pass, out int first, out int count)
+    public bool TryRange(MeshRenderer renderer, BentPass pass, out int first, out int count)
     {
         if (!bodyOf.TryGetValue(renderer, out int index))
         {
@@ -254,10 +264,10 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
     }
 
     /// <summary>Where a body stands in this frame's order, which every list follows; bodies not bent come last.</summary>
-    public int OrderOf(SkinnedMeshRenderer renderer) => bodyOf.TryGetValue(renderer, out int index) ? index : int.MaxValue;
+    public int OrderOf(MeshRenderer renderer) => bodyOf.TryGetValue(renderer, out int index) ? index : int.MaxValue;
 
     /// <summary>The box around a body as bent this frame, once <see cref="Upload"/> has run.</summary>
-    public bool TryBounds(SkinnedMeshRenderer renderer, out Bounds box)
+    public bool TryBounds(MeshRenderer renderer, out Bounds box)
     {
         bool found = bodyOf.TryGetValue(renderer, out int index);
         box = found ? bodies[index].Box : default;
@@ -270,6 +280,7 @@ internal sealed unsafe class SkinnedBuffer : IDisposable
         if (count == 0)
             return;
         gl.BindVertexArray(lists[(int)pass].Vao);
+        DrawCount.Add(count);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 

@@ -21,17 +21,27 @@ internal static class Skinning
     )
     {
         for (int i = 0; i < rest.Length; i++)
-        {
-            ref readonly var v = ref rest[i];
-            Matrix4x4 m = Blend(v.Bones, v.Weights, palette);
-            ref var o = ref into[i];
-            o.Position = Vector3.Transform(v.Position, m);
-            o.Normal = Direction(v.Normal, m);
-            o.OutlineNormal = Direction(v.OutlineNormal, m);
-            o.Color = tint == 0xffffffffu ? v.Color : Multiply(v.Color, tint);
-            o.Uv = v.Uv;
-            o.Rest = v.Position;
-        }
+            Bend(rest[i], Blend(rest[i].Bones, rest[i].Weights, palette), ref into[i], tint);
+    }
+
+    /// <summary>
+    /// Moves a rigid mesh whole by one matrix, as <see cref="Skin"/> would with every corner on one bone, so a small
+    /// moving thing (a held gun, a bar over a head, a damage number) joins the bodies' shared draws.
+    /// </summary>
+    public static void Place(ReadOnlySpan<MeshVertex> rest, in Matrix4x4 placement, Span<SkinnedVertex> into, uint tint = 0xffffffffu)
+    {
+        for (int i = 0; i < rest.Length; i++)
+            Bend(rest[i], placement, ref into[i], tint);
+    }
+
+    private static void Bend(in MeshVertex v, in Matrix4x4 m, ref SkinnedVertex o, uint tint)
+    {
+        o.Position = Vector3.Transform(v.Position, m);
+        o.Normal = Direction(v.Normal, m);
+        o.OutlineNormal = Direction(v.OutlineNormal, m);
+        o.Color = tint == 0xffffffffu ? v.Color : Multiply(v.Color, tint);
+        o.Uv = v.Uv;
+        o.Rest = v.Position;
     }
 
     /// <summary>The weighted sum of up to four bones, one per byte of <paramref name="bones"/>; most corners follow one.</summary>

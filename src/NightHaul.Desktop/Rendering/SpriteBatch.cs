@@ -74,6 +74,7 @@ internal sealed unsafe class SpriteBatch : IDisposable
         if (count <= 0)
             return;
         gl.BindVertexArray(vao);
+        DrawCount.Add(count);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 

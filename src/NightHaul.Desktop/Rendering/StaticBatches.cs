@@ -14,6 +14,9 @@ internal sealed class StaticBatches(GL gl) : IDisposable
 {
     private const float Cell = 24f;
 
+    /// <summary>How thick, and how far above the lowest ground, a piece may be and still count as lying on it.</summary>
+    private const float FlatHeight = 0.3f;
+
     private readonly List<Batch> batches = [];
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
@@ -95,8 +98,26 @@ internal sealed class StaticBatches(GL gl) : IDisposable
             var facing = new FacingLists(gl, mesh, [.. vertices.Select(v => v.Position)], [.. indices]);
             batches.Add(new Batch(material, mesh, shadows && material.CastShadows, facing));
         }
+        SpareTheGround();
         // Fewer program and texture changes when batches of one material follow each other.
         batches.Sort((a, b) => string.CompareOrdinal(a.Material.Name, b.Material.Name));
+    }
+
+    /// <summary>
+    /// Flat geometry lying on the lowest ground (floors, rugs, road) can only shade what is under it, which nothing
+    /// shows; left out of the sun's depth, it no longer fills the whole shadow map every frame.
+    /// </summary>
+    private void SpareTheGround()
+    {
+        if (batches.Count == 0)
+            return;
+        float ground = batches.Min(b => b.Mesh.Bounds.Min.Y);
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var box = batches[i].Mesh.Bounds;
+            if (batches[i].CastShadows && box.Max.Y - box.Min.Y <= FlatHeight && box.Max.Y <= ground + FlatHeight)
+                batches[i] = batches[i] with { CastShadows = false };
+        }
     }
 
     private void Release()

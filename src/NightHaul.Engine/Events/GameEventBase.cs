@@ -3,7 +3,7 @@ namespace NightHaul.Engine;
 /// <summary>
 /// An event with listeners that belong to components. A listener's owner is the component given, or else the
 /// component whose method the listener is. Listeners of inactive objects still run; those of destroyed objects are
-/// dropped the next time the event is raised. An exception in a listener is logged and the others still run.
+/// dropped the next time the event is raised or listened to. An exception in a listener is logged and the others still run.
 /// </summary>
 public abstract class GameEventBase<TListener>
     where TListener : Delegate
@@ -18,8 +18,14 @@ public abstract class GameEventBase<TListener>
 
     public int ListenerCount => listeners.Count;
 
+    /// <summary>
+    /// Adds a listener, first dropping those whose objects were destroyed: an event seldom raised would otherwise
+    /// keep every scene that ever listened to it alive.
+    /// </summary>
     public void AddListener(TListener listener, Component? owner = null)
     {
+        if (listeners.RemoveAll(static l => l.owner is { IsDestroyed: true }) > 0)
+            snapshot = [];
         listeners.Add((listener, owner ?? listener.Target as Component));
         changed = true;
     }

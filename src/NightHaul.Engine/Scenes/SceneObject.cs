@@ -261,13 +261,21 @@ public sealed class SceneObject : ISceneEntity
             Log.Error($"'{Name}' was moved out of its scene while live");
     }
 
-    /// <summary>Visits this object and its descendants depth first.</summary>
+    /// <summary>This object and its descendants depth first, as they stand now.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in Transform.Children.ToArray())
-        foreach (var descendant in child.Object.SelfAndDescendants())
-            yield return descendant;
+        var all = new List<SceneObject>();
+        AddSelfAndDescendants(all);
+        return all;
+    }
+
+    /// <summary>Adds this object and its descendants, depth first, to a list the caller keeps and reuses.</summary>
+    public void AddSelfAndDescendants(List<SceneObject> into)
+    {
+        into.Add(this);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].Object.AddSelfAndDescendants(into);
     }
 
     public override string ToString() => $"SceneObject({Path})";

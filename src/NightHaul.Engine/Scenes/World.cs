@@ -277,13 +277,48 @@ public sealed partial class World
 
     private void GoLiveTree(SceneObject root)
     {
-        foreach (var obj in root.SelfAndDescendants().ToList())
+        var objects = RentTree(root);
+        foreach (var obj in objects)
         {
             if (!obj.IsLive)
                 continue;
-            foreach (var component in obj.Components.ToArray())
+            var components = RentComponents(obj);
+            foreach (var component in components)
                 GoLive(component);
+            Return(components);
         }
+        Return(objects);
+    }
+
+    // Pooled objects come and go many times a second: their trees are walked through reused lists, not
+    // fresh copies. A list is rented per walk, since a component waking up may wake another tree in turn.
+    private readonly Stack<List<SceneObject>> objectLists = [];
+    private readonly Stack<List<Component>> componentLists = [];
+
+    private List<SceneObject> RentTree(SceneObject root)
+    {
+        var list = objectLists.Count > 0 ? objectLists.Pop() : [];
+        root.AddSelfAndDescendants(list);
+        return list;
+    }
+
+    private List<Component> RentComponents(SceneObject obj)
+    {
+        var list = componentLists.Count > 0 ? componentLists.Pop() : [];
+        list.AddRange(obj.Components);
+        return list;
+    }
+
+    private void Return(List<SceneObject> list)
+    {
+        list.Clear();
+        objectLists.Push(list);
+    }
+
+    private void Return(List<Component> list)
+    {
+        list.Clear();
+        componentLists.Push(list);
     }
 
     internal void GoLive(Component component)
@@ -315,12 +350,18 @@ public sealed partial class World
 
     private void GoDormantTree(SceneObject root)
     {
-        foreach (var obj in root.SelfAndDescendants().ToList())
-        foreach (var component in obj.Components.ToArray())
+        var objects = RentTree(root);
+        foreach (var obj in objects)
         {
-            GoDormant(component);
-            Routines.StopAll(component);
+            var components = RentComponents(obj);
+            foreach (var component in components)
+            {
+                GoDormant(component);
+                Routines.StopAll(component);
+            }
+            Return(components);
         }
+        Return(objects);
     }
 
     private void GoDormant(Component component)

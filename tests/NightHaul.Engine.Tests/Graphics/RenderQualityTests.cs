@@ -6,11 +6,11 @@ public class RenderQualityTests
     public void EachLevelCostsNoMoreThanTheOneBeforeAndOutOfRangeLevelsClamp()
     {
         var best = RenderQuality.For(0);
-        Assert.Equal(new RenderQuality(4, 1024, true, true, 1f), best);
+        Assert.Equal(new RenderQuality(true, 1024, true, true, 1f), best);
         for (int level = 1; level <= RenderQuality.Cheapest; level++)
         {
             var (previous, current) = (RenderQuality.For(level - 1), RenderQuality.For(level));
-            Assert.True(current.Samples <= previous.Samples, $"samples at {level}");
+            Assert.True(!current.SmoothEdges || previous.SmoothEdges, $"smoothing at {level}");
             Assert.True(current.ShadowMapSize <= previous.ShadowMapSize, $"shadows at {level}");
             Assert.True(!current.SoftShadows || previous.SoftShadows, $"soft shadows at {level}");
             Assert.True(!current.Outlines || previous.Outlines, $"outlines at {level}");

@@ -90,6 +90,28 @@ public class SkinningTests
         Assert.Equal(expected.ToString("x8"), bent[0].Color.ToString("x8"));
     }
 
+    /// <summary>
+    /// A mesh without bones (weights all zero, as an unskinned mesh converts) is placed whole where the GPU would
+    /// have drawn it by its transform, keeps its local rest position for the dissolve, and takes the tint.
+    /// </summary>
+    [Fact]
+    public void PlacesAMeshWithoutBonesWholeByItsTransform()
+    {
+        var placement = Matrix4x4.CreateScale(0.5f, 2f, 1f) * Matrix4x4.CreateRotationY(0.9f) * Matrix4x4.CreateTranslation(4, 1, -2);
+        var rest = new MeshVertex
+        {
+            Position = new Vector3(1, 2, 3),
+            Normal = Vector3.UnitX,
+            OutlineNormal = Vector3.UnitY,
+            Color = 0xffffffffu,
+        };
+        var placed = new SkinnedVertex[1];
+        Skinning.Place([rest], placement, placed, 0xff2040ffu);
+        AssertNear(Vector3.Transform(rest.Position, placement), placed[0].Position);
+        AssertNear(Vector3.Normalize(Vector3.TransformNormal(rest.Normal, placement)), placed[0].Normal);
+        Assert.Equal((rest.Position, 0xff2040ffu), (placed[0].Rest, placed[0].Color));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

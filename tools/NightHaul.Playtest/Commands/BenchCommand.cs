@@ -140,6 +140,8 @@ internal static class BenchCommand
         var samples = Enumerable.Range(0, QualityLevels).Select(_ => new List<double>()).ToArray();
         int level = 0;
         int skipped = 0;
+        using var self = Process.GetCurrentProcess();
+        TimeSpan busySince = TimeSpan.Zero;
         var run = playtest.InWindow(
             firstScene: scene,
             fixedFps: null,
@@ -151,7 +153,11 @@ internal static class BenchCommand
                 world.Graphics.QualityLevel = level;
                 // The first frames at a level still pay for its change.
                 if (samples[level].Count < FramesPerQuality)
+                {
+                    if (samples[level].Count == 0)
+                        busySince = Busy(self);
                     samples[level].Add(frame.FrameMilliseconds);
+                }
                 else
                 {
                     // With --film, the fight as drawn at each level, taken after its timing.
@@ -160,6 +166,11 @@ internal static class BenchCommand
                         Directory.CreateDirectory(film);
                         frame.SaveScreenshot(Path.Combine(film, $"bench-level-{level}.png"));
                     }
+                    // Processor time over all threads, the rasteriser's included: steadier than the clock on a busy machine.
+                    double busyMs = (Busy(self) - busySince).TotalMilliseconds / FramesPerQuality;
+                    playtest.Progress(
+                        $"bench: level {level} sends {frame.DrawCalls} draw calls of {frame.Triangles} triangles; {busyMs:0.0} ms of processor time a frame"
+                    );
                     if (++level == QualityLevels)
                         return false;
                 }
@@ -174,6 +185,12 @@ internal static class BenchCommand
             return (null, null);
         }
         return ([.. samples.Select(s => Round(Median(s.Skip(s.Count / 10).ToList())))], null);
+    }
+
+    private static TimeSpan Busy(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
     }
 
     private static double Median(List<double> values)

@@ -38,7 +38,7 @@ internal static class MonkeyCommand
         }
 
         // What the monkey bought, opened and left half done must still let a player finish a mission.
-        var mission = new Scenarios.Campaign.CampaignScenario().Play(playtest);
+        var mission = new Scenarios.Campaign.CampaignScenario(Scenarios.Heist.HeistScenario.MaxAttempts).Play(playtest);
         var report = new MonkeyReport(taps, restarts, scenes.Count, mission.Errors);
         if (!mission.Won)
             return playtest.Finish(

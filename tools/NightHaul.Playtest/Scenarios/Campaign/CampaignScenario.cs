@@ -15,9 +15,13 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 /// other within <see cref="HeistScenario.MaxAttempts"/>, and an attempt that outlasts
 /// <see cref="HeistScenario.SecondsPerAttempt"/> fails the run at once, naming what the robber was doing.
 /// </summary>
-internal sealed class CampaignScenario : IScenario
+/// <param name="firstZoneAttempts">
+/// Attempts the first building may take; by default <see cref="FirstZoneAttempts"/>, so that a new player is not stuck
+/// at the start. A player coming from elsewhere (the monkey's leavings) gets as many as any other building.
+/// </param>
+internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.FirstZoneAttempts) : IScenario
 {
-    /// <summary>Attempts the first building may take: a new player must not be stuck at the start.</summary>
+    /// <summary>Attempts the first building may take from an empty profile.</summary>
     public const int FirstZoneAttempts = 3;
 
     private const double SecondsPerZone = HeistScenario.SecondsPerAttempt * HeistScenario.MaxAttempts;
@@ -27,7 +31,7 @@ internal sealed class CampaignScenario : IScenario
     public PlayReport Play(PlaytestContext playtest)
     {
         int zones = Math.Max(1, playtest.Options.Zones ?? 1);
-        var run = new Career(playtest, zones);
+        var run = new Career(playtest, zones, firstZoneAttempts);
         double budget = SecondsPerZone * zones + 240;
         double seconds = 0;
         int errors = 0;
@@ -66,7 +70,7 @@ internal sealed class CampaignScenario : IScenario
     }
 
     /// <summary>The whole career, frame by frame: whichever of the hideout or a heist is on screen is played.</summary>
-    private sealed class Career(PlaytestContext playtest, int zones)
+    private sealed class Career(PlaytestContext playtest, int zones, int firstZoneAttempts)
     {
         private Hand? hand;
         private HeistPlayer? heist;
@@ -87,7 +91,7 @@ internal sealed class CampaignScenario : IScenario
         public List<int> Attempts { get; } = [];
         public int Deaths { get; private set; }
         public int HelpersLost { get; private set; }
-        public string Why { get; private set; } = "the career did not start";
+        public string Why { get; private set; } = "the career ran out of game time";
 
         /// <summary>
         /// After the game has been started again: what it found must be what the player had when he quit, but for a
@@ -218,7 +222,7 @@ internal sealed class CampaignScenario : IScenario
                     return false;
                 }
             }
-            int allowed = heistStart?.Zone == 0 ? FirstZoneAttempts : HeistScenario.MaxAttempts;
+            int allowed = heistStart?.Zone == 0 ? firstZoneAttempts : HeistScenario.MaxAttempts;
             return attempt < allowed || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
         }
 
