@@ -66,6 +66,7 @@ public static class HelperActor
                 weaponHolder = gun.parent,
                 rend = rig.body,
                 deadMaterial = Materials.Dead,
+                smokeParticles = Effects.Attach("Poof", holder, new Vector3(0f, 1f, 0f)),
                 isSpecialHelper = special,
                 helperIndex = slot,
             }

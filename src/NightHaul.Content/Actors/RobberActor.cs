@@ -27,6 +27,8 @@ public static class RobberActor
         rig.Muzzle.LocalPosition = shown.Muzzle;
         var (oldHolder, oldGuns) = Rack(rig, "Weapons", Armory.OlderGuns);
         var (newHolder, newGuns) = Rack(rig, "Weapons new", Armory.Guns);
+        // The older gun line plays this when a bought gun is handed over: a ring and glints at his feet.
+        oldGuns.upgradeParticle = Effects.Attach("Upgrade", holder, Vector3.Zero);
         var anim = Animators.Robber(rig, shown);
         var ik = rig.Object.GetComponent<HandIK>();
 

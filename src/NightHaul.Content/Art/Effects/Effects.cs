@@ -73,6 +73,19 @@ public static partial class Effects
     public static ParticleSystem SystemOf(SceneObject effect) =>
         effect.GetComponent<ParticleSystem>() ?? throw new ArgumentException($"{effect.Name} is not a particle effect", nameof(effect));
 
+    /// <summary>
+    /// A stopped copy of the named effect mounted under a parent at a local point, for a rule that keeps its system
+    /// and plays it when the moment comes; moving the system moves the whole effect.
+    /// </summary>
+    public static ParticleSystem Attach(string name, Transform parent, Vector3 localPosition, float scale = 1f)
+    {
+        var effect = Make(name);
+        effect.Transform.SetParent(parent, keepWorld: false);
+        effect.Transform.LocalPosition = localPosition;
+        effect.Transform.LocalScale *= scale;
+        return SystemOf(effect);
+    }
+
     /// <summary>Spawns the named effect at a place, plays it once and removes it when it is over.</summary>
     public static SceneObject PlayOnce(string name, Vector3 position, Quaternion? rotation = null, float scale = 1f)
     {

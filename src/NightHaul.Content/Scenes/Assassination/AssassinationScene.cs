@@ -25,6 +25,8 @@ public static partial class AssassinationScene
         var shooting = robber.GetComponent<PlayerShooting>()!;
         shooting.assassinationLevel = true;
         shooting.assassinationFill = ui.charge;
+        // The shot that ends a guard bursts at the muzzle, wherever the shown gun puts it.
+        shooting.explosion = Effects.Attach("GrenadeExplosion", shooting.muzzleFlash!.Transform.Parent!, Vector3.Zero, 0.5f);
         var walk = MissionStage.WalkPlane();
         var levelParent = new SceneObject("Level holder");
         var holder = new SceneObject(AssassinationManager.ObjectName);
@@ -51,6 +53,7 @@ public static partial class AssassinationScene
                 progressText = ui.safes.figure,
                 completeLevelUI = ui.alarm,
                 endScreen = ui.result.Window.Object,
+                particles = SideModeStage.Victory(robber.Transform),
             }
         );
         Wire(ui, manager);

@@ -28,6 +28,8 @@ public sealed class HideoutCrew : Component, IHideoutCrew
 
     public int Count => followers.Count;
 
+    public IReadOnlyList<SceneObject> Followers => followers;
+
     public void Init()
     {
         foreach (var f in followers)

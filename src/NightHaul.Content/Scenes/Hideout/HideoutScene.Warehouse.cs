@@ -44,7 +44,7 @@ public static partial class HideoutScene
     {
         var root = new SceneObject("Warehouse");
         Shell(root);
-        Furnish(root);
+        SafeEffects(hud, Furnish(root));
         stations = new Stations(
             Station(
                 root,
@@ -141,7 +141,7 @@ public static partial class HideoutScene
     }
 
     /// <summary>Furniture, the money piles and the safe that stands in for the safes the player opens.</summary>
-    private static void Furnish(SceneObject root)
+    private static SceneObject Furnish(SceneObject root)
     {
         // The middle of the floor stays clear: the ways from the door to every station and back to the truck.
         Place(root, Props.Prop.Rug, new(0f, 0.03f, 9f), 0f, solid: false);
@@ -168,6 +168,17 @@ public static partial class HideoutScene
         safe.Name = "Warehouse safe";
         safe.Transform.LocalPosition = new Vector3(-1.5f, 0, 15.5f);
         Solid(safe, new Vector3(1.8f, 1.8f, 1.8f));
+        return safe;
+    }
+
+    /// <summary>The opening's dust, blast and smoke, at the safe that stands in for the one being opened.</summary>
+    private static void SafeEffects(HideoutScreens hud, SceneObject safe)
+    {
+        if (hud.safeEvents is not { } events)
+            return;
+        events._psSmokeOnDrop = Effects.Attach("Dust", safe.Transform, Vector3.Zero);
+        events._psExplosion = Effects.Attach("SafeBurst", safe.Transform, new Vector3(0f, 1.2f, 0f));
+        events._psSmokeOnOpen = Effects.Attach("Smoke", safe.Transform, Vector3.Zero);
     }
 
     /// <summary>

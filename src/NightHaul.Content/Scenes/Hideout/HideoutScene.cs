@@ -38,6 +38,7 @@ public static partial class HideoutScene
         var services = Foundation(hud);
         var (robber, walker) = Robber(hud.joystick);
         var crew = Crew(robber.Transform);
+        robber.Add(new HideoutUpgradeEffects { gunUpgrade = Effects.Attach("Upgrade", walker.model, Vector3.Zero), crew = crew });
         var warehouse = Warehouse(hud, out var stations);
         var manager = Manager(hud, stations, walker);
         var versus = Versus(hud, robber, manager);

@@ -82,6 +82,10 @@ public static partial class RaftScene
                 priceText = label,
                 priceCollider = trigger,
                 floorCollider = floor,
+                // Splinters at each hit on the door side and a cloud of dust when it gives; the tile moves them to
+                // that side. Half of the tile's scale, so that they read at half again their own size.
+                doorParticle = Effects.Attach("WoodChunks", o.Transform, new Vector3(0f, 0.1f, 0f), 0.5f),
+                dust = Effects.Attach("Dust", o.Transform, new Vector3(0f, 0.05f, 0f), 0.5f),
             }
         );
         marker.Add(new RaftPriceMarker { tile = tile });

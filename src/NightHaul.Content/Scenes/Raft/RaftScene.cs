@@ -40,7 +40,9 @@ public static partial class RaftScene
         );
         match.beforeWave.AddListener(keeper.PrepareChunks, keeper);
         var robber = Robber(joystick);
-        return [logic, Sky(), Moon(), Water(), raft, chunks, pool, robber, Detector(robber), canvas, ui];
+        var water = Water();
+        WaterEffects(robber, water);
+        return [logic, CombatPools.Particles(), Sky(), Moon(), water, raft, chunks, pool, robber, Detector(robber), canvas, ui];
     }
 
     private static SceneObject Logic()
@@ -48,9 +50,26 @@ public static partial class RaftScene
         var logic = new SceneObject("Logic");
         var game = logic.Add(new GameController());
         var sound = logic.Add(new SoundController { soundEffects = Foundation.SoundTable.Effects(), musicVolume = 0.5f });
-        logic.Add(new ParticlesController());
         logic.Add(new LogicEntryPoint { gameController = game, soundController = sound });
         return logic;
+    }
+
+    /// <summary>
+    /// The robber's splash and the ripples that keep to his spot on the water, kept on the water so that they lie on
+    /// its surface; his mark sits at the water line under his feet.
+    /// </summary>
+    private static void WaterEffects(SceneObject robber, SceneObject water)
+    {
+        var mark = robber.AddChild("Water line");
+        mark.Transform.LocalPosition = new Vector3(0f, WaterHeight - robber.Transform.Position.Y, 0f);
+        robber.Add(
+            new PlayerParticles
+            {
+                waterSplash = Effects.Attach("WaterSplashPiranha", water.Transform, Vector3.Zero, 1.5f),
+                waterRipples = Effects.Attach("WaterRipples", water.Transform, Vector3.Zero, 1.5f),
+                playerPos = mark.Transform,
+            }
+        );
     }
 
     private static SceneObject Sky()
@@ -61,38 +80,4 @@ public static partial class RaftScene
     }
 
     private static SceneObject Moon() => GameCamera.Moon(Color.Hex("#d6e0ff"), 1.05f, QuaternionX.Euler(55f, -30f, 0f));
-
-    /// <summary>A wide sheet of water that swells and shimmers, with a floor under it so that nothing falls forever.</summary>
-    private static SceneObject Water()
-    {
-        var water = new SceneObject("Water");
-        water.Transform.Position = new Vector3(LookAt.X, WaterHeight, LookAt.Z);
-        var mesh = new MeshBuilder();
-        const int cells = 24;
-        const float side = 80f;
-        for (int i = 0; i < cells; i++)
-        for (int j = 0; j < cells; j++)
-        {
-            int hash = (i * 73856093) ^ (j * 19349663);
-            var shade = Color.Lerp(Color.Hex("#1a5794"), Color.Hex("#2169aa"), (hash & 255) / 255f);
-            float x = -side / 2 + i * side / cells,
-                z = -side / 2 + j * side / cells;
-            mesh.Quad(new Vector3(x, 0, z), new Vector3(0, 0, side / cells), new Vector3(side / cells, 0, 0), shade);
-        }
-        var material = new Material("Water") { Color = Color.White, CastShadows = false };
-        water.Add(
-            new MeshRenderer
-            {
-                mesh = mesh.ToMesh("Water"),
-                material = material,
-                isStatic = false,
-                castShadows = false,
-            }
-        );
-        water.Add(new WaterSwell { material = material, baseHeight = WaterHeight });
-        var bed = water.AddChild("Bed");
-        bed.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
-        bed.Add(new BoxCollider { size = new Vector3(side, 0.5f, side) });
-        return water;
-    }
 }

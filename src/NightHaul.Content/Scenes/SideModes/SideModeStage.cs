@@ -17,6 +17,7 @@ public static class SideModeStage
     public static SceneObject Logic(BonusManager manager, PlayerController robber)
     {
         GameLayers.SetContacts(World.Current.Physics);
+        manager.particles ??= Victory(robber.Transform);
         var logic = new SceneObject("Logic");
         var game = logic.Add(new GameController());
         var sound = logic.Add(new SoundController { soundEffects = SoundTable.Effects(), musicVolume = 0.45f });
@@ -34,6 +35,9 @@ public static class SideModeStage
         );
         return logic;
     }
+
+    /// <summary>The win's confetti, over the robber's head wherever he stands when the mode is won.</summary>
+    public static ParticleSystem Victory(Transform robber) => Effects.Attach("Confetti", robber, new Vector3(0f, 3f, 0f));
 
     public static SceneObject Camera(Transform robber)
     {

@@ -10,7 +10,9 @@ public partial class HideoutScreens
     /// The safe opening over a black cover: the safe drops, bursts open and deals its cards, which count up towards
     /// their next level; next closes it once every card has landed, fast-forward hurries the cards.
     /// </summary>
-    private static (LootUnboxController unbox, LootPackPremiumOpen premium, SceneObject cover) Safe(SceneObject canvas)
+    private static (LootUnboxController unbox, LootPackPremiumOpen premium, SceneObject cover, AnimationEventTriggerer events) Safe(
+        SceneObject canvas
+    )
     {
         var root = Kit.Node("Safe opening", UiRect.Stretch(), canvas).Object;
         var cover = Kit.Shape(
@@ -36,7 +38,17 @@ public partial class HideoutScreens
         Kit.IconImage(body.Object, Icon.Safe, Kit.Inset(0, 0, 0, 0));
         body.color = Color.White;
         body.sprite = Icons.Get(Icon.Safe, 360);
-        stage.Add(new SafeDrop { safe = body.GetComponent<UiRect>()!, flash = flash });
+        var events = stage.Add(
+            new AnimationEventTriggerer { _LootBoxSpawn = SafeSound(stage, "Throw"), _LootBoxOpen = SafeSound(stage, "Unlock") }
+        );
+        stage.Add(
+            new SafeDrop
+            {
+                safe = body.GetComponent<UiRect>()!,
+                flash = flash,
+                events = events,
+            }
+        );
 
         var view = Kit.Node("Cards", UiRect.Stretch(), root).Object;
         var layout = Kit.Node("Layout", Kit.Inset(60, 60, 520, 420), view).Object;
@@ -105,10 +117,21 @@ public partial class HideoutScreens
         );
         view.SetActive(false);
         title.SetActive(false);
-        return (unbox, premium, cover);
+        return (unbox, premium, cover, events);
     }
 
     /// <summary>A dealt card: portrait on its family's colour, its name, and the cards won counting up to the next level.</summary>
+    /// <summary>A sound of the safe's opening, in real time like the opening itself.</summary>
+    private static AudioSource SafeSound(SceneObject safe, string kind) =>
+        safe.Add(
+            new AudioSource
+            {
+                clip = Sounds.SoundBank.Shared.Effect(kind),
+                volume = Sounds.SoundBank.Style(kind).Volume,
+                ignoreTimeScale = true,
+            }
+        );
+
     private static Template SafeCardTemplate() =>
         new(
             "Dealt card",

@@ -25,6 +25,9 @@ public sealed partial class HideoutScreens
     public required LootUnboxController unbox;
     public required LootPackPremiumOpen premium;
     public required SceneObject safeCover;
+
+    /// <summary>The opened safe's events; the scene gives it the effects to play where the safe stands.</summary>
+    public AnimationEventTriggerer? safeEvents;
     public required ItemsRecievedPopUp newItems;
 
     public IReadOnlyList<SceneObject> roots => [canvas];
@@ -69,7 +72,7 @@ public sealed partial class HideoutScreens
         gems.plus!.onClick.AddListener(() => screens.shop.Show());
         screens.map = screens.Map(canvas);
         screens.newItems = NewItems(canvas);
-        (screens.unbox, screens.premium, screens.safeCover) = Safe(canvas);
+        (screens.unbox, screens.premium, screens.safeCover, screens.safeEvents) = Safe(canvas);
         money.Object.Add(new MoneyCounter { figure = money.figure });
         return screens;
     }
