@@ -140,15 +140,17 @@ internal sealed class HeistPlayer(Hand hand)
             target = null;
         target ??= Nearest(robber.Position, free);
         // What the crew carries is safe only once it is in the truck: take it there when nothing more can be picked
-        // up, when the clock says it is time, or when a fight starts, since a helper who carries does not shoot.
+        // up, when the clock says it is time, or when a fight starts and every helper has his hands full, since a
+        // helper who carries does not shoot. Running home at every shot wastes the clock on the way back and forth.
         // In the first heist the truck takes nothing until two paintings are in hand.
         bool guided = level.secondTutorial && level.secondTutorialIndex < 2;
         bool late = level.steal is { } truck && level.timer < Flat(truck.Position - robber.Position) / WalkingSpeed + SpareSeconds;
-        if (carrying > 0 && (target is null || late || (Danger(robber.Position) && !guided)))
+        bool danger = Danger(robber.Position);
+        if (carrying > 0 && (target is null || late || (danger && free == 0 && !guided)))
             return Hold(robber, level, "delivering");
         if (target is null)
             return Hold(robber, level, "waiting for the crew");
-        waited = Danger(robber.Position) ? waited + Time.Delta : 0;
+        waited = danger ? waited + Time.Delta : 0;
         if (waited is > 0 and < MostWaitSeconds)
         {
             // Let the crew shoot first: walking on into a room of enemies is how robbers get caught.
@@ -229,7 +231,7 @@ internal sealed class HeistPlayer(Hand hand)
     private const float DangerRadius = 6f;
 
     /// <summary>The longest the bot waits on a fight before it goes on regardless.</summary>
-    private const double MostWaitSeconds = 3;
+    private const double MostWaitSeconds = 6;
 
     private double waited;
 
@@ -246,13 +248,31 @@ internal sealed class HeistPlayer(Hand hand)
 
     private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
-    /// <summary>The nearest valuable still there that the free helpers can take.</summary>
-    private static Valuable? Nearest(Vector3 from, int free) =>
-        Scenes
+    /// <summary>How much farther a valuable beside a guard still standing seems: it is taken once the room is clear.</summary>
+    private const float GuardedDetour = 12f;
+
+    /// <summary>The nearest valuable still there that the free helpers can take, the unguarded ones first.</summary>
+    private static Valuable? Nearest(Vector3 from, int free)
+    {
+        var guards = LiveEnemies().Select(e => e.Transform.Position).ToList();
+        return Scenes
             .FindComponents<Valuable>()
             .Where(v => v.Exists() && v.Object.ActiveInHierarchy && !v.exported && !v.unavailable && v.helperNeeded <= free)
-            .OrderBy(v => Vector3.Distance(from, v.Transform.Position))
+            .OrderBy(v =>
+                Vector3.Distance(from, v.Transform.Position)
+                + (guards.Any(g => Flat(g - v.Transform.Position) < DangerRadius) ? GuardedDetour : 0f)
+            )
             .FirstOrDefault();
+    }
+
+    /// <summary>Every enemy still on his feet, awake or not.</summary>
+    private static IEnumerable<Component> LiveEnemies() =>
+        Scenes
+            .FindComponents<EnemyMovement>()
+            .Where(e => !e.dead)
+            .Cast<Component>()
+            .Concat(Scenes.FindComponents<EnemyDelux>())
+            .Where(e => e.Object.ActiveInHierarchy && e.Object.Layer != Fight.DeadLayer);
 
     /// <summary>Helpers holding something that has not been handed over at the truck yet.</summary>
     private static int Carriers(CompanionsManager squad) =>
