@@ -146,7 +146,10 @@ internal sealed class HeistPlayer(Hand hand)
         bool guided = level.secondTutorial && level.secondTutorialIndex < 2;
         bool late = level.steal is { } truck && level.timer < Flat(truck.Position - robber.Position) / WalkingSpeed + SpareSeconds;
         bool danger = Danger(robber.Position);
-        if (carrying > 0 && (target is null || late || (danger && free == 0 && !guided)))
+        // Once on the way home it stays so until the crew's hands are empty: turning back for loot in the next room
+        // costs the clock twice.
+        delivering = carrying > 0 && (delivering || target is null || late || (danger && free == 0 && !guided));
+        if (delivering)
             return Hold(robber, level, "delivering");
         if (target is null)
             return Hold(robber, level, "waiting for the crew");
@@ -234,6 +237,8 @@ internal sealed class HeistPlayer(Hand hand)
     private const double MostWaitSeconds = 6;
 
     private double waited;
+
+    private bool delivering;
 
     /// <summary>Whether an enemy still standing is within reach of the robber.</summary>
     private static bool Danger(Vector3 at)

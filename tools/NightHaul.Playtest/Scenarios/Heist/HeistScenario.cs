@@ -42,8 +42,13 @@ internal sealed class HeistScenario : IScenario
     /// <summary>Helpers the profile hires for a building: enough for the heaviest statue, more later on.</summary>
     public static int CrewFor(int map) => 3 + map / 3;
 
-    /// <summary>The alarm level the profile has bought by a building: a longer clock for the longer buildings.</summary>
-    public static int AlarmFor(int map) => 2 + map / 3;
+    /// <summary>
+    /// The alarm level the profile has bought by a building: a longer clock for the longer buildings, and one level
+    /// more for each of the first lost attempts, bought with what their escapes brought home.
+    /// </summary>
+    public static int AlarmFor(int map, int attempt = 1) => 2 + map / 3 + Math.Clamp(attempt - 1, 0, MostAlarmBoughtOnRetries);
+
+    private const int MostAlarmBoughtOnRetries = 3;
 
     /// <summary>
     /// The card level a campaign player has brought the robber's outfit and the helpers to by a building, from the
@@ -57,7 +62,7 @@ internal sealed class HeistScenario : IScenario
     /// never leaves the next one weaker. The crew, the guns and the outfit are the strongest a campaign player has
     /// unlocked by the map and brought to its card level.
     /// </summary>
-    public static void Prepare(int map)
+    public static void Prepare(int map, int attempt = 1)
     {
         CombatKeys.Tutorial.Set(1);
         HeistKeys.Map.Set(map);
@@ -74,8 +79,8 @@ internal sealed class HeistScenario : IScenario
         int outfit = Strongest(SkinTable.Rows.Select(r => (r.health, r.unlock)), map).First();
         SavedKeys.Equipped_skin.Set(outfit);
         CombatKeys.SkinLevels.Set(Slots(i => i == outfit ? level : "0"));
-        HeistKeys.Alarm.Set(AlarmFor(map));
-        HeistKeys.AlarmFake.Set(AlarmFor(map));
+        HeistKeys.Alarm.Set(AlarmFor(map, attempt));
+        HeistKeys.AlarmFake.Set(AlarmFor(map, attempt));
     }
 
     private static string Slots(Func<int, string> entry) => CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(entry));
@@ -106,7 +111,7 @@ internal sealed class HeistScenario : IScenario
             {
                 if (world.ActiveScene.BuildIndex != SceneIndex.Heist)
                 {
-                    Prepare(map);
+                    Prepare(map, Attempt + 1);
                     world.LoadScene(SceneIndex.Heist);
                     return true;
                 }
