@@ -178,7 +178,8 @@ internal sealed class HeistPlayer(Hand hand)
 
     /// <summary>
     /// Walks toward a goal as a person would: along the path, and when wedged against furniture for a moment, a
-    /// step to one side and then the other before trying the path again.
+    /// step to one side, then the other, then straight back, before trying the path again. The steps are taken
+    /// across the way to the next corner, not to the far goal: it is the corner's furniture that is in the way.
     /// </summary>
     private void Walk(Transform robber, Vector3 goal, float within)
     {
@@ -186,8 +187,17 @@ internal sealed class HeistPlayer(Hand hand)
         if (sidestep > 0)
         {
             sidestep -= Time.Delta;
-            var away = Vector3.Normalize(new Vector3(goal.Z - here.Z, 0f, here.X - goal.X) + new Vector3(0.001f, 0f, 0f));
-            hand.Push(here + away * (sidesteps % 2 == 0 ? 3f : -3f) + (here - goal) * 0.2f);
+            var ahead = hand.Aim - here;
+            ahead.Y = 0f;
+            ahead = ahead.LengthSquared() > 1e-4f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
+            var across = new Vector3(ahead.Z, 0f, -ahead.X);
+            var step = (sidesteps % 3) switch
+            {
+                0 => across - ahead * 0.3f,
+                1 => -across - ahead * 0.3f,
+                _ => -ahead,
+            };
+            hand.Push(here + step * 3f);
             return;
         }
         if (hand.WalkTo(robber, goal, within))
