@@ -178,7 +178,7 @@ internal sealed class HeistPlayer(Hand hand)
 
     /// <summary>
     /// Walks toward a goal as a person would: along the path, and when wedged against furniture for a moment, a
-    /// step to one side, then the other, then straight back, then a pause, before trying the path again. The steps are taken
+    /// step to one side, then the other, then straight back, before trying the path again. The steps are taken
     /// across the way to the next corner, not to the far goal: it is the corner's furniture that is in the way.
     /// </summary>
     private void Walk(Transform robber, Vector3 goal, float within)
@@ -191,14 +191,7 @@ internal sealed class HeistPlayer(Hand hand)
             ahead.Y = 0f;
             ahead = ahead.LengthSquared() > 1e-4f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
             var across = new Vector3(ahead.Z, 0f, -ahead.X);
-            // Every fourth time it stands still instead: a helper who follows close can pin the robber into a
-            // corner, and he steps aside only once the robber stops moving.
-            if (sidesteps % 4 == 3)
-            {
-                hand.Release();
-                return;
-            }
-            var step = (sidesteps % 4) switch
+            var step = (sidesteps % 3) switch
             {
                 0 => across - ahead * 0.3f,
                 1 => -across - ahead * 0.3f,
