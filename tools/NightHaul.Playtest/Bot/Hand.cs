@@ -18,6 +18,9 @@ internal sealed class Hand(World world)
 
     public Finger Finger { get; } = new(world.Input);
 
+    /// <summary>The point of the path the last walk headed for: the next corner, or the goal itself.</summary>
+    public Vector3 Aim { get; private set; }
+
     /// <summary>True when a button of this name is drawn and would take a touch at its centre.</summary>
     public bool CanTap(string name) => Area(name) is not null;
 
@@ -53,7 +56,8 @@ internal sealed class Hand(World world)
             plannedGoal = goal;
             sincePlan = 0;
         }
-        Push(NextCorner(here, goal));
+        Aim = NextCorner(here, goal);
+        Push(Aim);
         return false;
     }
 

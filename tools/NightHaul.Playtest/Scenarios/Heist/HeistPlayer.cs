@@ -140,15 +140,20 @@ internal sealed class HeistPlayer(Hand hand)
             target = null;
         target ??= Nearest(robber.Position, free);
         // What the crew carries is safe only once it is in the truck: take it there when nothing more can be picked
-        // up, when the clock says it is time, or when a fight starts, since a helper who carries does not shoot.
+        // up, when the clock says it is time, or when a fight starts and every helper has his hands full, since a
+        // helper who carries does not shoot. Running home at every shot wastes the clock on the way back and forth.
         // In the first heist the truck takes nothing until two paintings are in hand.
         bool guided = level.secondTutorial && level.secondTutorialIndex < 2;
         bool late = level.steal is { } truck && level.timer < Flat(truck.Position - robber.Position) / WalkingSpeed + SpareSeconds;
-        if (carrying > 0 && (target is null || late || (Danger(robber.Position) && !guided)))
+        bool danger = Danger(robber.Position);
+        // Once on the way home it stays so until the crew's hands are empty: turning back for loot in the next room
+        // costs the clock twice.
+        delivering = carrying > 0 && (delivering || target is null || late || (danger && free == 0 && !guided));
+        if (delivering)
             return Hold(robber, level, "delivering");
         if (target is null)
             return Hold(robber, level, "waiting for the crew");
-        waited = Danger(robber.Position) ? waited + Time.Delta : 0;
+        waited = danger ? waited + Time.Delta : 0;
         if (waited is > 0 and < MostWaitSeconds)
         {
             // Let the crew shoot first: walking on into a room of enemies is how robbers get caught.
@@ -173,7 +178,8 @@ internal sealed class HeistPlayer(Hand hand)
 
     /// <summary>
     /// Walks toward a goal as a person would: along the path, and when wedged against furniture for a moment, a
-    /// step to one side and then the other before trying the path again.
+    /// step to one side, then the other, then straight back, before trying the path again. The steps are taken
+    /// across the way to the next corner, not to the far goal: it is the corner's furniture that is in the way.
     /// </summary>
     private void Walk(Transform robber, Vector3 goal, float within)
     {
@@ -181,8 +187,17 @@ internal sealed class HeistPlayer(Hand hand)
         if (sidestep > 0)
         {
             sidestep -= Time.Delta;
-            var away = Vector3.Normalize(new Vector3(goal.Z - here.Z, 0f, here.X - goal.X) + new Vector3(0.001f, 0f, 0f));
-            hand.Push(here + away * (sidesteps % 2 == 0 ? 3f : -3f) + (here - goal) * 0.2f);
+            var ahead = hand.Aim - here;
+            ahead.Y = 0f;
+            ahead = ahead.LengthSquared() > 1e-4f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
+            var across = new Vector3(ahead.Z, 0f, -ahead.X);
+            var step = (sidesteps % 3) switch
+            {
+                0 => across - ahead * 0.3f,
+                1 => -across - ahead * 0.3f,
+                _ => -ahead,
+            };
+            hand.Push(here + step * 3f);
             return;
         }
         if (hand.WalkTo(robber, goal, within))
@@ -229,9 +244,11 @@ internal sealed class HeistPlayer(Hand hand)
     private const float DangerRadius = 6f;
 
     /// <summary>The longest the bot waits on a fight before it goes on regardless.</summary>
-    private const double MostWaitSeconds = 3;
+    private const double MostWaitSeconds = 6;
 
     private double waited;
+
+    private bool delivering;
 
     /// <summary>Whether an enemy still standing is within reach of the robber.</summary>
     private static bool Danger(Vector3 at)
@@ -246,13 +263,31 @@ internal sealed class HeistPlayer(Hand hand)
 
     private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
-    /// <summary>The nearest valuable still there that the free helpers can take.</summary>
-    private static Valuable? Nearest(Vector3 from, int free) =>
-        Scenes
+    /// <summary>How much farther a valuable beside a guard still standing seems: it is taken once the room is clear.</summary>
+    private const float GuardedDetour = 12f;
+
+    /// <summary>The nearest valuable still there that the free helpers can take, the unguarded ones first.</summary>
+    private static Valuable? Nearest(Vector3 from, int free)
+    {
+        var guards = LiveEnemies().Select(e => e.Transform.Position).ToList();
+        return Scenes
             .FindComponents<Valuable>()
             .Where(v => v.Exists() && v.Object.ActiveInHierarchy && !v.exported && !v.unavailable && v.helperNeeded <= free)
-            .OrderBy(v => Vector3.Distance(from, v.Transform.Position))
+            .OrderBy(v =>
+                Vector3.Distance(from, v.Transform.Position)
+                + (guards.Any(g => Flat(g - v.Transform.Position) < DangerRadius) ? GuardedDetour : 0f)
+            )
             .FirstOrDefault();
+    }
+
+    /// <summary>Every enemy still on his feet, awake or not.</summary>
+    private static IEnumerable<Component> LiveEnemies() =>
+        Scenes
+            .FindComponents<EnemyMovement>()
+            .Where(e => !e.dead)
+            .Cast<Component>()
+            .Concat(Scenes.FindComponents<EnemyDelux>())
+            .Where(e => e.Object.ActiveInHierarchy && e.Object.Layer != Fight.DeadLayer);
 
     /// <summary>Helpers holding something that has not been handed over at the truck yet.</summary>
     private static int Carriers(CompanionsManager squad) =>

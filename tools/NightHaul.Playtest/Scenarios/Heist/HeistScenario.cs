@@ -1,3 +1,4 @@
+using NightHaul.Content;
 using NightHaul.Content.Scenes;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -42,8 +43,13 @@ internal sealed class HeistScenario : IScenario
     /// <summary>Helpers the profile hires for a building: enough for the heaviest statue, more later on.</summary>
     public static int CrewFor(int map) => 3 + map / 3;
 
-    /// <summary>The alarm level the profile has bought by a building: a longer clock for the longer buildings.</summary>
-    public static int AlarmFor(int map) => 2 + map / 3;
+    /// <summary>
+    /// The alarm level the profile has bought by a building: a longer clock for the longer buildings, and one level
+    /// more for each of the first lost attempts, bought with what their escapes brought home.
+    /// </summary>
+    public static int AlarmFor(int map, int attempt = 1) => 2 + map / 3 + Math.Clamp(attempt - 1, 0, MostAlarmBoughtOnRetries);
+
+    private const int MostAlarmBoughtOnRetries = 3;
 
     /// <summary>
     /// The card level a campaign player has brought the robber's outfit and the helpers to by a building, from the
@@ -51,21 +57,38 @@ internal sealed class HeistScenario : IScenario
     /// </summary>
     public static int CardLevelFor(int map) => 1 + map / 2;
 
-    /// <summary>The profile the building is played from, written before the first scene is built.</summary>
-    public static void Prepare(int map)
+    /// <summary>
+    /// The profile the building is played from, written before the first scene is built and again before each
+    /// attempt: a player who lost a heist revives or re-hires in the hideout before the next one, so a lost attempt
+    /// never leaves the next one weaker. The crew, the guns and the outfit are the strongest a campaign player has
+    /// unlocked by the map and brought to its card level.
+    /// </summary>
+    public static void Prepare(int map, int attempt = 1)
     {
         CombatKeys.Tutorial.Set(1);
         HeistKeys.Map.Set(map);
         SavedKeys.Map_Fake.Set(map);
-        int crew = CrewFor(map);
         string level = CardLevelFor(map).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        CombatKeys.HelperAvailable.Set(CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < crew ? "1" : "0")));
-        CombatKeys.HelperLevels.Set(CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < crew ? level : "0")));
-        CombatKeys.SkinLevels.Set(CardSlots.Initial(level));
-        SavedKeys.Helpers.Set(crew);
-        HeistKeys.Alarm.Set(AlarmFor(map));
-        HeistKeys.AlarmFake.Set(AlarmFor(map));
+        var crew = Strongest(HelperTable.Rows.Select(r => (r.health, r.unlock)), map).Take(CrewFor(map)).ToHashSet();
+        CombatKeys.HelperAvailable.Set(Slots(i => crew.Contains(i) ? "1" : "0"));
+        CombatKeys.HelperLevels.Set(Slots(i => crew.Contains(i) ? level : "0"));
+        SavedKeys.Helpers.Set(crew.Count);
+        int gun = Strongest(GunTable.Rows.Select(r => (r.damage * r.rate, r.unlock)), map).First();
+        SavedKeys.Equipped_gun.Set(gun);
+        CombatKeys.GunLevels.Set(Slots(i => i == gun ? level : "0"));
+        CombatKeys.HelperGuns.Set(Slots(_ => gun.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        int outfit = Strongest(SkinTable.Rows.Select(r => (r.health, r.unlock)), map).First();
+        SavedKeys.Equipped_skin.Set(outfit);
+        CombatKeys.SkinLevels.Set(Slots(i => i == outfit ? level : "0"));
+        HeistKeys.Alarm.Set(AlarmFor(map, attempt));
+        HeistKeys.AlarmFake.Set(AlarmFor(map, attempt));
     }
+
+    private static string Slots(Func<int, string> entry) => CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(entry));
+
+    /// <summary>The slots of a card family unlocked by a map, strongest first.</summary>
+    private static IEnumerable<int> Strongest(IEnumerable<(float strength, int unlock)> rows, int map) =>
+        rows.Select((r, slot) => (r, slot)).Where(e => e.r.unlock <= map).OrderByDescending(e => e.r.strength).Select(e => e.slot);
 
     /// <summary>Heists of the building one after another, each played by a <see cref="HeistPlayer"/>.</summary>
     private sealed class Attempts(PlaytestContext playtest, int map)
@@ -89,6 +112,7 @@ internal sealed class HeistScenario : IScenario
             {
                 if (world.ActiveScene.BuildIndex != SceneIndex.Heist)
                 {
+                    Prepare(map, Attempt + 1);
                     world.LoadScene(SceneIndex.Heist);
                     return true;
                 }
