@@ -17,7 +17,7 @@ public sealed class VersusShotsTests
     public void Each_ending_of_a_match_shows_its_own_result_panel(string moment, string screen)
     {
         using var host = new HeadlessHost(GameContent.Setup() with { FirstScene = SceneIndex.Hideout }, seed: 1);
-        Scenarios.Campaign.HideoutWindows.ReturningPlayer();
+        Playtest.Scenarios.Campaign.HideoutWindows.ReturningPlayer();
         CombatKeys.Tutorial.Set(1);
         host.Step();
         var m = VersusShots.Moments.Single(x => x.Name == moment);
