@@ -161,6 +161,41 @@ public class VersusSceneTests
         Assert.Equal(saved, HeistKeys.ValuablesStolen.Get());
     }
 
+    [Fact]
+    public void The_first_match_plays_the_first_map_with_every_fallen_helper_of_the_crew_back_on_his_feet()
+    {
+        using var match = new Match(
+            firstMatch: true,
+            settle: false,
+            before: () =>
+                CombatKeys.HelperAvailable.Set(CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < 3 ? "-1" : "0")))
+        );
+        Assert.Equal(0, match.Manager.mapIndex);
+        Assert.Equal(1, PvpKeys.FirstTimePvp.Get());
+        Assert.Equal(["1", "1", "1"], CardSlots.Split(CombatKeys.HelperAvailable.Get()).Take(4).Where(e => e != "0"));
+        match.Host.Run(_ => match.Squad.allCompanions.Count < 4, 2);
+        Assert.Equal(3, match.Squad.allCompanions.Count(c => c != match.Squad.player));
+    }
+
+    [Fact]
+    public void A_rival_whose_enemy_has_just_fallen_drops_it_and_stands_that_frame_before_going_on()
+    {
+        using var match = Ready();
+        var brain = match.Rival.GetComponent<CompanionMovement>()!;
+        var agent = match.Rival.GetComponent<NavAgent>()!;
+        var fallen = Engine.Scenes.FindComponents<EnemyDelux>(includeInactive: true).First().Transform;
+        match.Host.Step();
+        var before = agent.Destination;
+        // Somewhere else to go, so that a frame that steers at all shows in the agent's destination.
+        match.Rival.pos = match.Level.steal!.Position;
+        brain.enemyTarget = fallen;
+        match.Host.Step();
+        Assert.Null(brain.enemyTarget);
+        Assert.Equal(before, agent.Destination);
+        match.Host.Step();
+        Assert.NotEqual(before, agent.Destination);
+    }
+
     [Theory]
     [InlineData(0, 5000, 3)]
     [InlineData(1, 5000, 3)]
