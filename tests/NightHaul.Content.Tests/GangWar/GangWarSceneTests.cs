@@ -20,6 +20,27 @@ public class GangWarSceneTests
     }
 
     [Theory]
+    [InlineData(0, "1/1")]
+    [InlineData(3, "3/3")]
+    public void The_helpers_counter_shows_the_hired_crew_as_it_stands_in_the_arena(int hired, string shown)
+    {
+        using var mission = Open(() =>
+        {
+            if (hired == 0)
+                return;
+            string slots = CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < hired ? "1" : "0"));
+            CombatKeys.HelperAvailable.Set(slots);
+            CombatKeys.HelperLevels.Set(slots);
+        });
+        PlayerShooting.instance!.Enabled = false;
+        mission.Host.RunFor(1);
+        var war = GlobalRef.gangWarManager!;
+        Assert.Equal(shown, war.companionsCounterText!.text);
+        Assert.Equal(war.totalHelepers + 1, war.cm!.allCompanions.Count);
+        Assert.True(war.totalHelepers > 0);
+    }
+
+    [Theory]
     [InlineData(0, true, 1)]
     [InlineData(4, false, 0)]
     [InlineData(9, false, 1)]
@@ -40,9 +61,11 @@ public class GangWarSceneTests
             map.Add(new MapManager { gangWarIndex = 1 });
             Engine.Scenes.Spawn(map);
         }
-        // The fight is the test's to decide: the robber holds his fire.
+        // The fight is the test's to decide: the robber and his crew hold their fire.
         PlayerShooting.instance!.Enabled = false;
         host.RunFor(1);
+        foreach (var gun in Engine.Scenes.FindComponents<CompanionShooting>())
+            gun.Enabled = false;
         var war = GlobalRef.gangWarManager!;
         var gang = Gang();
         Assert.Equal(gang.Count, war.totalEnemies);
@@ -101,8 +124,9 @@ public class GangWarSceneTests
         var war = GlobalRef.gangWarManager!;
         var crew = war.cm!.allCompanions;
         var robber = crew[^1];
-        var helpers = Enumerable.Range(0, 2).Select(_ => HelperActor.Basic().Spawn(robber.Transform.Position, default)).ToList();
-        crew.InsertRange(0, helpers);
+        while (crew.Count < 3)
+            crew.Insert(0, HelperActor.Basic().Spawn(robber.Transform.Position, default));
+        var helpers = crew.Take(2).ToList();
 
         Assert.Equal(6.25f, war.CalculateDPS(true), 3);
         Assert.All(

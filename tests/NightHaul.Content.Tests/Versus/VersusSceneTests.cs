@@ -23,6 +23,27 @@ public class VersusSceneTests
         Assert.Equal(1000, PvpKeys.PreviousLeaderboardPos.Get());
         Assert.InRange(PvpKeys.CurrentLeaderboardPos.Get(), positionFrom, positionTo);
         Assert.Equal(400d, SavedKeys.Money.Get());
+        AssertRowsStacked(match, gems > 0 ? 3 : 2);
+    }
+
+    /// <summary>The panel's figures, top down, with one spacing between each shown row and the next.</summary>
+    private static void AssertRowsStacked(Match match, int shown)
+    {
+        match.Until(() => false, 0.1);
+        var figures = match.Manager.endScreen!.GetComponentsInChildren<VerticalLayout>(true).Single(l => l.Object.Name == "Figures");
+        var rows = figures
+            .Transform.Children.Where(c => c.Object.ActiveSelf)
+            .Select(c =>
+                (
+                    top: c.LocalPosition.Y + c.Object.GetComponent<UiRect>()!.Rect.Max.Y,
+                    bottom: c.LocalPosition.Y + c.Object.GetComponent<UiRect>()!.Rect.Y
+                )
+            )
+            .OrderByDescending(r => r.top)
+            .ToList();
+        Assert.Equal(shown, rows.Count);
+        for (int i = 1; i < rows.Count; i++)
+            Assert.Equal(figures.spacing, rows[i - 1].bottom - rows[i].top, 1);
     }
 
     /// <summary>

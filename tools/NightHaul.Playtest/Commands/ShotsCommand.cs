@@ -36,6 +36,7 @@ internal static class ShotsCommand
         double? stoppedSinceReal = null;
         double wait = SecondsBeforeShot;
         string label = scenes[0].Name;
+        ProfileCopy? crewProfile = null;
         var catalog = playtest.Game().Catalog;
         var moments = Scenarios.Heist.HeistShots.Of(catalog).Concat(Scenarios.VersusShots.Of(catalog)).ToList();
         int expected = scenes.Count + windows.Count + moments.Count;
@@ -71,6 +72,9 @@ internal static class ShotsCommand
                     : level >= 0 ? $"{label}-level-{level + 1}"
                     : label
             );
+            // The scenes after the heist are seen on the profile as it was before it.
+            crewProfile?.Dispose();
+            crewProfile = null;
             if (IsHideout(shown) && window + 1 < windows.Count)
             {
                 windows[++window].Show();
@@ -100,6 +104,12 @@ internal static class ShotsCommand
             // A building is seen as the heist shows it: the heist, on a profile that has reached its map.
             var (first, prepare) = Scenarios.Heist.Buildings.Opening(scenes[next].BuildIndex);
             prepare?.Invoke();
+            // The heist itself is seen in play: on a copy of the profile, of a player who has hired a crew.
+            if (scenes[next].BuildIndex == Content.Scenes.SceneIndex.Heist)
+            {
+                crewProfile = new ProfileCopy();
+                Scenarios.Heist.HeistScenario.Prepare(HeistKeys.Map.Get());
+            }
             // A side mode is first seen as a first visit sees it, on its explanation, which opens after its intro.
             if (Scenarios.Missions.SideModeLevels.Of(scenes[next].BuildIndex, scenes[next].Name) is { } mode)
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Foundation;
+using NightHaul.Content.Scenes.Heist;
 using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -71,6 +72,7 @@ public static partial class GangWarScene
             robber,
             holder,
             ui.canvas,
+            .. StandIns.WhenAlone(),
         ];
     }
 

@@ -181,15 +181,19 @@ public static partial class VersusScreens
         );
 
         var content = window.content.Object;
-        var money = Kit.Put(Kit.Counter(Icon.Money, "0", 420f), content, new Vector2(0.5f, 0.62f), new Vector2(-20, 0));
+        // The take, the gems and the rank stack in the band over the double offer; a row the match does not show
+        // (the gems of a loss or a draw) leaves no gap.
+        var rows = Kit.Node("Figures", Kit.Inset(0, 0, 330, 318), content).Object;
+        rows.Add(new VerticalLayout { spacing = 16f, childAlignment = TextAlign.Center });
+        var money = Kit.Put(Kit.Counter(Icon.Money, "0", 420f), rows, new Vector2(0.5f, 1));
         end.moneyText = money.figure;
         end.money2x = Badge(money.Object, "x2");
-        var gems = Kit.Put(Kit.Counter(Icon.Gem, "5", 300f), content, new Vector2(0.5f, 0.49f), new Vector2(-20, 0));
+        var gems = Kit.Put(Kit.Counter(Icon.Gem, "5", 300f), rows, new Vector2(0.5f, 1));
         end.gemsText = gems.figure;
         end.gems = gems.Object;
         end.gems2x = Badge(gems.Object, "x2");
 
-        var rank = Kit.Node("Rank", UiRect.At(new Vector2(0.5f, 0.36f), new Vector2(560, 110)), content);
+        var rank = Kit.Node("Rank", UiRect.At(new Vector2(0.5f, 1), new Vector2(560, 110)), rows);
         Kit.Shape(rank.Object, "Pill", KitSprites.Pill, UiRect.Stretch());
         Kit.IconImage(rank.Object, Icon.Trophy, UiRect.At(new Vector2(0, 0.5f), new Vector2(110, 110), new Vector2(20, 0)));
         Bound(

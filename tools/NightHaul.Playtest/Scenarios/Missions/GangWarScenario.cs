@@ -46,6 +46,9 @@ internal sealed class GangWarScenario : IScenario
     {
         GangWarKeys.GangWarLevel.Set(level);
         HideoutKeys.Gangwar_FAKE.Set(level + 1);
+        string hired = CardSlots.Join(Enumerable.Range(0, CardSlots.Count).Select(i => i < 3 ? "1" : "0"));
+        CombatKeys.HelperAvailable.Set(hired);
+        CombatKeys.HelperLevels.Set(hired);
         SavedKeys.Helpers.Set(3);
         CombatKeys.Tutorial.Set(1);
     }
