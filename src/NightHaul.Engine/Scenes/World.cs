@@ -481,8 +481,20 @@ public sealed partial class World
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         UnloadAll();
         var scene = LoadSceneNow(index, additive: false);
-        SlowestSceneChangeMs = Math.Max(SlowestSceneChangeMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         SceneLoaded?.Invoke(scene);
+        SettleMemory();
+        SlowestSceneChangeMs = Math.Max(SlowestSceneChangeMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// A scene change leaves the old scene and the new one's building behind as garbage, much of it large arrays
+    /// (pixels, vertices). One compacting collection here, while the player waits anyway, gives that memory back at
+    /// once: left to itself the collector keeps the holes and resident memory climbs with every change.
+    /// </summary>
+    private static void SettleMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void UnloadAll()

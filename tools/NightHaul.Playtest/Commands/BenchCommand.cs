@@ -16,8 +16,11 @@ internal static class BenchCommand
     private const int WarmUpFrames = 300;
     private const int CrowdFactor = 4;
     private const int TimedFrames = 1200;
-    private const int SceneChanges = 60;
     private const int GrowthFromChange = 10;
+    private const int GrowthToChange = 60;
+
+    /// <summary>As many changes again after the growth is measured: memory that keeps climbing shows here too.</summary>
+    private const int SceneChanges = 120;
     private const int FramesPerQuality = 90;
     private const int QualityLevels = 8;
     private const double Megabyte = 1024 * 1024;
@@ -34,9 +37,11 @@ internal static class BenchCommand
         var (simMs, simP99Ms, allocBytes) = Simulate(host);
         playtest.Progress($"bench: one frame of '{host.SceneName}' takes {simMs:0.000} ms (p99 {simP99Ms:0.000}), {allocBytes:0} bytes");
 
-        double growthMb = ChangeScenes(host);
+        var (growthMb, lateGrowthMb) = ChangeScenes(host);
         double sceneChangeMs = host.World.SlowestSceneChangeMs;
-        playtest.Progress($"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB");
+        playtest.Progress(
+            $"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB from change {GrowthFromChange} to {GrowthToChange}, {lateGrowthMb:0.0} MB from then to {SceneChanges}"
+        );
         var measured = host.Result();
         host.Dispose();
         if (!measured.Succeeded)
@@ -65,7 +70,8 @@ internal static class BenchCommand
             Round(startMs),
             Round(sceneChangeMs),
             Round(process.PeakWorkingSet64 / Megabyte),
-            Round(growthMb)
+            Round(growthMb),
+            Round(lateGrowthMb)
         );
         return playtest.Finish(report, true);
     }
@@ -103,12 +109,16 @@ internal static class BenchCommand
         return (times[times.Length / 2], times[(int)(times.Length * 0.99)], bytes);
     }
 
-    /// <summary>Goes round the scenes; returns how much resident memory grew between two late scene changes.</summary>
-    private static double ChangeScenes(HeadlessHost host)
+    /// <summary>
+    /// Goes round the scenes; returns how much resident memory grew between two late scene changes, and how much more
+    /// it grew from the later of them to the last change.
+    /// </summary>
+    private static (double growth, double lateGrowth) ChangeScenes(HeadlessHost host)
     {
         var scenes = host.World.Catalog.All.Select(s => s.BuildIndex).ToArray();
         double from = 0;
         double to = 0;
+        double last = 0;
         for (int change = 1; change <= SceneChanges && !host.Failed; change++)
         {
             host.World.LoadScene(scenes[change % scenes.Length]);
@@ -116,10 +126,12 @@ internal static class BenchCommand
             host.Step();
             if (change == GrowthFromChange)
                 from = SettledResidentMb();
-            if (change == SceneChanges)
+            if (change == GrowthToChange)
                 to = SettledResidentMb();
+            if (change == SceneChanges)
+                last = SettledResidentMb();
         }
-        return to - from;
+        return (to - from, last - to);
     }
 
     private static double SettledResidentMb()
