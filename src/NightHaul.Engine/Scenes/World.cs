@@ -480,6 +480,7 @@ public sealed partial class World
         pendingScene = null;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         UnloadAll();
+        GameEvents.DropDestroyedListeners();
         var scene = LoadSceneNow(index, additive: false);
         SceneLoaded?.Invoke(scene);
         SettleMemory();
@@ -499,14 +500,22 @@ public sealed partial class World
 
     private void UnloadAll()
     {
+        var gone = new List<SceneObject>();
         foreach (var scene in scenes.ToArray())
         {
+            gone.Clear();
             foreach (var root in scene.Roots.ToArray())
             {
+                root.AddSelfAndDescendants(gone);
                 root.Destroy();
             }
             RunDestruction();
             scene.IsLoaded = false;
+            // Something that still holds one object of the old scene (a saved instance, a listener) would hold the
+            // whole scene through the tree: untie the tree, so that it holds that object alone.
+            foreach (var obj in gone)
+                if (obj.IsDestroyed)
+                    obj.Transform.Sever();
         }
         scenes.Clear();
         pendingAssets.Clear();
