@@ -51,15 +51,18 @@ public class WeaponTests
     /// <summary>
     /// A helper in slot 1 whose card is at level 5 and whose gun list gives it gun 1: damage 2 + 0.5 × 4 = 4 and
     /// 1 + 0.25 × 4 = 2 shots a second. The simulated opponent draws level 3 at rating 9000 whatever its card says
-    /// and hits 1.7 times as hard; the old helpers scale their authored gun by the power level (1.4 at level 5).
+    /// and hits 1.7 times as hard; the special helper twice as hard, whichever of its starts runs first; the old
+    /// helpers scale their authored gun by the power level (1.4 at level 5).
     /// </summary>
     [Theory]
-    [InlineData(false, false, 4f, 4f, 2f)]
-    [InlineData(false, true, 3.5f, 5.95f, 1.75f)]
-    [InlineData(true, false, 4.2f, 4.2f, 0.7f)]
+    [InlineData(false, false, false, 4f, 4f, 2f)]
+    [InlineData(false, true, false, 3.5f, 5.95f, 1.75f)]
+    [InlineData(false, false, true, 4f, 8f, 2f)]
+    [InlineData(true, false, false, 4.2f, 4.2f, 0.7f)]
     public void A_helper_fires_its_card_gun_at_its_own_card_level(
         bool oldHelpers,
         bool opponent,
+        bool special,
         float damage,
         float pushed,
         float perSecond
@@ -75,6 +78,7 @@ public class WeaponTests
         var brain = arena.Helper(new System.Numerics.Vector3(2, 0, 0));
         brain.isOpponent = opponent;
         var gun = brain.GetComponent<CompanionShooting>()!;
+        gun.specialHelper = special;
         var data = brain.Object.Add(
             new WeaponShootingData
             {
@@ -83,6 +87,9 @@ public class WeaponTests
                 selectedWeapon = new WeaponData { attackDamage = 3, attackPerSecond = 0.5f },
             }
         );
+        data.FindData();
+        // Both starts run now, and a strength pass pushes once more.
+        arena.World.StepFrames(3);
         data.FindData();
         Assert.Equal(damage, data.damage, 4);
         Assert.Equal(perSecond, data.fireRate, 4);
