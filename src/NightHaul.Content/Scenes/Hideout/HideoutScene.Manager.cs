@@ -33,6 +33,7 @@ public static partial class HideoutScene
                 currentTownName = map.townName,
                 lvlText = map.level,
                 xpText = map.xp,
+                xpSlider = map.xpSlider,
                 newTownShow = map.newTown,
                 newTownName = map.newTownName,
                 mapInfo = info.panel,
@@ -98,6 +99,9 @@ public static partial class HideoutScene
             manager.arrows[i] = hint.GetComponent<Animator>();
         }
         stations.truckZone.hideoutManager = manager;
+        manager.rateScreen = hud.rating.screen;
+        hud.rating.rate.onClick.AddListener(() => manager.Rated(true), manager);
+        hud.rating.later.onClick.AddListener(() => manager.Rated(false), manager);
         map.close.onClick.AddListener(() => manager.CloseMap(true), manager);
         info.play.onClick.AddListener(manager.PlayFromMap, manager);
         info.close.onClick.AddListener(
@@ -111,12 +115,12 @@ public static partial class HideoutScene
         return manager;
     }
 
-    /// <summary>The map's buildings, each with the picture its mission panel shows.</summary>
+    /// <summary>The map's buildings, each with the front its mission panel shows, as its button on the map.</summary>
     private static List<HideoutManager.LevelInfo> Levels()
     {
         var levels = HideoutTowns.Levels();
-        foreach (var level in levels)
-            level.icon = Icons.Get(Icon.Painting, 220);
+        for (int i = 0; i < levels.Count; i++)
+            levels[i].icon = TownMapArt.Building(i);
         return levels;
     }
 }

@@ -26,6 +26,10 @@ public sealed partial class HideoutScreens
     public required LootPackPremiumOpen premium;
     public required SceneObject safeCover;
 
+    /// <summary>The offers' panels and the running boosts' badges: over the hideout, under its windows.</summary>
+    public required SceneObject offers;
+    public required RatingParts rating;
+
     /// <summary>The opened safe's events; the scene gives it the effects to play where the safe stands.</summary>
     public AnimationEventTriggerer? safeEvents;
     public required ItemsRecievedPopUp newItems;
@@ -48,8 +52,11 @@ public sealed partial class HideoutScreens
             new Vector2(1, 1),
             new Vector2(-85, -90)
         );
+        var offers = Kit.Node("Offers", UiRect.Stretch(), canvas).Object;
         var screens = new HideoutScreens
         {
+            offers = offers,
+            rating = null!,
             canvas = canvas,
             joystick = stick,
             settingsButton = settings,
@@ -73,6 +80,7 @@ public sealed partial class HideoutScreens
         screens.map = screens.Map(canvas);
         screens.newItems = NewItems(canvas);
         (screens.unbox, screens.premium, screens.safeCover, screens.safeEvents) = Safe(canvas);
+        screens.rating = Rating(canvas);
         money.Object.Add(new MoneyCounter { figure = money.figure });
         return screens;
     }

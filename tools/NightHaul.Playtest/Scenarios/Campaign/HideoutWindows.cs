@@ -68,13 +68,43 @@ internal static class HideoutWindows
             }
         ),
         new("mission-panel", () => Find<HideoutManager>().OpenMapInfo(0)),
+        // Further into a town: two buildings robbed, the best run of the third, the side missions open (one done).
+        new("town-map-midway", () => OpenMap(map: 2, attempt: 2, sideDone: 0)),
+        // At the end of a town with the level reached: the gang war is open.
+        new("town-map-gang-war", () => OpenMap(map: 5, attempt: 0, sideDone: 2, level: 2)),
+        new(
+            "rating",
+            () =>
+            {
+                CloseAll();
+                Find<HideoutManager>().rateScreen!.SetActive(true);
+            }
+        ),
+        new(
+            "offer-double-money",
+            () =>
+            {
+                CloseAll();
+                var offer = Find<TwoTimesMoney>();
+                offer.canShow = true;
+                offer.Approach(0f);
+            }
+        ),
+        new(
+            "boost-running",
+            () =>
+            {
+                CloseAll();
+                Find<TwoTimesMoney>().Activate();
+            }
+        ),
         new(
             "safe-opening",
             () =>
             {
+                CloseAll();
                 var manager = Find<HideoutManager>();
                 manager.mapInfo?.SetActive(false);
-                manager.CloseMap();
                 Find<LootUnboxController>().Open(3, 1, 1);
             },
             Seconds: 4
@@ -87,6 +117,27 @@ internal static class HideoutWindows
         HideoutKeys.Tutorial.Set(1);
         HeistKeys.CompanionsUpgrade.Set(1);
         Wallet.SetMoney(HideoutManager.FirstRunMoney);
+    }
+
+    /// <summary>The map as a profile at a later building shows it: the rules read the saved progress afresh.</summary>
+    private static void OpenMap(int map, int attempt, int sideDone, int level = 1)
+    {
+        CloseAll();
+        var manager = Find<HideoutManager>();
+        manager.mapInfo?.SetActive(false);
+        HideoutKeys.Map.Set(map);
+        SavedKeys.Map_Fake.Set(map);
+        SavedKeys.Attempt.Set(attempt);
+        HideoutKeys.MapLvl.Set(level);
+        HideoutKeys.xp.Set(1200);
+        HideoutKeys.ValuablesTaken.Set(7);
+        HideoutKeys.ValuablesMax.Set(12);
+        HideoutKeys.SideMissionCompletion.Set(sideDone);
+        manager.mapIndex = map;
+        manager.mapFake = map;
+        manager.attempt = attempt;
+        manager.MapInfo();
+        manager.OpenMap();
     }
 
     private static void OpenCards(int family, double money, int deadSlot = -1)
@@ -121,6 +172,18 @@ internal static class HideoutWindows
     private static void CloseAll()
     {
         SavedKeys.Attempt.Set(0);
+        // What a map picture or an offer set up is put back, so the pictures after it see the first profile.
+        foreach (
+            var key in (PrefKey<int>[])
+                [HideoutKeys.Map, SavedKeys.Map_Fake, HideoutKeys.xp, HideoutKeys.ValuablesTaken, HideoutKeys.ValuablesMax]
+        )
+            key.Set(key.Default);
+        HideoutKeys.MapLvl.Set(HideoutKeys.MapLvl.Default);
+        HideoutKeys.SideMissionCompletion.Set(HideoutKeys.SideMissionCompletion.Default);
+        HideoutKeys.TwoTimesEarningsTimer.Clear();
+        var manager = Find<HideoutManager>();
+        manager.rateScreen?.SetActive(false);
+        manager.CloseMap();
         Find<NewWeaponUpgrading>().Hide();
         Find<FullScreenUpgrade>().Hide();
         Find<IAP_STORE>().Hide();
