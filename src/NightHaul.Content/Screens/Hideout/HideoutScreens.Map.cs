@@ -25,7 +25,10 @@ public partial class HideoutScreens
     private MapParts Map(SceneObject canvas)
     {
         var screen = Kit.Node("Town map", UiRect.Stretch(), canvas).Object;
-        Kit.Shape(screen, "Backdrop", KitSprites.Round, UiRect.Stretch(), Palette.Ink, catchesPointer: true);
+        // The map takes the whole window, however wide: nothing of the hideout shows round it.
+        var backdrop = UiRect.Stretch();
+        backdrop.fillWindow = true;
+        Kit.Shape(screen, "Backdrop", KitSprites.Round, backdrop, Palette.Ink, catchesPointer: true);
         var towns = Kit.Node("Towns", Kit.Inset(40, 40, 370, 190), screen).Object;
         var records = HideoutTowns.Towns();
         var zoneButtons = new List<Button>();
@@ -34,12 +37,7 @@ public partial class HideoutScreens
             var town = Town(towns, t, zoneButtons);
             records[t].uiHolder = town.Transform;
         }
-        var title = Kit.Shape(
-            screen,
-            "Title",
-            KitSprites.Ribbon(Tone.Gold),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 140), new Vector2(0, -150))
-        );
+        var title = Kit.Shape(screen, "Title", KitSprites.Ribbon(Tone.Gold), Below(new(760, 140), 150));
         var townName = Kit.Label(title.Object, "Town", "", Kit.Inset(70, 70, 14, 34), 58f);
         var level = Kit.Shape(
             screen,
@@ -111,7 +109,7 @@ public partial class HideoutScreens
         LockedSpot(locked, "Locked assassination", Spots.Assassination, Icons.Get(Icon.Target, 110));
         LockedSpot(locked, "Locked lasers", Spots.Lasers, Icons.Get(Icon.Laser, 110));
 
-        var pips = Kit.Node("Pips", UiRect.At(new Vector2(0.5f, 1), new Vector2(400, 50), new Vector2(0, -40)), town).Object;
+        var pips = Kit.Node("Pips", Below(new(400, 50), 40), town).Object;
         for (int i = 0; i < 5; i++)
             Kit.Shape(pips, "Pip", KitSprites.Disc(Palette.Go), Kit.Centred(new Vector2(44, 44), new Vector2((i - 2) * 70, 0)));
         var zones = Kit.Node("Zones", UiRect.Stretch(), town).Object;
@@ -152,8 +150,9 @@ public partial class HideoutScreens
     /// <summary>The name of the building a map button plays, on a plate under it (its child 3).</summary>
     private static void NamePlate(SceneObject button, string key)
     {
-        var plate = Kit.Shape(button, "Name", KitSprites.Pill, UiRect.At(new Vector2(0.5f, 0), new Vector2(230, 50), new Vector2(0, -56)));
-        Translated.Bind(Kit.Label(plate.Object, "Figure", "", Kit.Inset(12, 12, 6, 10), 30f, Palette.Cream), key);
+        // Two lines where a name is long, as many are in some languages.
+        var plate = Kit.Shape(button, "Name", KitSprites.Pill, UiRect.At(new Vector2(0.5f, 0), new Vector2(250, 66), new Vector2(0, -72)));
+        Translated.Bind(Kit.Paragraph(plate.Object, "Figure", "", Kit.Inset(12, 12, 4, 6), 28f, Palette.Cream), key);
     }
 
     /// <summary>
@@ -167,8 +166,11 @@ public partial class HideoutScreens
         Kit.Shape(root.Object, "Current", KitSprites.Ring(12), Kit.Inset(-24, -24, -24, -24), Palette.Go);
         var look = Kit.Node("Look", UiRect.Stretch(), root.Object).Object;
         Kit.Shape(look, "Picture", picture, Kit.Inset(24, 24, 20, 30)).preserveAspect = true;
+        // The first-try badge and the best run share the top corner: the rules show one or the other.
         var fresh = Kit.NewTag();
         Kit.Put(fresh, look, new Vector2(1, 1), new Vector2(-10, 0), 0.8f);
+        Translated.Bind(fresh.Object.GetComponentInChildren<Text>()!, "hideout_map_new");
+        fresh.Object.SetActive(false);
         var done = Kit.Shape(
             look,
             "Done",
@@ -179,13 +181,9 @@ public partial class HideoutScreens
         var marker = Kit.Node("Marker", UiRect.At(new Vector2(0.5f, 1), new Vector2(80, 80), new Vector2(0, 40)), look).Object;
         Kit.IconImage(marker, Icon.MapPin, UiRect.Stretch(), "Pulse");
         Kit.Shape(look, "Shade", KitSprites.Disc(Palette.Ink), UiRect.Stretch(), Palette.Ink.WithAlpha(0.45f));
-        var progress = Kit.Shape(
-            look,
-            "Progress",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(150, 52), new Vector2(0, 4))
-        );
-        Kit.Label(progress.Object, "Figure", "", Kit.Inset(10, 10, 6, 10), 32f);
+        var progress = Kit.Shape(look, "Progress", KitSprites.Pill, Kit.Centred(new Vector2(120, 50), new Vector2(70, 70)));
+        Kit.Label(progress.Object, "Figure", "", Kit.Inset(10, 10, 6, 10), 32f, Palette.Gold);
+        progress.Object.SetActive(false);
         var plate = Kit.Shape(
             root.Object,
             "Number",
@@ -209,14 +207,14 @@ public partial class HideoutScreens
         var button = root.Object.Add(new Button());
         var open = Kit.Node("Open", UiRect.Stretch(), root.Object).Object;
         Kit.IconImage(open, Icon.Sword, Kit.LeftMiddle(new Vector2(96, 96), 20));
-        Translated.Bind(Kit.Label(open, "Name", "GANG WAR", Kit.Inset(120, 24, 20, 30), 42f), "hideout_gang_war");
+        Translated.Bind(Kit.Label(open, "Name", "GANG WAR", Kit.Inset(116, 60, 20, 30), 42f), "hideout_gang_war");
         Kit.Node("Skull", UiRect.Stretch(), root.Object);
         // The map level the war needs sits on the button's end, inside the map (child 0, its figure the first child
         // of that); the cover over the button (child 1) goes once the war is open.
         var locked = Kit.Node("Locked", UiRect.Stretch(), root.Object).Object;
         var cover = Kit.Shape(locked, "Cover", KitSprites.ButtonFace(Tone.Muted), UiRect.Stretch()).Object;
         Kit.IconImage(cover, Icon.Lock, Kit.LeftMiddle(new Vector2(86, 86), 24));
-        Translated.Bind(Kit.Label(cover, "Name", "GANG WAR", Kit.Inset(120, 24, 20, 30), 42f, Palette.Cream), "hideout_gang_war");
+        Translated.Bind(Kit.Label(cover, "Name", "GANG WAR", Kit.Inset(116, 60, 20, 30), 42f, Palette.Cream), "hideout_gang_war");
         var need = Kit.Shape(
             locked,
             "Need",
@@ -262,51 +260,21 @@ public partial class HideoutScreens
             UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 130), new Vector2(0, 6))
         );
         var name = Kit.Label(ribbon.Object, "Name", "", Kit.Inset(70, 70, 12, 30), 50f);
-        var kind = Kit.Label(
-            box,
-            "Kind",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 60), new Vector2(0, -120)),
-            38f,
-            Palette.Crew
-        );
-        var icon = Kit.IconImage(
-            box,
-            Icon.Painting,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(220, 220), new Vector2(0, -280)),
-            "Picture"
-        );
-        var description = Kit.Paragraph(
-            box,
-            "Description",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(780, 160), new Vector2(0, -480)),
-            36f
-        );
-        var rewards = Kit.Node("Rewards", UiRect.At(new Vector2(0.5f, 1), new Vector2(800, 110), new Vector2(0, -620)), box).Object;
+        var kind = Kit.Label(box, "Kind", "", Below(new(760, 60), 120), 38f, Palette.Crew);
+        var icon = Kit.IconImage(box, Icon.Painting, Below(new(220, 220), 280), "Picture");
+        var description = Kit.Paragraph(box, "Description", "", Below(new(780, 160), 480), 36f);
+        var rewards = Kit.Node("Rewards", Below(new(800, 110), 620), box).Object;
         var xpBadge = Badge(rewards, Icon.Star, "+400xp", -300, out var xpText);
         var helperBadge = Badge(rewards, Icon.Helper, "+1", -100, out _);
         var ticketBadge = Badge(rewards, Icon.SkipTicket, "+1", 100, out _);
         var gemsBadge = Badge(rewards, Icon.Gem, "+5", 300, out _);
         // The safe the building gives: a caption, then one picture per tier, of which the rules show the one due.
-        var safe = Kit.Shape(
-            box,
-            "Safe reward",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(520, 130), new Vector2(0, -740))
-        ).Object;
+        var safe = Kit.Shape(box, "Safe reward", KitSprites.Pill, Below(new(520, 130), 740)).Object;
         Translated.Bind(Kit.Label(safe, "Caption", "", Kit.Inset(30, 170, 10, 14), 38f, Palette.Cream), "hideout_mission_safe");
         var tiers = Kit.Node("Tiers", UiRect.At(new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-90, 0)), safe).Object;
         for (int t = 0; t < Props.Valuables.SafeTiers; t++)
             Kit.Shape(tiers, $"Tier {t + 1}", TownMapArt.Safe(t), UiRect.Stretch());
-        var gangWar = Kit.Label(
-            box,
-            "Gang war",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 60), new Vector2(0, -890)),
-            34f,
-            Palette.Danger
-        ).Object;
+        var gangWar = Kit.Label(box, "Gang war", "", Below(new(760, 60), 890), 34f, Palette.Danger).Object;
         Translated.Bind(gangWar.GetComponent<Text>()!, "hideout_gang_war_info");
         var holder = Kit.Node("Best run", UiRect.At(new Vector2(0.5f, 0), new Vector2(700, 70), new Vector2(0, 225)), box).Object;
         Kit.Shape(holder, "Track", KitSprites.Pill, UiRect.Stretch(), Palette.Ink);

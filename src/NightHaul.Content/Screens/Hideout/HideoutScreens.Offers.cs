@@ -16,15 +16,15 @@ public partial class HideoutScreens
     public sealed record RatingParts(SceneObject screen, KitButton rate, KitButton later);
 
     /// <summary>
-    /// An offer's panel, over the hideout but under its windows and clear of the joystick: what the video gives and
-    /// the button that plays it, with "Loading..." in its place until a video is ready. Its animator's "Show" flag
-    /// brings it up, unless another offer's panel is up already.
+    /// An offer's panel, low over the street (where it hides no one on the floor), under the hideout's windows and
+    /// above where the joystick is held: what the video gives and the button that plays it, with "Loading..." in its
+    /// place until a video is ready. Its animator's "Show" flag brings it up, unless another offer's panel is up.
     /// </summary>
     public OfferParts OfferPanel(string name, string titleKey, string descriptionKey, Icon icon)
     {
         var holder = Kit.Node($"Offer {name}", UiRect.Stretch(), offers).Object;
         var anim = holder.Add(new Animator { controller = HeistAnimators.Shown() });
-        var panel = Kit.Node("Panel", Kit.Centred(new Vector2(780, 360), new Vector2(0, 260)), holder).Object;
+        var panel = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 360), new Vector2(0, 480)), holder).Object;
         Kit.Shape(panel, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
         var ribbon = Kit.Shape(
             panel,
@@ -71,7 +71,7 @@ public partial class HideoutScreens
             offers,
             $"Boost {icon}",
             KitSprites.Disc(Palette.Panel),
-            UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(40, -200 - row * 150))
+            UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(40, -240 - row * 150))
         ).Object;
         var fill = Kit.Shape(badge, "Time", KitSprites.Ring(14), Kit.Inset(-6, -6, -6, -6), Palette.Go);
         fill.type = ImageType.Filled;
@@ -94,20 +94,10 @@ public partial class HideoutScreens
         var window = Translated.Bind(Kit.Window("Enjoying the heists?", new Vector2(860, 640), closable: false), "hideout_rate_title");
         Kit.RootOf(window).Transform.SetParent(screen.Transform);
         var content = window.content.Object;
-        var stars = Kit.Node("Stars", UiRect.At(new Vector2(0.5f, 1), new Vector2(640, 130), new Vector2(0, -20)), content).Object;
+        var stars = Kit.Node("Stars", Below(new(640, 130), 20), content).Object;
         for (int i = 0; i < 5; i++)
             Kit.IconImage(stars, Icon.Star, Kit.Centred(new Vector2(110, 110), new Vector2((i - 2) * 125, 0)));
-        Translated.Bind(
-            Kit.Paragraph(
-                content,
-                "Question",
-                "",
-                UiRect.At(new Vector2(0.5f, 1), new Vector2(740, 120), new Vector2(0, -170)),
-                40f,
-                Palette.Cream
-            ),
-            "hideout_rate_question"
-        );
+        Translated.Bind(Kit.Paragraph(content, "Question", "", Below(new(740, 120), 170), 40f, Palette.Cream), "hideout_rate_question");
         var rate = Translated.Bind(Kit.Button("RATE", Tone.Go, new Vector2(360, 140), Icon.Star), "hideout_rate_yes");
         Kit.Put(rate, content, new Vector2(0.5f, 0), new Vector2(190, 90));
         rate.Object.Name = RateName;

@@ -497,6 +497,12 @@ public static class TownMapArt
         c.DrawPath(path, edge);
         c.DrawPath(path, road);
         c.DrawPath(path, middle);
+        // The five slots of the town's progress along the top, which its pips fill.
+        using (var track = ArtCanvas.Fill(Palette.Ink.WithAlpha(0.8f)))
+            c.DrawRoundRect(new SKRect(Size.X / 2 - 190, 14, Size.X / 2 + 190, 66), 26, 26, track);
+        using (var slot = ArtCanvas.Fill(Palette.Panel))
+            for (int i = 0; i < 5; i++)
+                c.DrawCircle(Size.X / 2 + (i - 2) * 70, 40, 20, slot);
         foreach (var spot in spots.Zones)
         {
             var p = Px(spot);

@@ -59,14 +59,7 @@ internal static class HideoutWindows
                 Vendor(UpgradeData.GeneralUpgradeType.alarmUpgrade).Show();
             }
         ),
-        new(
-            "town-map",
-            () =>
-            {
-                CloseAll();
-                Find<HideoutManager>().OpenMap();
-            }
-        ),
+        new("town-map", () => OpenMap(map: 0, attempt: 0, sideDone: -1)),
         new("mission-panel", () => Find<HideoutManager>().OpenMapInfo(0)),
         // Further into a town: two buildings robbed, the best run of the third, the side missions open (one done).
         new("town-map-midway", () => OpenMap(map: 2, attempt: 2, sideDone: 0)),
@@ -87,7 +80,15 @@ internal static class HideoutWindows
                 CloseAll();
                 var offer = Find<TwoTimesMoney>();
                 offer.canShow = true;
-                offer.Approach(0f);
+                StandBeside(offer.Transform, new(-1.5f, 0, -0.5f));
+            }
+        ),
+        new(
+            "offer-special-helper",
+            () =>
+            {
+                CloseAll();
+                StandBeside(Find<SpecialHelper>().Transform, new(0, 0, -1.5f));
             }
         ),
         new(
@@ -111,10 +112,16 @@ internal static class HideoutWindows
         ),
     ];
 
-    /// <summary>A profile past the tutorial, so the hideout stays open for its pictures.</summary>
+    /// <summary>The map counter of the pictures' profile: past the first zones, so the special helper walks the floor.</summary>
+    private const int MapCounter = 2;
+
+    /// <summary>A profile past the tutorial and two zones in, so the hideout stays open for its pictures.</summary>
     public static void ReturningPlayer()
     {
         HideoutKeys.Tutorial.Set(1);
+        SavedKeys.Map_Fake.Set(MapCounter);
+        // What the counter unlocked was shown on an earlier visit.
+        HideoutKeys.prevMapIndex.Set(MapCounter);
         HeistKeys.CompanionsUpgrade.Set(1);
         Wallet.SetMoney(HideoutManager.FirstRunMoney);
     }
@@ -138,6 +145,13 @@ internal static class HideoutWindows
         manager.attempt = attempt;
         manager.MapInfo();
         manager.OpenMap();
+    }
+
+    /// <summary>The robber steps up to an offer, so that it shows its panel as it would to a player.</summary>
+    private static void StandBeside(Transform offer, System.Numerics.Vector3 offset)
+    {
+        var robber = Scenes.FindWithTag(Tags.Player)!.Transform;
+        robber.Position = offer.Position with { Y = robber.Position.Y } + offset;
     }
 
     private static void OpenCards(int family, double money, int deadSlot = -1)
