@@ -78,8 +78,17 @@ internal sealed class AssassinationScenario : IScenario
     {
         private double waited;
 
-        /// <summary>How far from a guard the robber stands to shoot: in his gun's reach, out of the guard's light.</summary>
+        /// <summary>How far from a guard the robber stands to shoot, at least: in his gun's reach, out of the guard's light.</summary>
         private const float ShootFrom = 8.5f;
+
+        /// <summary>How far past the end of a guard's light the robber keeps, and the most his gun reaches.</summary>
+        private const float PastLight = 2f;
+
+        private const float GunReach = 10.5f;
+
+        /// <summary>How far a guard's light reaches, as it lies on the floor.</summary>
+        private static float Light(GuardMovement guard) =>
+            guard.GetComponentInChildren<ConeFan>(includeInactive: true)?.range ?? GuardActor.SightRange;
 
         /// <summary>The robber's body reaches this far around his origin.</summary>
         private const float BodyRadius = 0.6f;
@@ -169,7 +178,11 @@ internal sealed class AssassinationScenario : IScenario
             {
                 var at = guard.Transform.Position;
                 doing = $"after the guard at {at}";
-                if (!inWire && Vector3.Distance(at, here) < ShootFrom && InSight(here, at))
+                if (
+                    !inWire
+                    && Vector3.Distance(at, here) < MathF.Min(GunReach, MathF.Max(ShootFrom, Light(guard) + PastLight))
+                    && InSight(here, at)
+                )
                 {
                     hand!.Release();
                     return true;
@@ -248,7 +261,7 @@ internal sealed class AssassinationScenario : IScenario
             {
                 if (guard.dead || guard.caughtPlayer || guard.modelHolder is null)
                     continue;
-                if (Seen(guard.modelHolder, here, ahead, GuardActor.SightRange + 0.8f, GuardActor.SightHalfAngle + 12f))
+                if (Seen(guard.modelHolder, here, ahead, Light(guard) + 0.8f, GuardActor.SightHalfAngle + 12f))
                     return guard.Transform.Position;
             }
             return null;
