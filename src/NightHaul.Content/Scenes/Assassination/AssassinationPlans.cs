@@ -60,7 +60,7 @@ public static class AssassinationPlans
             ####################
             #wwwwwwwwwwwwwwwwww#
             #ww4wwwwwwwwwwww5ww#
-            #wSwwwwwwdwwwwwwwSw#
+            #wSwwwwwwdwwSwwwwww#
             #wwwwwwwwwwwwwwwwww#
             #wwwwwwwwwwwwwwwwww#
             #=======----=======#
@@ -104,7 +104,7 @@ public static class AssassinationPlans
             #wwkwwwwwwwwwwwwkww#
             #=======----=======#
             #..................#
-            #.S................#
+            #................S.#
             #...>..............#
             #.........$........#
             #..............<...#
