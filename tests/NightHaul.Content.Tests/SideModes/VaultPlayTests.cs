@@ -110,6 +110,10 @@ public sealed class VaultPlayTests
         Assert.Equal(0, SideModeKeys.LevelJustCompleted.Get());
         // The bonus vault reports nothing.
         Assert.Empty(VaultRun.Reports("game_finished"));
+        // Doubling at once on the result window stands: nothing saves an older balance over it later.
+        run.Tap(MissionResult.DoubleName);
+        run.Wait(SponsorBreak.DefaultSeconds + 2.5f);
+        Assert.Equal(2 * first.worth, SavedKeys.Money.Get());
         run.AssertNoError();
     }
 
