@@ -138,7 +138,7 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             int scene = world.ActiveScene.BuildIndex;
             if ((int)(Time.Elapsed / 10) != (int)((Time.Elapsed - Time.Delta) / 10))
                 playtest.Progress(
-                    $"play: {Time.Elapsed:0} s in scene {scene}: {heist?.Doing ?? hideout?.Doing} at {Scenes.FindWithTag(Tags.Player)?.Transform.Position} move {HideoutLinks.PlayerCanMove} {(heist is null ? "" : HeistPlayer.Situation())} hit {world.Ui.HitTest(world.Input.ScreenSize * new System.Numerics.Vector2(0.5f, 0.78f))?.Object.Name}"
+                    $"play: {Time.Elapsed:0} s in scene {scene}: {heist?.Doing ?? hideout?.Doing} at {Scenes.FindWithTag(Tags.Player)?.Transform.Position} move {HideoutLinks.PlayerCanMove} {(heist is null ? "" : HeistPlayer.Situation())} timer {Fight.FindLevelManager()?.timer:0} hit {Chain(world.Ui.HitTest(world.Input.ScreenSize * new System.Numerics.Vector2(0.5f, 0.78f))?.Object)}"
                 );
             // A heist ends by leaving its scene: its player learns so on the first frame of the next one.
             if (heist is not null && !InHeist(world, heistScene))
@@ -224,6 +224,14 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             }
             int allowed = heistStart?.Zone == 0 ? firstZoneAttempts : HeistScenario.MaxAttempts;
             return attempt < allowed || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
+        }
+
+        private static string Chain(SceneObject? o)
+        {
+            var names = new List<string>();
+            for (var t = o?.Transform; t is not null && names.Count < 5; t = t.Parent)
+                names.Add(t.Object.Name);
+            return string.Join("<", names);
         }
 
         private static string FirstSlots(string slots) => slots.Length <= 12 ? slots : slots[..12];

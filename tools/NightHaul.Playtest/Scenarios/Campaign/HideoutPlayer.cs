@@ -29,12 +29,13 @@ internal sealed class HideoutPlayer(Hand hand)
         Arrive,
         Crew,
         Armory,
+        Outfit,
         Alarm,
         Truck,
         Map,
     }
 
-    private int scene = -1;
+    private readonly SceneWatch scene = new();
     private Step step = Step.Arrive;
     private double sinceTouch;
     private double inStep;
@@ -60,10 +61,7 @@ internal sealed class HideoutPlayer(Hand hand)
     /// <summary>Plays a frame; false once the hideout has been left for a mission.</summary>
     public bool Next(World world)
     {
-        int active = world.ActiveScene.BuildIndex;
-        if (scene < 0)
-            scene = active;
-        if (active != scene)
+        if (!scene.StillIn(world))
             return false;
         sinceTouch += Time.Delta;
         inStep += Time.Delta;
@@ -76,7 +74,10 @@ internal sealed class HideoutPlayer(Hand hand)
         if (!manager.Ready)
             return true;
         // Passing a station on the way opens its cards; they are closed again before walking on.
-        if (step is not (Step.Crew or Step.Armory or Step.Alarm) && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true })
+        if (
+            step is not (Step.Crew or Step.Armory or Step.Outfit or Step.Alarm)
+            && Scenes.FindComponent<FullScreenUpgrade>() is { showing: true }
+        )
         {
             hand.Release();
             if (sinceTouch > TouchSeconds && hand.Tap(HideoutScreens.CloseCardsName))
@@ -88,7 +89,9 @@ internal sealed class HideoutPlayer(Hand hand)
             // The alarm's arrow sends a player to the alarm man first; the other stations wait until he has bought.
             Step.Arrive => Go(manager.isAlarmTutorial ? Step.Alarm : Step.Crew),
             Step.Crew => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.companionsUpgrade, "helper", Step.Armory),
-            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Alarm),
+            Step.Armory => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "gun", Step.Outfit),
+            // The outfits share the armory's card screen, a tab along.
+            Step.Outfit => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "skin", Step.Alarm),
             Step.Alarm => Alarm(robber.Transform, manager),
             Step.Truck => ToTruck(robber.Transform, manager),
             _ => PickMission(manager),
@@ -136,8 +139,9 @@ internal sealed class HideoutPlayer(Hand hand)
     }
 
     /// <summary>
-    /// At a vendor whose station is open: walk into its zone, then buy the cheapest card action the money pays for,
-    /// a hire before anything else; walk on when nothing more is affordable.
+    /// At a vendor whose station is open: walk into its zone, then buy the card action a player would take first that
+    /// the money pays for; walk on when nothing more is affordable. Where the station opens an older vendor's window
+    /// instead of the card screen, its offers are bought the same way.
     /// </summary>
     private bool Shop(Transform robber, UpgradeData.GeneralUpgradeType kind, string family, Step then)
     {
@@ -147,7 +151,14 @@ internal sealed class HideoutPlayer(Hand hand)
         if (zone is null || zone.upgrade?.collider is not { Enabled: true })
             return Go(then);
         var cards = Scenes.FindComponent<FullScreenUpgrade>(includeInactive: true);
-        if (!Settled(robber, zone, cards is { showing: true }, kind.ToString(), 40, then) || cards is null)
+        bool older =
+            zone.newWeaponUpgrade is { IsShown: true } || (kind != UpgradeData.GeneralUpgradeType.gunUpgrade && zone.upgrade.IsShown);
+        if (!Settled(robber, zone, older || cards is { showing: true }, kind.ToString(), 40, then))
+            return true;
+        if (older)
+            // The older vendors sell no outfits.
+            return family == "skin" ? Go(then) : OlderVendor(zone, then);
+        if (cards is null || ShowFamily(cards, family))
             return true;
         if (bought >= MaxBuysPerVendor || Cheapest(cards, family) is not { } item || !hand.Tap($"Action {family} {item.archeTypeIndex}"))
         {
@@ -159,12 +170,65 @@ internal sealed class HideoutPlayer(Hand hand)
                     .panelSections.Where(s => s.familyKey == family)
                     .SelectMany(s => s.panelItems)
                     .Any(i => i.Object.ActiveInHierarchy && i.buttonType == FullScreenPanelItem.ButtonType.Revive);
-            // Done here: close the cards, so the joystick is free again.
-            if (hand.Tap(HideoutScreens.CloseCardsName))
+            // Done here: close the cards, so the joystick is free again, unless the next family is a tab away.
+            if (then != Step.Outfit && hand.Tap(HideoutScreens.CloseCardsName))
                 Touched("closing the cards");
             return Go(then);
         }
         return Bought($"{item.archeType?.name} for {item.currentPrice}");
+    }
+
+    /// <summary>An older vendor's window: the cheapest offer the money pays for, until none is left; walking off closes it.</summary>
+    private bool OlderVendor(UpgradesShow zone, Step then)
+    {
+        string? what = null;
+        if (bought < MaxBuysPerVendor)
+            what = zone.newWeaponUpgrade is { IsShown: true } guns ? TapGunOffer(guns) : TapOffer(zone.upgrade!);
+        return what is null ? Go(then) : Bought(what);
+    }
+
+    /// <summary>Taps the cheapest of a vendor's offers that is paid in money and that the money covers; what it bought, or null.</summary>
+    private string? TapOffer(UpgradeData vendor)
+    {
+        var offer = Enumerable
+            .Range(0, Math.Min(vendor.type.Length, Math.Min(vendor.price.Length, vendor.buyButton.Length)))
+            .Where(i =>
+                vendor.payment.ElementAtOrDefault(i) == UpgradeData.Payment.Money
+                && vendor.price[i] <= Wallet.Money
+                && vendor.buyButton[i] is { interactable: true } buy
+                && buy.Object.ActiveInHierarchy
+            )
+            .OrderBy(i => vendor.price[i])
+            .Cast<int?>()
+            .FirstOrDefault();
+        if (offer is not { } i || vendor.buyButton[i]!.GetComponent<UiRect>() is not { } rect || !hand.Tap(rect))
+            return null;
+        return vendor.type[i] == UpgradeType.alarm ? $"a longer alarm for {vendor.price[i]}" : $"{vendor.type[i]} for {vendor.price[i]}";
+    }
+
+    /// <summary>At the older armory: a box of upgrades for the gun in hand, or the next gun once the boxes are full.</summary>
+    private string? TapGunOffer(NewWeaponUpgrading vendor)
+    {
+        var (offered, price, button, what) = vendor.GunUpgradeOffered
+            ? (true, vendor.priceGunUpgrade, vendor.unlockedGunUpgrade, "a gun upgrade")
+            : (vendor.NextGunOffered, vendor.priceNextGunUpgrade, vendor.unlockedNextGun, "the next gun");
+        if (!offered || price > Wallet.Money || button is not { ActiveInHierarchy: true } || button.GetComponent<UiRect>() is not { } rect)
+            return null;
+        return hand.Tap(rect) ? $"{what} for {price}" : null;
+    }
+
+    /// <summary>The card screen opens on its station's family; another family is a tap on its tab. True on that tap.</summary>
+    private bool ShowFamily(FullScreenUpgrade cards, string family)
+    {
+        int wanted = cards.panelSections.FindIndex(s => s.familyKey == family);
+        if (wanted < 0 || cards.Object.GetComponent<CardTabs>() is not { } tabs || tabs.Shown == wanted)
+            return false;
+        if (tabs.tabs[wanted].GetComponent<UiRect>() is { } tab && hand.Tap(tab))
+        {
+            cardsShownFor = 0;
+            Touched($"looking at the {family} cards");
+        }
+        return true;
     }
 
     /// <summary>
@@ -213,14 +277,8 @@ internal sealed class HideoutPlayer(Hand hand)
             return Go(then);
         if (!Settled(robber, zone, vendor.IsShown, "alarm man", 20, then))
             return true;
-        if (
-            bought < (first ? 1 : MaxBuysPerVendor)
-            && vendor.buyButton.FirstOrDefault() is { interactable: true } buy
-            && vendor.price.FirstOrDefault() <= Wallet.Money
-            && buy.GetComponent<UiRect>() is { } rect
-            && hand.Tap(rect)
-        )
-            return Bought($"a longer alarm for {vendor.price[0]}");
+        if (bought < (first ? 1 : MaxBuysPerVendor) && TapOffer(vendor) is { } what)
+            return Bought(what);
         return Go(then);
     }
 
@@ -245,8 +303,9 @@ internal sealed class HideoutPlayer(Hand hand)
     }
 
     /// <summary>
-    /// The cheapest action of a family that money pays for now: a dead helper's revive first, then hires; of the guns,
-    /// only the one the robber carries.
+    /// The action of a family that money pays for now that a player would take first: a dead helper's revive, then
+    /// hires, then the upgrade of the lowest card, since every level costs alike and a crew is as strong as its
+    /// weakest. Of the guns, only the one the robber carries or a new one to carry; of the outfits, the one he wears.
     /// </summary>
     private static FullScreenPanelItem? Cheapest(FullScreenUpgrade cards, string family)
     {
@@ -262,8 +321,8 @@ internal sealed class HideoutPlayer(Hand hand)
                 && i.actionButtons[0] is { } b
                 && b.Object.ActiveInHierarchy
                 && i.currentPrice <= Wallet.Money
-                // A gun serves only in hand: the money goes into the one the robber carries, or a new one to carry.
-                && (family != "gun" || i.IsEquipped || i.buttonType == FullScreenPanelItem.ButtonType.Activate)
+                // A gun or an outfit serves only in use: the money goes into the one the robber has on, or a new gun.
+                && (family == "helper" || i.IsEquipped || (family == "gun" && i.buttonType == FullScreenPanelItem.ButtonType.Activate))
             )
             .OrderBy(i =>
                 i.buttonType switch
@@ -273,6 +332,7 @@ internal sealed class HideoutPlayer(Hand hand)
                     _ => 2,
                 }
             )
+            .ThenBy(i => i.currentLevel)
             .ThenBy(i => i.currentPrice)
             .FirstOrDefault();
     }
@@ -320,6 +380,8 @@ internal sealed class HideoutPlayer(Hand hand)
     /// </summary>
     private void Walk(Transform robber, Vector3 goal, float within)
     {
+        if (WindowInTheWay())
+            return;
         if (Vector3.Distance(robber.Position, lastPlace) > 0.2f)
         {
             lastPlace = robber.Position;
@@ -332,6 +394,23 @@ internal sealed class HideoutPlayer(Hand hand)
             return;
         }
         hand.WalkTo(robber, goal, within);
+    }
+
+    /// <summary>
+    /// A window left open over the joystick's place (an older vendor's, once done with it) takes the pushes meant for
+    /// the stick: close it, as a person would. True while one is in the way.
+    /// </summary>
+    private bool WindowInTheWay()
+    {
+        for (var at = hand.AtStick()?.Transform; at is not null; at = at.Parent)
+            if (at.Object.GetComponent<KitWindow>() is { close: { } close })
+            {
+                hand.Release();
+                if (sinceTouch > TouchSeconds && close.GetComponent<UiRect>() is { } rect && hand.Tap(rect))
+                    Touched($"closing the {at.Object.Name}");
+                return true;
+            }
+        return false;
     }
 
     private bool Go(Step next)
