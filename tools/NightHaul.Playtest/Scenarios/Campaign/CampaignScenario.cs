@@ -1,10 +1,13 @@
 using NightHaul.Content.Scenes;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 using NightHaul.Playtest.Bot;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
 using NightHaul.Playtest.Scenarios.Heist;
+using NightHaul.Playtest.Scenarios.Missions;
+using NightHaul.Playtest.Scenarios.Vault;
 
 namespace NightHaul.Playtest.Scenarios.Campaign;
 
@@ -83,6 +86,15 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
         private SavedState? heistStart;
         private SavedState? atQuit;
         private double inSafe;
+        private (Func<World, bool> next, Func<string> outcome)? mode;
+        private int modeScene;
+        private bool modeDone;
+
+        /// <summary>How often each side mission on the map has been set out on, so that one lost twice is left be.</summary>
+        private readonly Dictionary<string, int> sideTries = [];
+
+        /// <summary>Side missions played to their end.</summary>
+        public int SideMissions { get; private set; }
 
         public bool Won { get; private set; }
 
@@ -147,6 +159,8 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
                 return true;
             if (scene == SceneIndex.Hideout)
                 return InHideout(world);
+            if (mode is not null || IsSideMode(scene))
+                return InSideMode(world, scene);
             if (scene is SceneIndex.Tutorial or SceneIndex.Heist)
             {
                 if (hideout is not null)
@@ -160,13 +174,73 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             return Stop($"the career reached scene {scene}, which the bot does not play");
         }
 
+        private static bool IsSideMode(int scene) =>
+            scene is SceneIndex.BonusVault or SceneIndex.Lasers or SceneIndex.Assassination or SceneIndex.GangWar;
+
+        /// <summary>The bot that plays a side mission's scene, and how its mission went once it is done.</summary>
+        private static (Func<World, bool> next, Func<string> outcome) SideMode(int scene)
+        {
+            switch (scene)
+            {
+                case SceneIndex.BonusVault:
+                case SceneIndex.Lasers:
+                    SideModeBot vault = scene == SceneIndex.Lasers ? new LaserBot() : new VaultBot(1);
+                    return (vault.Next, () => vault.Won == true ? "won" : $"lost ({vault.Why})");
+                case SceneIndex.Assassination:
+                    var raider = new AssassinationScenario.Raider(1);
+                    return (raider.Next, () => raider.Won ? "won" : $"lost ({raider.Why})");
+                default:
+                    var fighter = new GangWarScenario.Fighter();
+                    return (fighter.Next, () => fighter.Home ? "over" : $"lost ({fighter.Why})");
+            }
+        }
+
+        /// <summary>
+        /// A side mission taken from the map, played by its mode's bot; once that is done, won or lost, the result
+        /// window is left for the hideout.
+        /// </summary>
+        private bool InSideMode(World world, int scene)
+        {
+            if (mode is null)
+            {
+                mode = SideMode(scene);
+                modeScene = scene;
+                modeDone = false;
+                inAttempt = 0;
+                if (hideout is not null)
+                    playtest.Progress(
+                        $"play: left the hideout after {hideout.SafesOpened} safes, having bought {(hideout.Purchases.Count == 0 ? "nothing" : string.Join(", ", hideout.Purchases))}"
+                    );
+                hideout = null;
+                playtest.Progress($"play: side mission in scene {scene}");
+            }
+            if (scene != modeScene)
+            {
+                // Its bot learns on this frame that the mission's scene has been left.
+                if (!modeDone)
+                    mode!.Value.next(world);
+                playtest.Progress($"play: side mission in scene {modeScene} {mode!.Value.outcome()}");
+                SideMissions++;
+                mode = null;
+                return scene == SceneIndex.Hideout ? InHideout(world) : Next(world);
+            }
+            inAttempt += Time.Delta;
+            if (inAttempt > HeistScenario.SecondsPerAttempt)
+                return Stop($"the side mission in scene {scene} did not end");
+            if (!modeDone)
+                modeDone = !mode!.Value.next(world);
+            else if ((int)(inAttempt * 2) != (int)((inAttempt - Time.Delta) * 2))
+                hand!.Tap(MissionResult.ContinueName);
+            return true;
+        }
+
         private bool InHideout(World world)
         {
             if (hideout is null)
             {
                 visitStart = SavedState.Read();
                 inSafe = 0;
-                hideout = new HideoutPlayer(hand!);
+                hideout = new HideoutPlayer(hand!, sideTries);
                 playtest.Progress(
                     $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {FirstSlots(SavedKeys.Available("helper").Get())} levels {FirstSlots(SavedKeys.Levels("helper").Get())}"
                 );

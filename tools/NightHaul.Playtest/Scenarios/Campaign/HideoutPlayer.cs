@@ -16,7 +16,12 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 /// frame; it is done when the hideout's scene has been left.
 /// </summary>
 /// <remarks>It reads the scene to decide and acts only through the hand: the joystick and the buttons it draws.</remarks>
-internal sealed class HideoutPlayer(Hand hand)
+/// <param name="hand">The finger on the screen.</param>
+/// <param name="sideTries">
+/// The side missions on the map set out on so far, kept over the visits; without it the bot takes the buildings and
+/// the gang war only.
+/// </param>
+internal sealed class HideoutPlayer(Hand hand, Dictionary<string, int>? sideTries = null)
 {
     /// <summary>Seconds a window is given to spring open, or a purchase to show, before the next touch.</summary>
     private const double TouchSeconds = 0.6;
@@ -353,7 +358,10 @@ internal sealed class HideoutPlayer(Hand hand)
         return true;
     }
 
-    /// <summary>On the map: the current building, then play.</summary>
+    /// <summary>
+    /// On the map: the gang war once it is open, else a side mission on offer that has not been set out on twice from
+    /// this building, else the current building; then play.
+    /// </summary>
     private bool PickMission(HideoutManager manager)
     {
         hand.Release();
@@ -362,17 +370,33 @@ internal sealed class HideoutPlayer(Hand hand)
         if (manager.mapInfo is { ActiveSelf: true })
         {
             if (hand.Tap("Button PLAY"))
-                Touched("leaving for the heist");
+                Touched("leaving for the mission");
             return true;
         }
-        var town = manager.towns[Math.Clamp(manager.townMapIndex, 0, manager.towns.Count - 1)].uiHolder!;
+        int townIndex = Math.Clamp(manager.townMapIndex, 0, manager.towns.Count - 1);
+        var town = manager.towns[townIndex].uiHolder!;
         var zones = town.GetChild(4);
-        int z = Math.Clamp(manager.ZoneIndex, 0, zones.ChildCount - 1);
-        var building = zones.GetChild(z);
-        if (building.Object.GetComponent<UiRect>() is { } rect && hand.Tap(rect))
-            Touched($"choosing {building.Name}");
+        var missions = town.GetChild(5);
+        var building = zones.GetChild(Math.Clamp(manager.ZoneIndex, 0, zones.ChildCount - 1));
+        string where = $"in town {townIndex} before building {manager.ZoneIndex}";
+        var side = sideTries is null
+            ? null
+            : Enumerable
+                .Range(0, 2)
+                .Select(missions.GetChild)
+                .FirstOrDefault(m => Open(m) && sideTries.GetValueOrDefault($"{m.Name} {where}") < 2);
+        var choice = Open(missions.GetChild(2)) ? missions.GetChild(2) : side ?? building;
+        if (choice.Object.GetComponent<UiRect>() is not { } rect || !hand.Tap(rect))
+            return true;
+        if (choice == side)
+            sideTries![$"{side.Name} {where}"] = sideTries.GetValueOrDefault($"{side.Name} {where}") + 1;
+        Touched($"choosing {choice.Name}");
         return true;
     }
+
+    /// <summary>Whether a mission's button on the map is shown and takes a tap.</summary>
+    private static bool Open(Transform button) =>
+        button.Object.ActiveInHierarchy && button.Object.GetComponent<Button>() is { interactable: true };
 
     /// <summary>
     /// Walks along the path; when the robber has not moved for a moment (a press that landed on a closing window),

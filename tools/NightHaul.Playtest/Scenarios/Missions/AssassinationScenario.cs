@@ -74,7 +74,7 @@ internal sealed class AssassinationScenario : IScenario
 
     /// <summary>What the bot sees each frame and where its finger goes.</summary>
     /// <param name="attempt">A player who lost tries again at another moment: each attempt sets off a little later.</param>
-    private sealed class Raider(int attempt)
+    internal sealed class Raider(int attempt)
     {
         private double waited;
 
