@@ -13,8 +13,9 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 
 /// <summary>
 /// The game from an empty profile: the tutorial, then visit after visit to the hideout (safes, hires, upgrades, the
-/// town map) and the heist it leads to, until <c>--zones N</c> zones are cleared (1 by default). Each heist is played
-/// by the heist's own player; the first zone must be cleared within <see cref="FirstZoneAttempts"/> attempts, every
+/// town map) and the mission it leads to, until <c>--zones N</c> zones (buildings) are cleared (1 by default). Each heist
+/// is played by the heist's own player, each side mission and gang war by its mode's bot; the first zone must be
+/// cleared within <see cref="FirstZoneAttempts"/> attempts, every
 /// other within <see cref="HeistScenario.MaxAttempts"/>, and an attempt that outlasts
 /// <see cref="HeistScenario.SecondsPerAttempt"/> fails the run at once, naming what the robber was doing.
 /// </summary>
@@ -92,9 +93,6 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
 
         /// <summary>How often each side mission on the map has been set out on, so that one lost twice is left be.</summary>
         private readonly Dictionary<string, int> sideTries = [];
-
-        /// <summary>Side missions played to their end.</summary>
-        public int SideMissions { get; private set; }
 
         public bool Won { get; private set; }
 
@@ -190,8 +188,10 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
                     var raider = new AssassinationScenario.Raider(1);
                     return (raider.Next, () => raider.Won ? "won" : $"lost ({raider.Why})");
                 default:
+                    // A war won counts on the map, and opens the next town.
                     var fighter = new GangWarScenario.Fighter();
-                    return (fighter.Next, () => fighter.Home ? "over" : $"lost ({fighter.Why})");
+                    int wars = HideoutKeys.Gangwar_FAKE.Get();
+                    return (fighter.Next, () => HideoutKeys.Gangwar_FAKE.Get() > wars ? "won" : $"lost ({fighter.Why})");
             }
         }
 
@@ -220,7 +220,6 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
                 if (!modeDone)
                     mode!.Value.next(world);
                 playtest.Progress($"play: side mission in scene {modeScene} {mode!.Value.outcome()}");
-                SideMissions++;
                 mode = null;
                 return scene == SceneIndex.Hideout ? InHideout(world) : Next(world);
             }

@@ -11,9 +11,10 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 
 /// <summary>
 /// One visit to the hideout, as a player makes it: it takes the cards of any safe that opens and closes the new-items
-/// popup, walks to the crew's vendor and the armory and spends the money on what their cards offer (a hire first),
-/// then walks to the truck, picks the current building on the town map and taps play. Call <see cref="Next"/> once a
-/// frame; it is done when the hideout's scene has been left.
+/// popup, walks to the crew's vendor, the armory and the alarm man and spends the money on what their cards or older
+/// windows offer (a revive, then a hire first), then walks to the truck, picks a mission on the town map (the gang war
+/// once open, a side mission on offer, else the current building) and taps play. Call <see cref="Next"/> once a frame;
+/// it is done when the hideout's scene has been left.
 /// </summary>
 /// <remarks>It reads the scene to decide and acts only through the hand: the joystick and the buttons it draws.</remarks>
 /// <param name="hand">The finger on the screen.</param>
