@@ -12,7 +12,8 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 /// <summary>
 /// One visit to the hideout, as a player makes it: it takes the cards of any safe that opens and closes the new-items
 /// popup, walks to the crew's vendor, the armory and the alarm man and spends the money on what their cards or older
-/// windows offer (a revive, then a hire first), then walks to the truck, picks a mission on the town map (the gang war
+/// windows offer (a revive, then a hire first), goes through the bonus door when its vault is free, then walks to the
+/// truck, picks a mission on the town map (the gang war
 /// once open, a side mission on offer, else the current building) and taps play. Call <see cref="Next"/> once a frame;
 /// it is done when the hideout's scene has been left.
 /// </summary>
@@ -37,6 +38,7 @@ internal sealed class HideoutPlayer(Hand hand, Dictionary<string, int>? sideTrie
         Armory,
         Outfit,
         Alarm,
+        Bonus,
         Truck,
         Map,
     }
@@ -99,6 +101,7 @@ internal sealed class HideoutPlayer(Hand hand, Dictionary<string, int>? sideTrie
             // The outfits share the armory's card screen, a tab along.
             Step.Outfit => Shop(robber.Transform, UpgradeData.GeneralUpgradeType.gunUpgrade, "skin", Step.Alarm),
             Step.Alarm => Alarm(robber.Transform, manager),
+            Step.Bonus => BonusDoor(robber.Transform),
             Step.Truck => ToTruck(robber.Transform, manager),
             _ => PickMission(manager),
         };
@@ -277,7 +280,7 @@ internal sealed class HideoutPlayer(Hand hand, Dictionary<string, int>? sideTrie
         if (sinceTouch < TouchSeconds)
             return true;
         bool first = manager.isAlarmTutorial;
-        var then = first ? Step.Crew : Step.Truck;
+        var then = first ? Step.Crew : Step.Bonus;
         var zone = Zone(UpgradeData.GeneralUpgradeType.alarmUpgrade);
         if (zone?.upgrade is not { collider.Enabled: true } vendor || (revivesDue && !first))
             return Go(then);
@@ -341,6 +344,27 @@ internal sealed class HideoutPlayer(Hand hand, Dictionary<string, int>? sideTrie
             .ThenBy(i => i.currentLevel)
             .ThenBy(i => i.currentPrice)
             .FirstOrDefault();
+    }
+
+    /// <summary>
+    /// At the bonus door, once it has opened and its vault is free again: into the door's zone, then play. A vault
+    /// that asks for a ticket or a video is left for later.
+    /// </summary>
+    private bool BonusDoor(Transform robber)
+    {
+        if (sinceTouch < TouchSeconds)
+            return true;
+        var door = Scenes.FindComponent<BonusData>();
+        if (sideTries is null || door is not { unlocked: true, isAvailable: true, started: false } || inStep > 20)
+            return Go(Step.Truck);
+        if (door.playButton?.GetComponent<UiRect>() is { } play && hand.Tap(play))
+        {
+            Touched("opening the bonus vault");
+            return true;
+        }
+        Doing = "walking to the bonus door";
+        Walk(robber, Floor(door.Transform.Position), 0.5f);
+        return true;
     }
 
     private bool ToTruck(Transform robber, HideoutManager manager)
