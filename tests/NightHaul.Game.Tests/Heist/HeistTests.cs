@@ -16,6 +16,20 @@ public class HeistTests
         Assert.Equal("T " + shown + "!", Countdown.Format(seconds, "T ", "!"));
     }
 
+    [Fact]
+    public void A_heist_started_with_vibration_on_readies_the_haptics_before_it_vibrates()
+    {
+        var haptics = new Foundation.CountingHaptics();
+        var site = new Site(before: () =>
+        {
+            VibrationsController.haptics = haptics;
+            SavedKeys.Vibrate.Set(1);
+        });
+        Assert.True(VibrationsController.vibrate);
+        Assert.Equal(1, haptics.inits);
+        site.NoErrors();
+    }
+
     /// <summary>The robber stands by painting i until a helper carries it, then walks it into the zone.</summary>
     private static void Steal(Site site, int i)
     {

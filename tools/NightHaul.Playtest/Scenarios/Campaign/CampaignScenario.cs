@@ -23,7 +23,8 @@ namespace NightHaul.Playtest.Scenarios.Campaign;
 /// Attempts the first building may take; by default <see cref="FirstZoneAttempts"/>, so that a new player is not stuck
 /// at the start. A player coming from elsewhere (the monkey's leavings) gets as many as any other building.
 /// </param>
-internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.FirstZoneAttempts) : IScenario
+/// <param name="zones">Zones to clear; by default those of <c>--zones</c>.</param>
+internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.FirstZoneAttempts, int? zones = null) : IScenario
 {
     /// <summary>Attempts the first building may take from an empty profile.</summary>
     public const int FirstZoneAttempts = 3;
@@ -34,9 +35,9 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
 
     public PlayReport Play(PlaytestContext playtest)
     {
-        int zones = Math.Max(1, playtest.Options.Zones ?? 1);
-        var run = new Career(playtest, zones, firstZoneAttempts);
-        double budget = SecondsPerZone * zones + 240;
+        int toClear = Math.Max(1, zones ?? playtest.Options.Zones ?? 1);
+        var run = new Career(playtest, toClear, firstZoneAttempts);
+        double budget = SecondsPerZone * toClear + 240;
         double seconds = 0;
         int errors = 0;
         PlaythroughResult played;
