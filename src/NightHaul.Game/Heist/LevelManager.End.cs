@@ -195,11 +195,14 @@ public partial class LevelManager
         mapIndex = HeistKeys.Map.Get() - (newZoneShow ? 1 : 0);
         if (mapIndex < 0)
             mapIndex = mapIcons.Length - 1;
-        ShowResult(
-            newZoneShow ? CompletionStatus.completed : CompletionStatus.normalEscape,
-            newZoneShow || IterationThree.config.oldHelpers && SavedKeys.Map_Fake.Get() > 1
-        );
+        ShowResult(newZoneShow ? CompletionStatus.completed : CompletionStatus.normalEscape, GainsSafe(newZoneShow));
     }
+
+    /// <summary>
+    /// Only a completed building earns a safe, and with the older helpers the first zones earn none: the hideout
+    /// opens no safe there, so the result must not show one.
+    /// </summary>
+    private static bool GainsSafe(bool completed) => completed && (!IterationThree.config.oldHelpers || SavedKeys.Map_Fake.Get() > 1);
 
     private void ShowResult(CompletionStatus status, bool gainedSafe)
     {

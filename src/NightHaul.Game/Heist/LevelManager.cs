@@ -187,8 +187,7 @@ public partial class LevelManager : Component
     {
         vibrationDefault = 0;
         GlobalEvents.onAdWatchStartStop.AddListener(OnAdWatchStartStop, this);
-        VibrationsController.vibrate = SavedKeys.Vibrate.Get() == 1;
-        AudioListener.Volume = SavedKeys.Audio.Get() == 1 ? 1f : 0f;
+        SettingsSetter.ApplySaved();
         cManager ??= Scenes.FindWithTag(Tags.CompanionsManager)?.GetComponent<CompanionsManager>();
         if (cManager.Exists())
             cManager.levelManager = this;

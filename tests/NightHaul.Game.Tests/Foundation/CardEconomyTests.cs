@@ -28,6 +28,16 @@ public class CardEconomyTests
         Assert.Equal(3, Game.Helpers.GetLevelOfArcheTypeCard(0, 1));
     }
 
+    [Fact]
+    public void A_damaged_level_list_reads_as_not_owned_where_it_cannot_be_read()
+    {
+        Helpers();
+        SavedKeys.Levels("gun").Set("2,x");
+        Assert.Equal(2, Game.Helpers.GetLevelOfArcheTypeCard(1, 0));
+        Assert.Equal(0, Game.Helpers.GetLevelOfArcheTypeCard(1, 1));
+        Assert.Equal(0, Game.Helpers.GetLevelOfArcheTypeCard(1, 5));
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 5)]

@@ -10,6 +10,7 @@ public class MathHelperTests
     {
         Assert.Equal(15f, IntervalShift.Shift(1.5f, 1, 2, 10, 20));
         Assert.Equal(30f, IntervalShift.Shift(3, 1, 2, 10, 20));
+        Assert.Equal(10f, IntervalShift.Shift(0, 0, 0, 10, 20));
         var (start, end) = (new Vector3(0, 1, 0), new Vector3(4, 1, 2));
         Assert.Equal(start, MathParabola.Parabola(start, end, 3, 0));
         Assert.Equal(end, MathParabola.Parabola(start, end, 3, 1));

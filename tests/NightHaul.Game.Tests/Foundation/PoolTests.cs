@@ -57,6 +57,19 @@ public class PoolTests
     }
 
     [Fact]
+    public void A_copy_returned_twice_is_handed_out_once()
+    {
+        var pool = Pool(atStart: 1);
+        var a = pool.Get();
+        pool.ReturnToPool(a);
+        pool.ReturnToPool(a);
+        Assert.Single(pool.objects);
+        Assert.Equal(["enter inactive", "exit active", "enter inactive"], a.journal);
+        Assert.Same(a, pool.Get());
+        Assert.NotSame(a, pool.Get());
+    }
+
+    [Fact]
     public void Without_toggling_copies_stay_active_in_the_pool_and_the_latest_pool_is_the_instance()
     {
         var pool = Pool(atStart: 1, toggle: false);

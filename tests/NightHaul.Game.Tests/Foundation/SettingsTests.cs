@@ -1,18 +1,20 @@
 namespace NightHaul.Game.Tests.Foundation;
 
+/// <summary>Haptics that count what the game asks of them.</summary>
+internal sealed class CountingHaptics : IHaptics
+{
+    public readonly List<int> vibrations = [];
+    public int inits;
+
+    public void Init() => inits++;
+
+    public void Vibrate(int milliseconds) => vibrations.Add(milliseconds);
+
+    public void VibratePeek() => vibrations.Add(-1);
+}
+
 public class SettingsTests
 {
-    private sealed class CountingHaptics : IHaptics
-    {
-        public readonly List<int> vibrations = [];
-
-        public void Init() { }
-
-        public void Vibrate(int milliseconds) => vibrations.Add(milliseconds);
-
-        public void VibratePeek() => vibrations.Add(-1);
-    }
-
     private static SettingsController Panel()
     {
         var o = new SceneObject("settings");

@@ -16,6 +16,20 @@ public class HeistTests
         Assert.Equal("T " + shown + "!", Countdown.Format(seconds, "T ", "!"));
     }
 
+    [Fact]
+    public void A_heist_started_with_vibration_on_readies_the_haptics_before_it_vibrates()
+    {
+        var haptics = new Foundation.CountingHaptics();
+        var site = new Site(before: () =>
+        {
+            VibrationsController.haptics = haptics;
+            SavedKeys.Vibrate.Set(1);
+        });
+        Assert.True(VibrationsController.vibrate);
+        Assert.Equal(1, haptics.inits);
+        site.NoErrors();
+    }
+
     /// <summary>The robber stands by painting i until a helper carries it, then walks it into the zone.</summary>
     private static void Steal(Site site, int i)
     {
@@ -162,6 +176,28 @@ public class HeistTests
         site.Seconds(0.1f);
         Assert.False(statue.Object.ActiveSelf);
         Assert.All(site.Squad.allCompanions, h => Assert.False(h.GetComponent<CompanionMovement>() is { carryingStatue: true }));
+        site.NoErrors();
+    }
+
+    [Fact]
+    public void A_held_statue_wanders_round_the_robber_without_its_holders_ever_standing_on_him()
+    {
+        var site = new Site(new Site.Plan(Helpers: 3, Valuables: [3]), () => SavedKeys.Attempt.Set(1));
+        var statue = site.Level.valuablesObject[0]!.GetComponent<Statue>()!;
+        site.Walk(site.ValuableAt(0) + new Vector3(0, 0, -2));
+        Assert.True(site.Until(statue.Filled, 10f), "the holders never took the statue");
+        var standing = site.Robber.Position;
+        float nearest = float.MaxValue;
+        // Long enough for the statue to pick several places round him.
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            site.Walk(standing);
+            site.World.StepFrames(1);
+            if (statue.movement is { move: true })
+                foreach (var holder in statue.Holders())
+                    nearest = MathF.Min(nearest, (holder.Transform.Position - standing).Flat().Length());
+        }
+        Assert.True(nearest >= 2 * StatueMovement.BodyRadius, $"a holder came within {nearest:0.00} of the robber");
         site.NoErrors();
     }
 

@@ -89,4 +89,38 @@ public class MendedFaultTests
         Assert.True(site.Level.gameOver);
         site.NoErrors();
     }
+
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    public void With_the_older_helpers_the_result_shows_a_safe_only_where_the_hideout_opens_one(bool complete, int mapFake, bool shown)
+    {
+        var site = new Site(
+            new Site.Plan(Valuables: [1, 1]),
+            () =>
+            {
+                IterationThree.config.archeTypes = true;
+                IterationThree.config.oldHelpers = true;
+                SavedKeys.Map_Fake.Set(mapFake);
+                SavedKeys.Attempt.Set(1);
+            }
+        );
+        site.Result.safe = site.Result.Object.AddChild("Safe");
+        site.Level.StoleImage(0, true, false);
+        if (complete)
+        {
+            site.Level.StoleImage(1, true, false);
+            GlobalEvents.onFinalEnemyKilled.Invoke();
+        }
+        else
+        {
+            site.Level.timer = 0.1f;
+            Assert.True(site.Until(() => site.Level.gameOver, 5f));
+            site.Level.Escape();
+        }
+        Assert.True(site.Until(() => site.Result.Object.ActiveSelf, 3f));
+        Assert.Equal(shown, site.Result.safe.ActiveSelf);
+        site.NoErrors();
+    }
 }

@@ -34,6 +34,23 @@ public class PiranhaTests
     }
 
     [Fact]
+    public void A_point_a_piranha_holds_is_not_offered_again_when_a_lost_chunk_opens_the_raft()
+    {
+        GameWorld.Create();
+        var chunks = ChunkFixture.Controller(Vector3.Zero, new(2, 0, 0), new(12, 0, 0));
+        World.Current.StepFrames(2);
+        var far = chunks.raftChunks[2];
+        var fish = ChunkFixture.Send(ChunkFixture.Pool(), new Vector3(16, -1, 0));
+        Assert.Same(far, fish.raftChunkTarget);
+
+        chunks.OnRaftDestroy(chunks.raftChunks[1]);
+
+        Assert.Equal(19, far.EnabledBitePoints.Count);
+        Assert.DoesNotContain(fish.moveTarget!, far.EnabledBitePoints);
+        Assert.True(fish.moveTarget!.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void Piranhas_bite_a_chunk_down_and_one_finding_nothing_stays_out_looking_again()
     {
         GameWorld.Create();

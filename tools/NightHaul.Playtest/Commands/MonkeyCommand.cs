@@ -10,17 +10,31 @@ namespace NightHaul.Playtest.Commands;
 /// <summary>
 /// Random taps and drags for a stretch of game time, on one profile, with the game started afresh at random frames
 /// as if it had been killed there. It fails on a logged error, on a balance that turns negative or non-finite, and
-/// when the campaign's bot cannot afterwards finish a mission from the state the monkey left behind.
+/// when the campaign's bot cannot afterwards finish a mission from the state the monkey left behind. With
+/// <c>--zones N</c> the campaign's bot first plays N zones, so that the monkey finds a grown-up game: a crew, open
+/// stations, the town map and the side missions, rather than the tutorial.
 /// </summary>
 internal static class MonkeyCommand
 {
     /// <summary>The longest stretch between two restarts, in game seconds; each stretch is a random part of it.</summary>
     private const double LongestStretch = 90;
 
+    /// <summary>The share of stretches in which the campaign's bot leads the robber from the hideout to a mission.</summary>
+    private const double GuidedShare = 1.0 / 3;
+
     public static int Run(PlaytestContext playtest, double minutes)
     {
         var random = new Rng(playtest.Options.Seed ^ 0x4d6f6e6b);
         var scenes = new HashSet<int>();
+        if (playtest.Options.Zones is > 0)
+        {
+            var start = new Scenarios.Campaign.CampaignScenario(Scenarios.Heist.HeistScenario.MaxAttempts).Play(playtest);
+            if (!start.Won)
+                return playtest.Finish(
+                    new MonkeyReport(0, 0, 0, start.Errors, Failed(start.Failure, "before the monkey, the campaign's bot stopped")),
+                    false
+                );
+        }
         double budget = minutes * 60;
         double played = 0;
         int taps = 0;
@@ -34,11 +48,11 @@ internal static class MonkeyCommand
             if (outcome.Failure is { } failure)
                 return playtest.Finish(new MonkeyReport(taps, restarts, scenes.Count, outcome.Errors, failure), false);
             restarts++;
-            playtest.Progress($"monkey: {played:0} of {budget:0} s, {taps} taps, restart {restarts}");
+            playtest.Progress($"monkey: {played:0} of {budget:0} s, {taps} taps, restart {restarts}, scenes {string.Join(",", scenes)}");
         }
 
         // What the monkey bought, opened and left half done must still let a player finish a mission.
-        var mission = new Scenarios.Campaign.CampaignScenario(Scenarios.Heist.HeistScenario.MaxAttempts).Play(playtest);
+        var mission = new Scenarios.Campaign.CampaignScenario(Scenarios.Heist.HeistScenario.MaxAttempts, zones: 1).Play(playtest);
         var report = new MonkeyReport(taps, restarts, scenes.Count, mission.Errors);
         if (!mission.Won)
             return playtest.Finish(
@@ -59,6 +73,9 @@ internal static class MonkeyCommand
     {
         using var host = playtest.Headless();
         var monkey = new Monkey(host.World, random);
+        // Now and then the campaign's bot walks the robber from the hideout into a mission and the monkey takes
+        // over there: random taps would seldom find their way through the truck and the map on their own.
+        var guide = random.Value < GuidedShare ? new Scenarios.Campaign.HideoutPlayer(new Hand(host.World)) : null;
         // Frames, not the game clock, measure the stretch: a paused game stops the clock but not the monkey.
         long frames = (long)Math.Ceiling(seconds * host.Fps);
         string? broken = null;
@@ -66,7 +83,10 @@ internal static class MonkeyCommand
         {
             if (!host.World.IsSceneChangePending && host.World.ActiveScene is { } scene)
                 scenes.Add(scene.BuildIndex);
-            monkey.Act(host.FrameSeconds);
+            if (guide is not null && !host.World.IsSceneChangePending && !guide.Next(host.World))
+                guide = null;
+            if (guide is null)
+                monkey.Act(host.FrameSeconds);
             host.Step();
             if (frame % host.Fps == 0)
                 broken = BrokenBalance();

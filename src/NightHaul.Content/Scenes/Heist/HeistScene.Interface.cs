@@ -47,7 +47,7 @@ public static partial class HeistScene
         var swat = Banner(root, "heist_alarm_swat", Tone.Danger, Icon.Alarm, 0.66f);
 
         var escape = Translated.Bind(
-            Kit.Put(Kit.Button("", Tone.Go, new Vector2(520, 170), Icon.Play), root, new Vector2(0.5f, 0), new Vector2(0, 520)),
+            Kit.Put(Kit.Button("", Tone.Go, new Vector2(520, 170), Icon.Escape), root, new Vector2(0.5f, 0), new Vector2(0, 520)),
             "heist_escape"
         );
         escape.Object.Name = EscapeButtonName;

@@ -209,7 +209,7 @@ public static class TutorialScene
             ("tutorial_deliver", Icon.Stealing),
             ("tutorial_fight", Icon.Sword),
             ("tutorial_steal", Icon.Painting),
-            ("tutorial_escape", Icon.Play),
+            ("tutorial_escape", Icon.Escape),
             ("tutorial_deliver_alone", Icon.Helper),
         ];
         var panels = new SceneObject?[steps.Length];

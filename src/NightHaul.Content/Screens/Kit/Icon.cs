@@ -39,4 +39,5 @@ public enum Icon
     Check,
     Plus,
     Info,
+    Escape,
 }

@@ -2,8 +2,9 @@ namespace NightHaul.Game;
 
 /// <summary>
 /// Copies of a template made in advance, handed out oldest first and taken back, so that nothing is created or
-/// destroyed during a fight. The pool only grows: a request on an empty pool makes one more copy. It checks
-/// nothing: each copy goes back once, to the pool it came from.
+/// destroyed during a fight. The pool only grows: a request on an empty pool makes one more copy. Each copy goes
+/// back once, to the pool it came from; a second return of a copy that is already waiting is ignored, since it
+/// would hand the same copy to two users.
 /// </summary>
 public abstract class GenericObjectPool<T> : Component
     where T : Component
@@ -39,6 +40,11 @@ public abstract class GenericObjectPool<T> : Component
     /// <summary>Puts a copy back where it is; it is not moved under the pool again.</summary>
     public void ReturnToPool(T objectToReturn)
     {
+        if (objects.Contains(objectToReturn))
+        {
+            Log.Warning($"a {typeof(T).Name} that is already in its pool was returned again; the second return is ignored");
+            return;
+        }
         if (toggleSetActiveWhenEnteringExiting)
             objectToReturn.Object.SetActive(false);
         objects.Enqueue(objectToReturn);

@@ -9,12 +9,12 @@ public static class Helpers
     /// <summary>The slots that are available, dead helpers ("-1") included.</summary>
     public static List<int> GetAvailableArchetypes(string familyKey) => Slots(SavedKeys.Available(familyKey).Get(), e => e != "0");
 
-    /// <summary>The card level of a slot of the family numbered 0 helper, 1 gun, 2 skin.</summary>
+    /// <summary>
+    /// The card level of a slot of the family numbered 0 helper, 1 gun, 2 skin. A slot the saved list does not
+    /// hold, or an entry that is no number, counts as not owned rather than stopping the safe that asks.
+    /// </summary>
     public static int GetLevelOfArcheTypeCard(int cardType, int index) =>
-        int.Parse(
-            CardSlots.Split(SavedKeys.Levels(FullScreenUpgrade.FamilyKey((FullScreenUpgrade.ArcheType_Type)cardType)).Get())[index],
-            System.Globalization.CultureInfo.InvariantCulture
-        );
+        CombatKeys.Entry(SavedKeys.Levels(FullScreenUpgrade.FamilyKey((FullScreenUpgrade.ArcheType_Type)cardType)).Get(), index);
 
     /// <summary>Moves every element: each position swaps with a strictly earlier one.</summary>
     public static void Shuffle<T>(IList<T> list)

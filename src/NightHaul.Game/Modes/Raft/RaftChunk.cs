@@ -38,20 +38,29 @@ public sealed class RaftChunk : Component
 
     public void TakeDamageByPiranha() => raftChunkHealth?.TakeDamageByPiranha();
 
+    /// <summary>
+    /// Offers the points of the open sides again. A point a piranha holds stays on but is not offered: it would
+    /// send a second piranha to the same place.
+    /// </summary>
     public void SetNeighboursOccupancy(bool up, bool right, bool down, bool left)
     {
         neighbourTaken = [up, right, down, left];
         EnabledBitePoints.Clear();
+        var open = new List<RaftPoint>();
         for (int side = 0; side < 4; side++)
         for (int k = side * PointsPerSide; k < (side + 1) * PointsPerSide && k < AllBitePoints.Count; k++)
         {
             if (neighbourTaken[side])
                 AllBitePoints[k].Object.SetActive(false);
             else
-                EnabledBitePoints.Add(AllBitePoints[k]);
+                open.Add(AllBitePoints[k]);
         }
-        foreach (var p in EnabledBitePoints)
+        foreach (var p in open)
+        {
             p.Object.SetActive(true);
+            if (!p.taken)
+                EnabledBitePoints.Add(p);
+        }
     }
 
     public void DisableCollider()

@@ -39,7 +39,7 @@ internal sealed class AssassinationScenario : Vault.LevelsScenario
 
     /// <summary>What the bot sees each frame and where its finger goes.</summary>
     /// <param name="attempt">A player who lost tries again at another moment: each attempt sets off a little later.</param>
-    private sealed class Raider(int attempt) : Vault.ILevelBot
+    internal sealed class Raider(int attempt) : Vault.ILevelBot
     {
         private double waited;
 

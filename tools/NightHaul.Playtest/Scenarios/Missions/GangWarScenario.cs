@@ -54,7 +54,7 @@ internal sealed class GangWarScenario : IScenario
     }
 
     /// <summary>What the bot sees each frame and where its finger goes.</summary>
-    private sealed class Fighter
+    internal sealed class Fighter
     {
         private Hand? hand;
         private double stuck;
