@@ -13,8 +13,14 @@ namespace NightHaul.Content.Screens.Hideout;
 /// </summary>
 public static class TownMapArt
 {
-    /// <summary>The painted size of a town, in canvas units (and pixels).</summary>
+    /// <summary>The size of a town on the map, in canvas units.</summary>
     public static readonly Vector2 Size = new(1000, 1360);
+
+    /// <summary>
+    /// Pixels of a town's picture to a canvas unit: the map is seen at about half the canvas's size in a window, so
+    /// the town is painted at that and kept small in memory.
+    /// </summary>
+    private const float Resolution = 0.6f;
 
     /// <summary>Where the map's spots stand, in canvas units from the middle of the town, y upwards.</summary>
     public sealed record Spots(IReadOnlyList<Vector2> Zones, Vector2 Assassination, Vector2 Lasers, Vector2 GangWar);
@@ -107,9 +113,13 @@ public static class TownMapArt
             () =>
                 ArtCanvas.Paint(
                     $"town road {town}",
-                    (int)Size.X,
-                    (int)Size.Y,
-                    (c, _, _) => Road(c, Looks[town % Looks.Length], Route(spots), spots)
+                    (int)(Size.X * Resolution),
+                    (int)(Size.Y * Resolution),
+                    (c, _, _) =>
+                    {
+                        c.Scale(Resolution);
+                        Road(c, Looks[town % Looks.Length], Route(spots), spots);
+                    }
                 )
         );
 
@@ -131,10 +141,13 @@ public static class TownMapArt
     private static Texture PaintTown(int town, Look look, Spots spots) =>
         ArtCanvas.Paint(
             $"town map {town}",
-            (int)Size.X,
-            (int)Size.Y,
-            (c, w, h) =>
+            (int)(Size.X * Resolution),
+            (int)(Size.Y * Resolution),
+            (c, _, _) =>
             {
+                c.Scale(Resolution);
+                float w = Size.X,
+                    h = Size.Y;
                 var frame = new SKRoundRect(new SKRect(3, 3, w - 3, h - 3), 34, 34);
                 c.Save();
                 c.ClipRoundRect(frame, SKClipOperation.Intersect, true);
