@@ -33,6 +33,7 @@ public static partial class HideoutScene
         older.SetActive(false);
         manager.adContainer = older;
         SpecialHelper(root, hud, robber);
+        hud.offers.GetComponent<OfferPanels>()!.manager = manager;
         return root;
     }
 
@@ -54,7 +55,7 @@ public static partial class HideoutScene
         o.Transform.LocalPosition = BetterGunAt;
         // The rack beside the offer shows the gun the robber carries: his own, or the better one while it lasts.
         var rack = o.AddChild("Rack");
-        rack.Transform.LocalPosition = new Vector3(0.2f, 0, -1.6f);
+        rack.Transform.LocalPosition = new Vector3(0.3f, 0, 1.3f);
         PropKit.Place(Props.Prop.Table, rack.Transform, Vector3.Zero, 90f);
         float top = PropKit.Mesh(Props.Prop.Table).Bounds.Max.Y;
         var better = Armory.Guns[7 % Armory.Guns.Count];

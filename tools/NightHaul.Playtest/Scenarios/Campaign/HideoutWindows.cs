@@ -96,11 +96,12 @@ internal static class HideoutWindows
             () =>
             {
                 // The better gun stands with the older vendors, as a profile without cards shows it.
+                // It is offered from the fourth zone on, past a first try, as the offer reads when it first runs.
                 CloseAll();
+                SavedKeys.Map_Fake.Set(4);
+                SavedKeys.Attempt.Set(1);
                 Find<HideoutManager>().adContainer!.SetActive(true);
-                var offer = Find<BetterWeapon>();
-                offer.canShow = true;
-                StandBeside(offer.Transform, new(1.6f, 0, -0.6f));
+                StandBeside(Find<BetterWeapon>().Transform, new(1.6f, 0, -0.6f));
             }
         ),
         // A station that the last run opened is shown by its fly-by camera.
