@@ -102,7 +102,7 @@ public static partial class HideoutScene
         {
             var fly = rigs.AddChild($"Fly-by {target.Name}");
             // From the south and above, as the hideout's camera looks, but near enough to show the station well.
-            fly.Transform.Position = target.Position + new Vector3(0, 13f, -15f);
+            fly.Transform.Position = target.Position + new Vector3(0, 18f, -21f);
             fly.Add(
                 new VirtualCamera
                 {
