@@ -69,6 +69,9 @@ public partial class HideoutScreens
         vendor.lockedNextGun = next.locked;
         vendor.adBuyGO = [upgrade.video, next.video];
         vendor.adButtonLoading = [upgrade.loading, next.loading];
+        // The next gun bought: stars burst from the picture of the gun now in hand.
+        var stars = InterfaceEffect.Put("LevelUpStars", content, new Vector2(0.5f, 1), new Vector2(-230, -160), 110f);
+        GlobalEvents.upgradeWeapon.AddListener(stars.Play, stars);
         WindowFollows.Watch(canvas, window, () => vendor.IsShown, vendor.Hide);
         return vendor;
     }
