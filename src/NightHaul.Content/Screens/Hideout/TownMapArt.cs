@@ -108,19 +108,19 @@ public static class TownMapArt
 
     /// <summary>The road of town number <paramref name="town"/>, to lie over its map: clear but for the road itself.</summary>
     public static Sprite Road(int town, Spots spots) =>
-        Shared(
-            $"road {town}",
-            () =>
-                ArtCanvas.Paint(
-                    $"town road {town}",
-                    (int)(Size.X * Resolution),
-                    (int)(Size.Y * Resolution),
-                    (c, _, _) =>
-                    {
-                        c.Scale(Resolution);
-                        Road(c, Looks[town % Looks.Length], Route(spots), spots);
-                    }
-                )
+        Shared($"road {town}", () => PaintAtTownSize($"town road {town}", c => Road(c, Looks[town % Looks.Length], Route(spots), spots)));
+
+    /// <summary>A picture the size of a town, drawn in canvas units and kept at the town's resolution.</summary>
+    private static Texture PaintAtTownSize(string name, Action<SKCanvas> draw) =>
+        ArtCanvas.Paint(
+            name,
+            (int)(Size.X * Resolution),
+            (int)(Size.Y * Resolution),
+            (c, _, _) =>
+            {
+                c.Scale(Resolution);
+                draw(c);
+            }
         );
 
     /// <summary>The front of building number <paramref name="building"/>: a gallery, a house or a tower, by turns.</summary>
@@ -139,13 +139,10 @@ public static class TownMapArt
     private static SKPoint Px(Vector2 at) => new(Size.X / 2 + at.X, Size.Y / 2 - at.Y);
 
     private static Texture PaintTown(int town, Look look, Spots spots) =>
-        ArtCanvas.Paint(
+        PaintAtTownSize(
             $"town map {town}",
-            (int)(Size.X * Resolution),
-            (int)(Size.Y * Resolution),
-            (c, _, _) =>
+            c =>
             {
-                c.Scale(Resolution);
                 float w = Size.X,
                     h = Size.Y;
                 var frame = new SKRoundRect(new SKRect(3, 3, w - 3, h - 3), 34, 34);
