@@ -81,6 +81,20 @@ public class DetailWindowTests : HideoutTest
         Assert.False(screen.panelSections[1].panelItems[0].IsEquipped);
     }
 
+    [Fact]
+    public void A_damaged_level_entry_reads_as_level_zero_on_the_card_and_in_its_window()
+    {
+        var (_, screen, window) = Window(money: 100);
+        SavedKeys.Available("gun").Set(CardSlots.Join(Enumerable.Range(0, 24).Select(i => i <= 2 ? "1" : "0")));
+        SavedKeys.Levels("gun").Set("2,x1,");
+        screen.InitPanels();
+        var cards = screen.panelSections[1].panelItems;
+        Assert.Equal([2, 0, 0], cards.Take(3).Select(c => c.currentLevel));
+
+        cards[1].OpenDetails();
+        Assert.Equal(0, window.GetCurrentLevel());
+    }
+
     [Theory]
     [InlineData(FullScreenUpgrade.ArcheType_Type.HELPER, StatUpgradeUI.StatType.HEALTH, 1, 950f)]
     [InlineData(FullScreenUpgrade.ArcheType_Type.HELPER, StatUpgradeUI.StatType.HEALTH, 2, 1025f)]

@@ -24,6 +24,21 @@ public class VaultFrameTests
     }
 
     [Fact]
+    public void A_vault_started_with_vibration_on_readies_the_haptics_before_it_vibrates()
+    {
+        var haptics = new Foundation.CountingHaptics();
+        Vault
+            .Create(() =>
+            {
+                VibrationsController.haptics = haptics;
+                SavedKeys.Vibrate.Set(1);
+            })
+            .Started();
+        Assert.True(VibrationsController.vibrate);
+        Assert.Equal(1, haptics.inits);
+    }
+
+    [Fact]
     public void Loot_is_banked_as_it_is_taken_and_the_last_item_wins_once()
     {
         var vault = Vault.Create(() => SavedKeys.Money.Set(100d)).Started();

@@ -54,6 +54,7 @@ public static partial class HeistScene
         var level = LevelObject(hud, squad, zone, truck, steal, robber, controller, spawner, spawnPoints, beacon, tutorial);
         spawner.levelManager = level;
         var offers = ExtendTimeOffer(hud, level);
+        InLevelOffers(steal, hud);
         logic.Add(
             new LogicEntryPoint
             {

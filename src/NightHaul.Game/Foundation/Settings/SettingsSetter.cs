@@ -11,10 +11,13 @@ public sealed class SettingsSetter : Component
         ApplySaved();
     }
 
-    /// <summary>What every level start does too: vibration only once it has been switched on, sound unless muted.</summary>
-    public static void ApplySaved()
+    /// <summary>
+    /// What every level start does too: vibration only once it has been switched on (or, never set, when the level's
+    /// default is on), sound unless muted.
+    /// </summary>
+    public static void ApplySaved(int vibrationDefault = 0)
     {
-        if (SavedKeys.Vibrate.Get() == 1)
+        if (SavedKeys.Vibrate.WithDefault(vibrationDefault).Get() == 1)
             VibrateOn();
         else
             VibrationsController.vibrate = false;

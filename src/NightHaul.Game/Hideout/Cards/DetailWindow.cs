@@ -95,7 +95,7 @@ public sealed class DetailWindow : Component
             Scenes.Spawn(keeper, Transform);
             windowSet = true;
         }
-        currentLevel = int.Parse(level, CultureInfo.InvariantCulture);
+        currentLevel = CombatKeys.Entry(level, 0);
         if (icon is not null)
             icon.sprite = archeType.icon;
         SetText(nameText, archeType.name);

@@ -109,7 +109,7 @@ public sealed class FullScreenPanelItem : Component
             return;
         GlobalEvents.onArchtypeUpgradeActionClicked.AddListener(CheckIfMoney, this);
         this.archeType = archeType;
-        currentLevel = int.Parse(level, CultureInfo.InvariantCulture);
+        currentLevel = CombatKeys.Entry(level, 0);
         if (icon is not null)
             icon.sprite = archeType.icon;
         SetText(nameText, archeType.name);

@@ -45,11 +45,7 @@ public abstract partial class SideModeManager : Component
     protected static void WakeServices() => ZorvikBrix.SubscribeOnInitFinishedEvent(_ => { });
 
     /// <summary>The settings a side mode reads when it starts: vibration and sound.</summary>
-    protected void ApplySettings()
-    {
-        VibrationsController.vibrate = SavedKeys.Vibrate.WithDefault(vibrationDefault).Get() == 1;
-        AudioListener.Volume = SavedKeys.Audio.Get() == 1 ? 1f : 0f;
-    }
+    protected void ApplySettings() => SettingsSetter.ApplySaved(vibrationDefault);
 
     /// <summary>
     /// Builds the walkable surface once the level's colliders are live: the authored one, or else those the level

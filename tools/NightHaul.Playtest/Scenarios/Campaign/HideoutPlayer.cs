@@ -120,6 +120,13 @@ internal sealed class HideoutPlayer(Hand hand, Dictionary<string, int>? sideTrie
     /// <summary>A safe opening or the new-items popup holds the screen: take the cards, close the popup.</summary>
     private bool Interruption()
     {
+        if (Scenes.FindComponent<HideoutManager>() is { rateScreen.ActiveSelf: true })
+        {
+            hand.Release();
+            if (sinceTouch > TouchSeconds && hand.Tap(HideoutScreens.RateLaterName))
+                Touched("declining to rate the game");
+            return true;
+        }
         if (Scenes.FindComponent<LootPackOpeningPanelView>() is { NextEnabled: true })
         {
             hand.Release();

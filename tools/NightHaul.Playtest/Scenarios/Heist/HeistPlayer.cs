@@ -306,7 +306,7 @@ internal sealed class HeistPlayer(Hand hand)
                 ", ",
                 squad.allCompanions.Select(c =>
                     c.GetComponent<CompanionMovement>() is { } m
-                        ? $"{c.Name}{(m.carryingPainting ? " carrying" : "")}{(m.carryingStatue ? " holding" : "")}{(m.export ? " exporting" : "")}{(m.dead ? " dead" : "")}"
+                        ? $"{c.Name}{(m.carryingPainting ? " carrying" : "")}{(m.carryingStatue ? " holding" : "")}{(m.export ? " exporting" : "")}{(m.dead ? " dead" : "")} at {c.Transform.Position.X:0.0},{c.Transform.Position.Z:0.0}"
                         : c.Name
                 )
             );

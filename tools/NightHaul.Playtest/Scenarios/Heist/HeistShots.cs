@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightHaul.Content.Scenes;
 using NightHaul.Content.Scenes.Heist;
 using NightHaul.Engine;
@@ -32,6 +33,9 @@ internal static class HeistShots
         new("heist-final-battle", StealAll, 2.5),
         new("heist-revive-offer", level => level.FailLevel(), 1),
         new("heist-result", level => level.SkipReviveAd(), 3),
+        new("heist-offer-piggy", level => ShowOffer(level, 0), 3, OpenForOffers),
+        new("heist-offer-gun", level => ShowOffer(level, 1), 3, OpenForOffers),
+        new("heist-offer-running", _ => Scenes.FindComponent<BetterWeapon>()?.Activate(), 1.5),
     ];
 
     /// <summary>The moments to picture in a game: none when it has no heist.</summary>
@@ -44,6 +48,30 @@ internal static class HeistShots
         HeistScenario.Prepare(0);
         SavedKeys.Attempt.Set(1);
         world.LoadScene(SceneIndex.Heist);
+    }
+
+    /// <summary>Opens a later building, on a third try, where every offer may stand.</summary>
+    private static void OpenForOffers(World world)
+    {
+        HeistScenario.Prepare(4);
+        SavedKeys.Attempt.Set(3);
+        world.LoadScene(SceneIndex.Heist);
+    }
+
+    /// <summary>Puts out one of the offers the heist may start with, and brings the robber up to it, where its panel opens.</summary>
+    private static void ShowOffer(LevelManager level, int which)
+    {
+        if (Scenes.Find(HeistScene.OffersHolderName, includeInactive: true) is not { } holder)
+            return;
+        var offer = holder.Transform.GetChild(which);
+        offer.Object.SetActive(true);
+        var stand = offer.Position - new Vector3(2.5f, 0f, 1f);
+        if (level.player is { } robber)
+        {
+            robber.Position = stand with { Y = robber.Position.Y };
+            if (robber.GetComponent<Rigidbody>() is { } body)
+                body.Position = robber.Position;
+        }
     }
 
     private static void StealAll(LevelManager level)
