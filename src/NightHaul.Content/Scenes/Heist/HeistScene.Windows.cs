@@ -114,7 +114,7 @@ public static partial class HeistScene
         var siren = Kit.IconImage(
             content,
             Icon.Alarm,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 300), new Vector2(0, -230)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 300), new Vector2(0, -60)),
             "Busted picture"
         );
         siren.color = Palette.Danger;
@@ -148,11 +148,12 @@ public static partial class HeistScene
         );
         gems2x.Object.SetActive(false);
 
+        // A soft gold halo round the offer: the white shape tinted, centred on the button.
         var multiplyBG = Kit.Shape(
             content,
             "Double glow",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(640, 200), new Vector2(0, 290)),
+            KitSprites.Round,
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(640, 200), new Vector2(0, 225)),
             Palette.Gold.WithAlpha(0.25f)
         );
         var multiply = Translated.Bind(
@@ -205,6 +206,9 @@ public static partial class HeistScene
             }
         );
         multiply.onClick.AddListener(manager.PlayDoubleLootRV, manager);
+        // Confetti over the whole window when the heist was won, thrown from under its title.
+        var confetti = KitBurst.Confetti(window.Object, new Vector2(0, 520));
+        window.Object.Add(new BurstWhenShown { burst = confetti, watched = [completed, escaped] });
         window.Object.SetActive(false);
         return new Hud.Result
         {

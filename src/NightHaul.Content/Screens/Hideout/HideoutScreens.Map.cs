@@ -304,8 +304,13 @@ public partial class HideoutScreens
         var tiers = Kit.Node("Tiers", UiRect.Stretch(), safe).Object;
         for (int t = 0; t < 4; t++)
         {
-            var tier = Kit.Shape(tiers, $"Tier {t + 1}", KitSprites.Disc(Props.Valuables.SafeColor(t)), Kit.Centred(new Vector2(110, 110)));
-            Kit.IconImage(tier.Object, Icon.Safe, Kit.Inset(18, 18, 18, 18));
+            // One picture each: the rules show a tier by its place among the holder's descendants.
+            Kit.Shape(
+                tiers,
+                $"Tier {t + 1}",
+                Icons.OnDisc(Icon.Safe, Props.Valuables.SafeColor(t), 110),
+                Kit.Centred(new Vector2(110, 110))
+            );
         }
         var gangWar = Kit.Label(
             box,
@@ -318,7 +323,7 @@ public partial class HideoutScreens
         Translated.Bind(gangWar.GetComponent<Text>()!, "hideout_gang_war_info");
         var holder = Kit.Node("Best run", UiRect.At(new Vector2(0.5f, 0), new Vector2(700, 70), new Vector2(0, 250)), box).Object;
         Kit.Shape(holder, "Track", KitSprites.Pill, UiRect.Stretch(), Palette.Ink);
-        var fill = Kit.Shape(holder, "Fill", KitSprites.Pill, Kit.Inset(6, 6, 6, 6), Palette.Gold);
+        var fill = Kit.Shape(holder, "Fill", KitSprites.Round, Kit.Inset(6, 6, 6, 6), Palette.Gold);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         var progressText = Kit.Label(holder, "Figure", "", Kit.Inset(10, 10, 8, 12), 34f);

@@ -218,7 +218,7 @@ public static partial class VersusScreens
         var glow = Kit.Shape(
             content,
             "Double glow",
-            KitSprites.Pill,
+            KitSprites.Round,
             UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(620, 190)),
             Palette.Gold.WithAlpha(0.25f)
         );
@@ -241,6 +241,9 @@ public static partial class VersusScreens
         back.Object.Name = ContinueButtonName;
         back.onClick.AddListener(() => Engine.Scenes.Load(Content.Scenes.SceneIndex.Hideout));
 
+        // Confetti over the panel when the match was won, thrown from under its heading.
+        var confetti = KitBurst.Confetti(window.Object, new Vector2(0, 440));
+        window.Object.Add(new BurstWhenShown { burst = confetti, watched = [screens[0], screens[3]] });
         match.endScreen = window.Object;
         match.endScreenScript = end;
     }
