@@ -82,6 +82,57 @@ public sealed class KitTests
         );
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("350")]
+    [InlineData("1.23M")]
+    public void A_price_and_its_icon_stay_on_a_narrow_tile(string price)
+    {
+        var screen = new KitScreen();
+        var tile = NightHaul.Content.Kit.PriceButton("", Tone.Go, new Vector2(215, 240), price, Icon.Gem);
+        screen.Add(tile);
+        screen.Settle();
+
+        var face = screen.ScreenRect(tile.face.GetComponent<UiRect>()!);
+        foreach (var part in new Component[] { tile.price!, tile.priceIcon! })
+        {
+            var drawn = screen.ScreenRect(part.GetComponent<UiRect>()!);
+            Assert.True(face.Contains(drawn.Min) && face.Contains(drawn.Max), $"'{price}': {part} at {drawn} leaves the tile {face}");
+        }
+    }
+
+    [Fact]
+    public void A_burst_goes_off_each_time_a_watched_object_shows_then_clears_away_without_drawing_on_the_games_generator()
+    {
+        var screen = new KitScreen();
+        var header = new SceneObject("Won");
+        header.Transform.SetParent(screen.Root.Transform);
+        header.SetActive(false);
+        var burst = KitBurst.Confetti(screen.Root, Vector2.Zero);
+        screen.Root.Add(new BurstWhenShown { burst = burst, watched = [header] });
+        var pieces = burst.Transform.Children.Select(c => c.Object).ToList();
+        screen.World.StepFrames(5);
+        Assert.All(pieces, p => Assert.False(p.ActiveSelf));
+
+        Rng.SeedGlobal(5);
+        header.SetActive(true);
+        screen.World.StepFrames(10);
+        Assert.True(burst.IsPlaying);
+        Assert.All(pieces, p => Assert.True(p.ActiveSelf));
+        Assert.Contains(pieces, p => p.GetComponent<UiRect>()!.anchoredPosition.Y > 50f);
+        Assert.Equal(new Rng(5).NextUInt(), Rng.Global.NextUInt());
+
+        // Shown all along, it does not go off again; hidden and shown once more, it does.
+        screen.World.StepFrames((int)(burst.seconds * 60) + 10);
+        Assert.False(burst.IsPlaying);
+        Assert.All(pieces, p => Assert.False(p.ActiveSelf));
+        header.SetActive(false);
+        screen.World.StepFrames(2);
+        header.SetActive(true);
+        screen.World.StepFrames(2);
+        Assert.True(burst.IsPlaying);
+    }
+
     [Fact]
     public void The_gallery_runs_without_error_and_nothing_in_it_overlaps_another_piece()
     {
