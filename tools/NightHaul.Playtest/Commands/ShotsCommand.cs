@@ -166,7 +166,8 @@ internal static class ShotsCommand
             firstScene,
             playtest.Options.Fps,
             TakeShots,
-            prepareProfile: windows.Count > 0 ? HideoutWindows.ReturningPlayer : null
+            // The game's pictures are of a player past the tutorial, whichever of them are taken.
+            prepareProfile: playtest.Game().Catalog.All.Any(IsHideout) ? HideoutWindows.ReturningPlayer : null
         );
         int written = saved.Count(File.Exists);
         Failure? failure =

@@ -153,7 +153,7 @@ public static partial class HeistScene
             content,
             "Double glow",
             KitSprites.Round,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(640, 200), new Vector2(0, 225)),
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 176), new Vector2(0, 237)),
             Palette.Gold.WithAlpha(0.25f)
         );
         var multiply = Translated.Bind(

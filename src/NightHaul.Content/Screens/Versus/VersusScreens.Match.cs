@@ -219,7 +219,8 @@ public static partial class VersusScreens
             content,
             "Double glow",
             KitSprites.Round,
-            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(620, 190)),
+            // A halo just round the offer, sharing its middle.
+            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(600, 170), new Vector2(0, -6)),
             Palette.Gold.WithAlpha(0.25f)
         );
         end.multiplyBG = glow.Object;
