@@ -148,12 +148,12 @@ public static partial class HeistScene
         );
         gems2x.Object.SetActive(false);
 
-        // A soft gold halo round the offer: the white shape tinted, centred on the button.
+        // A soft gold halo round the offer: the white shape tinted, its middle on the button's (which is placed by its middle).
         var multiplyBG = Kit.Shape(
             content,
             "Double glow",
             KitSprites.Round,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 176), new Vector2(0, 237)),
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 176), new Vector2(0, 162)),
             Palette.Gold.WithAlpha(0.25f)
         );
         var multiply = Translated.Bind(

@@ -219,8 +219,8 @@ public static partial class VersusScreens
             content,
             "Double glow",
             KitSprites.Round,
-            // A halo just round the offer, sharing its middle.
-            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(600, 170), new Vector2(0, -6)),
+            // A halo just round the offer, sharing its middle (the offer is placed by its middle, the halo by its pivot).
+            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(600, 170), new Vector2(0, -51)),
             Palette.Gold.WithAlpha(0.25f)
         );
         end.multiplyBG = glow.Object;
