@@ -164,6 +164,8 @@ public static partial class HeistScene
         var video = Kit.IconImage(multiply.face.Object, Icon.Play, Kit.LeftMiddle(new Vector2(96, 96), 30), "Video icon");
         var ticket = Kit.IconImage(multiply.face.Object, Icon.SkipTicket, Kit.LeftMiddle(new Vector2(96, 96), 30), "Skip ticket icon");
         ticket.Object.SetActive(false);
+        // The label keeps clear of the icon, so that a long word in any language never runs under it.
+        multiply.label.GetComponent<UiRect>()!.SetOffsets(new Vector2(136, 8), new Vector2(-30, -8));
         var loading = Kit.Node("Double loading", UiRect.Stretch(), multiply.Object);
         Kit.Shape(loading.Object, "Cover", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.55f));
         loading.Object.SetActive(false);
