@@ -68,7 +68,8 @@ public class InLevelOfferTests
         StandBy(heist, offer, 12f);
         heist.Seconds(0.3);
         Assert.False(offer.piggy!.ActiveSelf);
-        StandBy(heist, offer, 5.5f);
+        // At the truck the model comes out, but its panel stays shut anywhere in the zone, where the escape button shows.
+        heist.Stand(heist.Level.steal!.Position + new Vector3(HeistScene.DropOffHalf, 0f, HeistScene.DropOffHalf));
         heist.Seconds(0.3);
         Assert.True(offer.piggy.ActiveSelf);
         Assert.False(heist.Shown("Ad panel"));

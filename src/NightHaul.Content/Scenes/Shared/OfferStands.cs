@@ -27,19 +27,23 @@ public static class OfferStands
 
     private static readonly Color Pink = Color.Hex("#ff8fb1");
 
-    /// <summary>The piggy bank, its badge placed on <paramref name="screen"/> at <paramref name="badgeAt"/> from its top left.</summary>
-    public static TwoTimesMoney Piggy(SceneObject screen, Vector2 badgeAt)
+    /// <summary>
+    /// The piggy bank, its badge's centre placed on <paramref name="screen"/> at <paramref name="badgeAt"/> from
+    /// <paramref name="badgeAnchor"/>.
+    /// </summary>
+    public static TwoTimesMoney Piggy(SceneObject screen, Vector2 badgeAnchor, Vector2 badgeAt)
     {
         var stand = new SceneObject(PiggyName);
         var offer = stand.Add(new TwoTimesMoney());
         Build(
             stand,
             offer,
-            [(ArtCache.Get("piggy bank", PiggyMesh), Matrix4x4.Identity)],
+            [(ArtCache.Get("piggy bank", PiggyMesh), Matrix4x4.CreateScale(1.4f))],
             "CoinBurst",
             Icon.Money,
             "offer_double_money",
             screen,
+            badgeAnchor,
             badgeAt,
             "x2"
         );
@@ -52,6 +56,7 @@ public static class OfferStands
     /// </summary>
     public static BetterWeapon Gun(
         SceneObject screen,
+        Vector2 badgeAnchor,
         Vector2 badgeAt,
         bool inLevel,
         SceneObject? normalGun = null,
@@ -69,15 +74,16 @@ public static class OfferStands
         );
         // The heist's heaviest machine gun lies across the rest, larger than in a hand so that it reads from the street.
         var gun = Armory.Guns[7].Mesh;
-        var across = Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-0.6f, 1.3f, 0f);
+        var across = Matrix4x4.CreateScale(2.2f) * Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-1.1f, 1.75f, 0f);
         Build(
             stand,
             offer,
-            [(ArtCache.Get("gun stand", GunStandMesh), Matrix4x4.Identity), (gun, across)],
+            [(ArtCache.Get("gun stand", GunStandMesh), Matrix4x4.CreateScale(1.3f)), (gun, across)],
             "LevelUpStars",
             Icon.Gun,
             "offer_better_gun",
             screen,
+            badgeAnchor,
             badgeAt,
             null
         );
@@ -92,6 +98,7 @@ public static class OfferStands
         Icon icon,
         string titleKey,
         SceneObject screen,
+        Vector2 badgeAnchor,
         Vector2 badgeAt,
         string? badgeText
     )
@@ -130,7 +137,7 @@ public static class OfferStands
         offer.adButtonLoaded = watch.Object;
         offer.adButtonLoading = loading;
 
-        var (badge, fill) = Badge(screen, icon, badgeAt, badgeText);
+        var (badge, fill) = Badge(screen, icon, badgeAnchor, badgeAt, badgeText);
         badge.Name = stand.Name + " badge";
         offer.twoTimesMoneyUI = badge;
         offer.twoTimesMoneyImageFill = fill;
@@ -144,18 +151,19 @@ public static class OfferStands
     {
         var canvas = stand.AddChild("Ad panel");
         canvas.Add(new Engine.Canvas { sortOrder = 20 });
-        var frame = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(720, 400), PanelAt), canvas).Object;
+        var frame = Kit.Node("Panel", Kit.Centred(new Vector2(740, 420), PanelAt), canvas).Object;
         Kit.Shape(frame, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
-        Kit.IconImage(frame, icon, UiRect.At(new Vector2(0, 1), new Vector2(150, 150), new Vector2(120, -110)));
+        Kit.IconImage(frame, icon, UiRect.At(new Vector2(0, 1), new Vector2(140, 140), new Vector2(45, -45)));
+        var at = new Vector2(0, 1);
         Translated.Bind(
-            Kit.Label(frame, "Title", "", UiRect.At(new Vector2(0.5f, 1), new Vector2(440, 80), new Vector2(80, -75)), 64f, Palette.Gold),
+            Kit.Label(frame, "Title", "", UiRect.At(at, new Vector2(500, 80), new Vector2(205, -50)), 64f, Palette.Gold, TextAlign.Left),
             titleKey
         );
         Translated.Bind(
-            Kit.Label(frame, "Duration", "", UiRect.At(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(80, -150)), 46f),
+            Kit.Label(frame, "Duration", "", UiRect.At(at, new Vector2(500, 60), new Vector2(205, -130)), 46f, null, TextAlign.Left),
             "offer_five_minutes"
         );
-        var size = new Vector2(460, 150);
+        var size = new Vector2(460, 140);
         var watch = Translated.Bind(Kit.VideoButton("", size), "offer_watch");
         Kit.Put(watch, frame, new Vector2(0.5f, 0), new Vector2(0, 110));
         var loading = Kit.Node("Loading", UiRect.At(new Vector2(0.5f, 0), size, new Vector2(0, 110)), frame).Object;
@@ -168,10 +176,10 @@ public static class OfferStands
     }
 
     /// <summary>The running boost's badge: a gold ring that empties as the five minutes run, with the boost's mark inside.</summary>
-    private static (SceneObject badge, Image fill) Badge(SceneObject screen, Icon icon, Vector2 at, string? text)
+    private static (SceneObject badge, Image fill) Badge(SceneObject screen, Icon icon, Vector2 anchor, Vector2 at, string? text)
     {
         var ring = Kit.Countdown(150f);
-        Kit.Put(ring, screen, new Vector2(0, 1), at);
+        Kit.Put(ring, screen, anchor, at);
         if (text is null)
             Kit.IconImage(ring.Object, icon, Kit.Centred(new Vector2(76, 76)));
         else
