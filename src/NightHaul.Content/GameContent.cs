@@ -10,8 +10,21 @@ public static class GameContent
 {
     public const string Title = "Night Haul";
 
-    /// <summary>The sounds start being made before the first scene, on worker threads, so that no scene waits for them.</summary>
-    public static GameSetup Setup() => new(Title, Catalog(), SceneIndex.First, _ => SoundTable.Prepare());
+    /// <summary>
+    /// The sounds start being made before the first scene, on worker threads, so that no scene waits for them. After
+    /// each scene change the art that recent scenes did not use is let go.
+    /// </summary>
+    public static GameSetup Setup() =>
+        new(
+            Title,
+            Catalog(),
+            SceneIndex.First,
+            world =>
+            {
+                SoundTable.Prepare();
+                world.SceneLoaded += _ => Art.ArtCache.SceneBuilt();
+            }
+        );
 
     /// <summary>Every scene of the game; the playtest tool loads each of them.</summary>
     public static SceneCatalog Catalog()

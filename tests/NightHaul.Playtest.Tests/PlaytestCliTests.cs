@@ -187,7 +187,18 @@ public sealed class PlaytestCliTests
         var run = ToolRun.Of(GameContent.Setup, "bench");
         Assert.Equal(0, run.ExitCode);
         Assert.Equal(
-            ["simMs", "simP99Ms", "simMs4x", "allocBytesPerFrame", "frameMs", "startMs", "sceneChangeMs", "peakMb", "growthMb"],
+            [
+                "simMs",
+                "simP99Ms",
+                "simMs4x",
+                "allocBytesPerFrame",
+                "frameMs",
+                "startMs",
+                "sceneChangeMs",
+                "peakMb",
+                "growthMb",
+                "lateGrowthMb",
+            ],
             run.Fields
         );
         foreach (string measured in new[] { "simMs", "simP99Ms", "simMs4x", "startMs", "sceneChangeMs", "peakMb" })

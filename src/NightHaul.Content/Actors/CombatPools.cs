@@ -31,41 +31,27 @@ public static class CombatPools
     {
         var pools = new SceneObject("Pools");
         if (agents)
+        {
+            T Agents<T>(T pool)
+                where T : GenericObjectPool<EnemyDelux>
+            {
+                pool.numOfObjectsAtStart = agentsPerKind;
+                return Pool(pools, pool);
+            }
             pools.Add(
                 new LegacyEnemyReplacerDELUX
                 {
-                    melee_t0Pool = Agents(
-                        pools,
-                        agentsPerKind,
-                        new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }
-                    ),
-                    melee_t1Pool = Agents(
-                        pools,
-                        agentsPerKind,
-                        new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }
-                    ),
+                    melee_t0Pool = Agents(new EnemyDeluxMeleeT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier0) }),
+                    melee_t1Pool = Agents(new EnemyDeluxMeleeT1Pool { objectTemplate = AgentActor.Of(Kind.MeleeTier1) }),
                     rangedPistol_t0Pool = Agents(
-                        pools,
-                        agentsPerKind,
                         new EnemyDeluxRangedPistolT0Pool { objectTemplate = AgentActor.Of(Kind.RangedPistolTier0) }
                     ),
-                    rangedSMG_t0Pool = Agents(
-                        pools,
-                        agentsPerKind,
-                        new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }
-                    ),
-                    grenadier_t0Pool = Agents(
-                        pools,
-                        agentsPerKind,
-                        new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }
-                    ),
-                    meleeShield_t0Pool = Agents(
-                        pools,
-                        agentsPerKind,
-                        new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }
-                    ),
+                    rangedSMG_t0Pool = Agents(new EnemyDeluxRangedSMGT0Pool { objectTemplate = AgentActor.Of(Kind.RangedSMGTier0) }),
+                    grenadier_t0Pool = Agents(new EnemyDeluxGrenadierT0Pool { objectTemplate = AgentActor.Of(Kind.RangedGrenadeTier0) }),
+                    meleeShield_t0Pool = Agents(new EnemyDeluxMeleeShieldT0Pool { objectTemplate = AgentActor.Of(Kind.MeleeShieldTier0) }),
                 }
             );
+        }
         Pool(pools, new BulletPool { objectTemplate = ProjectileTemplates.CrewTracer(), numOfObjectsAtStart = ShotsAtStart });
         Pool(pools, new EnemyBulletPool { objectTemplate = ProjectileTemplates.EnemyTracer(), numOfObjectsAtStart = ShotsAtStart });
         Pool(pools, new BulletDeluxPool { objectTemplate = ProjectileTemplates.AgentBullet(), numOfObjectsAtStart = ShotsAtStart });
@@ -90,13 +76,6 @@ public static class CombatPools
             service._particleItems.Add(new ParticleItem { type = type, ps = new EffectParticle(effect) });
         }
         return root;
-    }
-
-    private static T Agents<T>(SceneObject pools, int count, T pool)
-        where T : GenericObjectPool<EnemyDelux>
-    {
-        pool.numOfObjectsAtStart = count;
-        return Pool(pools, pool);
     }
 
     private static T Pool<T>(SceneObject pools, T pool)

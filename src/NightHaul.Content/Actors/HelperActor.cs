@@ -82,7 +82,7 @@ public static class HelperActor
             }
         );
         WeaponData figures = GunTable.Record(CardGun);
-        root.Add(
+        var shooting = root.Add(
             new CompanionShooting
             {
                 companion = brain,
@@ -91,6 +91,15 @@ public static class HelperActor
                 specialHelper = special,
                 damage = figures.attackDamage,
                 fireRate = 1f / figures.attackPerSecond,
+            }
+        );
+        // With cards on, the shot data replaces these base figures by the helper's gun at its card level.
+        root.Add(
+            new WeaponShootingData
+            {
+                helperShooting = shooting,
+                selectedWeapon = figures,
+                helperIndex = slot,
             }
         );
         ActorParts.Detector(root, new CEnemyDetector { companion = root.Transform }, SightRadius);

@@ -61,16 +61,26 @@ public static partial class LevelBuilder
         {
             float x = -25f + i * 10f;
             Kerbside(street, Prop.StreetLamp, new Vector3(x, 0f, roadNorth + 0.9f));
-            Kerbside(street, i % 2 == 0 ? Prop.Bin : Prop.Hydrant, new Vector3(x + (i < 3 ? 1.4f : -1.4f), 0f, roadNorth + 0.7f));
+            float partner = i < 3 ? KerbsideSpacing : -KerbsideSpacing;
+            Kerbside(street, i % 2 == 0 ? Prop.Bin : Prop.Hydrant, new Vector3(x + partner, 0f, roadNorth + 0.7f));
         }
         Neighbours(plan, street);
     }
+
+    /// <summary>Width of a kerbside post's solid box.</summary>
+    internal const float KerbsideWidth = 0.5f;
+
+    /// <summary>
+    /// From a lamp to the bin or hydrant beside it: the gap between them is wide enough for someone carrying a
+    /// painting, so nobody walking from a door to the truck is caught between two posts.
+    /// </summary>
+    internal const float KerbsideSpacing = 2.6f;
 
     /// <summary>A post, bin or lamp along the kerb, solid as a slim box so people walk round it.</summary>
     private static void Kerbside(SceneObject street, Prop prop, Vector3 at)
     {
         var piece = PropKit.Place(prop, street.Transform, at);
-        Solid(piece, new Vector3(0f, 1f, 0f), new Vector3(0.5f, 2f, 0.5f), GameLayers.Walls);
+        Solid(piece, new Vector3(0f, 1f, 0f), new Vector3(KerbsideWidth, 2f, KerbsideWidth), GameLayers.Walls);
     }
 
     private static void GroundQuad(MeshBuilder b, Vector2 min, Vector2 max, float y)

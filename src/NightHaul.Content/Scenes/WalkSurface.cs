@@ -20,6 +20,8 @@ public static class WalkSurface
                 floorsOnly = true,
                 agentRadius = agentRadius,
                 layerMask = LayerMask.Of(GameLayers.Walk) | GameLayers.WallsOnly,
+                // Furniture sits on the walls' layer: a sofa or a low table is walked round, never stepped onto.
+                obstacleMask = GameLayers.WallsOnly,
             }
         );
         return plane;

@@ -24,7 +24,8 @@ internal sealed unsafe partial class Renderer
         for (int i = 0; i < systems.Count; i++)
         {
             var system = systems[i];
-            if (system.ParticleCount == 0 || !system.IsActiveAndEnabled)
+            // Those on the interface are drawn with it, over the panels they belong to.
+            if (system.ParticleCount == 0 || !system.IsActiveAndEnabled || system.OnInterface)
                 continue;
             sprites.Clear();
             system.CollectSprites(sprites);

@@ -22,20 +22,8 @@ internal sealed unsafe class TextureCache(GL gl, RenderTargets targets) : IDispo
     public void Create()
     {
         White = Make(1, 1, [255, 255, 255, 255], smooth: false, repeat: false);
-        const int size = 64;
-        var dot = new byte[size * size * 4];
-        for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-        {
-            float dx = (x + 0.5f) / size * 2f - 1f,
-                dy = (y + 0.5f) / size * 2f - 1f;
-            float d = MathF.Sqrt(dx * dx + dy * dy);
-            float a = MathX.Clamp01(1f - d);
-            a = a * a * (3f - 2f * a);
-            byte v = (byte)MathF.Round(a * 255f);
-            dot.AsSpan((y * size + x) * 4, 4).Fill(v);
-        }
-        SoftDot = Make(size, size, dot, smooth: true, repeat: false);
+        var dot = ParticleSystem.SoftDot;
+        SoftDot = Make(dot.Width, dot.Height, dot.Pixels, smooth: true, repeat: false);
     }
 
     /// <summary>The handle to sample; null gives plain white.</summary>

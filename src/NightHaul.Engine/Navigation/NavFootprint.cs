@@ -39,6 +39,9 @@ internal readonly struct NavFootprint
 
     public float Bottom { get; }
 
+    /// <summary>Stands in the way however low it is: never taken for floor.</summary>
+    public bool Obstacle { get; init; }
+
     public float Top { get; }
 
     /// <summary>Corner of the ground-plane box around the footprint with the smallest x and z.</summary>

@@ -23,8 +23,9 @@ internal sealed partial class NavGrid
     /// Rasterises the footprints: those whose top lies within a step of the ground are floor and lift the ground to
     /// their top; those that reach into the band from a step up to the agent's height block every cell whose
     /// centre is closer than the agent's radius plus half a cell's diagonal, so that no point of a walkable square
-    /// comes closer than the radius. With <see cref="Settings.FloorsOnly"/>, only cells over a floor are walkable:
-    /// beyond the edge of the ground there is nothing to stand on.
+    /// comes closer than the radius. An obstacle blocks however low it is, unless it lies buried under the ground.
+    /// With <see cref="Settings.FloorsOnly"/>, only cells over a floor are walkable: beyond the edge of the ground
+    /// there is nothing to stand on.
     /// </summary>
     public static NavGrid Build(in Settings settings, IReadOnlyList<NavFootprint> footprints)
     {
@@ -42,12 +43,16 @@ internal sealed partial class NavGrid
         float headTop = settings.GroundY + settings.AgentHeight;
         float clearance = settings.AgentRadius + cell * HalfDiagonal;
         var covered = new bool[grid.walkable.Length];
+        float buried = settings.GroundY - settings.StepHeight;
         foreach (var footprint in footprints)
         {
-            if (footprint.Top <= stepTop && footprint.Top >= settings.GroundY - settings.StepHeight)
+            if (footprint.Obstacle)
             {
-                grid.RaiseFloor(footprint, covered);
+                if (footprint.Top >= buried && footprint.Bottom < headTop)
+                    grid.Block(footprint, clearance);
             }
+            else if (footprint.Top <= stepTop && footprint.Top >= buried)
+                grid.RaiseFloor(footprint, covered);
             else if (footprint.Top > stepTop && footprint.Bottom < headTop)
                 grid.Block(footprint, clearance);
         }

@@ -12,6 +12,9 @@ public sealed class NavObstacle : Component
     public Vector3 center;
     public float radius = 0.5f;
 
+    /// <summary>Layers of the agents it pushes; others pass as if it were not there.</summary>
+    public int agentMask = ~0;
+
     internal Vector2 Ground => Transform.TransformPoint(center).XZ();
 
     internal float Reach

@@ -17,6 +17,12 @@ public sealed class NavSurface : Component
     /// <summary>Layers whose colliders count.</summary>
     public int layerMask = ~0;
 
+    /// <summary>
+    /// Layers whose colliders stand in the way however low they are, so a low table or a sofa is walked round rather
+    /// than taken for a floor to step onto. Only colliders also on <see cref="layerMask"/> count.
+    /// </summary>
+    public int obstacleMask;
+
     /// <summary>Centre of the built volume, in local space.</summary>
     public Vector3 center;
 
@@ -109,7 +115,7 @@ public sealed class NavSurface : Component
                     component is Collider { isTrigger: false, Enabled: true, IsDestroyed: false } collider
                     && NavFootprint.Of(collider) is { } footprint
                 )
-                    footprints.Add(footprint);
+                    footprints.Add(footprint with { Obstacle = (obstacleMask & (1 << obj.Layer)) != 0 });
         foreach (var child in obj.Transform.Children)
             Collect(child.Object, moving, footprints);
     }

@@ -117,7 +117,7 @@ public sealed class NavigationWorld(World world)
             float reach = obstacle.Reach;
             foreach (var agent in live)
             {
-                if (!agent.Separates || agent.PushWeight <= 0f)
+                if (!agent.Separates || agent.PushWeight <= 0f || (obstacle.agentMask & (1 << agent.Object.Layer)) == 0)
                     continue;
                 Vector2 d = agent.Ground - at;
                 float distance = d.Length();

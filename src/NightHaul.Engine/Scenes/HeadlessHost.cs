@@ -89,15 +89,24 @@ public sealed class HeadlessHost : IDisposable
     /// Runs frames while <paramref name="keepGoing"/> says so, no error is logged and the game-time budget lasts.
     /// keepGoing is asked before every frame, so a caller may queue input there.
     /// </summary>
+    /// <remarks>
+    /// A frame in which game time stands still (a paused game, <see cref="Time.Scale"/> 0) spends its real length of
+    /// the budget, so a run over a paused game ends when the budget would have, and reports how many frames it ran.
+    /// </remarks>
     public HeadlessRun Run(Func<World, bool> keepGoing, double maxGameSeconds = double.PositiveInfinity)
     {
-        double end = Time.Elapsed + maxGameSeconds;
-        while (!Failed && Time.Elapsed < end - 1e-9 && Ask(keepGoing))
+        double spent = 0;
+        while (!Failed && spent < maxGameSeconds - 1e-9 && Ask(keepGoing))
+        {
+            double before = Time.Elapsed;
             Step();
+            double advanced = Time.Elapsed - before;
+            spent += advanced > 0 ? advanced : FrameSeconds;
+        }
         return Result();
     }
 
-    /// <summary>Runs frames for this much game time, or until an error.</summary>
+    /// <summary>Runs frames for this much game time, or until an error; while the game is paused, for as many real frames.</summary>
     public HeadlessRun RunFor(double gameSeconds) => Run(static _ => true, gameSeconds);
 
     /// <summary>Opens the setup's world, runs it as <see cref="Run"/> does and lets go of the log.</summary>

@@ -240,6 +240,13 @@ public sealed class Transform : ISceneEntity
 
     internal void DetachChild(Transform child) => children.Remove(child);
 
+    /// <summary>Lets go of parent and children, for an object destroyed with its scene.</summary>
+    internal void Sever()
+    {
+        Parent = null;
+        children.Clear();
+    }
+
     public T? GetComponent<T>()
         where T : class => Object.GetComponent<T>();
 

@@ -480,21 +480,42 @@ public sealed partial class World
         pendingScene = null;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         UnloadAll();
+        GameEvents.DropDestroyedListeners();
         var scene = LoadSceneNow(index, additive: false);
-        SlowestSceneChangeMs = Math.Max(SlowestSceneChangeMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         SceneLoaded?.Invoke(scene);
+        SettleMemory();
+        SlowestSceneChangeMs = Math.Max(SlowestSceneChangeMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// A scene change leaves the old scene and the new one's building behind as garbage, much of it large arrays
+    /// (pixels, vertices). One compacting collection here, while the player waits anyway, gives that memory back at
+    /// once: left to itself the collector keeps the holes and resident memory climbs with every change.
+    /// </summary>
+    private static void SettleMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void UnloadAll()
     {
+        var gone = new List<SceneObject>();
         foreach (var scene in scenes.ToArray())
         {
+            gone.Clear();
             foreach (var root in scene.Roots.ToArray())
             {
+                root.AddSelfAndDescendants(gone);
                 root.Destroy();
             }
             RunDestruction();
             scene.IsLoaded = false;
+            // Something that still holds one object of the old scene (a saved instance, a listener) would hold the
+            // whole scene through the tree: untie the tree, so that it holds that object alone.
+            foreach (var obj in gone)
+                if (obj.IsDestroyed)
+                    obj.Transform.Sever();
         }
         scenes.Clear();
         pendingAssets.Clear();

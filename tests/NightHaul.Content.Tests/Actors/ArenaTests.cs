@@ -218,6 +218,10 @@ public sealed class ArenaTests
             var shooting = helper.GetComponent<CompanionShooting>()!;
             Assert.Equal(gun.attackDamage, shooting.damage);
             Assert.Equal(1f / gun.attackPerSecond, shooting.fireRate, 1e-5f);
+            // With cards on its shot data pushes that gun at the card's level into this shooter.
+            var data = helper.GetComponent<WeaponShootingData>()!;
+            Assert.Same(shooting, data.helperShooting);
+            Assert.Equal(slot, data.helperIndex);
             var held = helper.GetComponentsInChildren<MeshRenderer>(true).Select(r => r.mesh);
             Assert.Contains(Armory.Guns[HelperActor.CardGun].Mesh, held);
         }

@@ -16,6 +16,7 @@ public class MissionLevelTests
     {
         using var host = Host();
         int guardsBefore = 0;
+        float sightBefore = 0f;
         for (int i = 0; i < AssassinationPlans.All.Count; i++)
         {
             var floor = RaidFloor.Template(i).Build();
@@ -25,6 +26,12 @@ public class MissionLevelTests
             int guards = floor.GetComponentsInChildren<GuardMovement>(true).Count;
             Assert.True(guards > guardsBefore, $"floor {i} has {guards} guards");
             guardsBefore = guards;
+            // Each floor's guards see further than the last floor's, so the robber must come closer behind their backs.
+            float sight = floor
+                .GetComponentsInChildren<GuardMovement>(true)
+                .Min(g => g.GetComponentInChildren<Content.Scenes.SideModes.ConeFan>(true)!.range);
+            Assert.True(sight > sightBefore, $"floor {i} guards see {sight}");
+            sightBefore = sight;
             Assert.NotEmpty(floor.GetComponentsInChildren<AlarmTrip>(true));
             // The start marker is the third child of the root's first child, the loot all under its second child.
             Assert.Equal("Robber", floor.Transform.GetChild(0).GetChild(2).Object.Name);
@@ -40,6 +47,7 @@ public class MissionLevelTests
     {
         using var host = Host();
         int gangBefore = 0;
+        float bossBefore = 0f;
         for (int i = 0; i < GangArenaPlans.All.Count; i++)
         {
             var arena = GangArena.Template(i).Build();
@@ -52,6 +60,9 @@ public class MissionLevelTests
             Assert.All(gang, e => Assert.True(e.Transform.Position.Z < gate && e.money is not null));
             Assert.True(gang.Count > gangBefore, $"arena {i} has {gang.Count} gang members");
             gangBefore = gang.Count;
+            // The boss stands up to the crew's fire longer in each war, and longer than any of his men.
+            Assert.True(boss.secondsToKill > bossBefore && gang.All(e => e.secondsToKill < boss.secondsToKill));
+            bossBefore = boss.secondsToKill;
             Assert.Empty(arena.GetComponentsInChildren<LegacyEnemyReplacerDELUX>(true));
         }
     }

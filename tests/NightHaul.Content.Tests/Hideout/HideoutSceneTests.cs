@@ -36,6 +36,24 @@ public sealed class HideoutSceneTests
     }
 
     [Fact]
+    public void The_hideout_knows_what_every_kind_of_stage_pays_for_a_heist_priced_without_the_reviving_prices()
+    {
+        using var room = new Room();
+        var economy = EconomyController.instance!;
+        foreach (var kind in Enum.GetValues<EconomyIncomeItemTemplate.IncomeType>())
+        {
+            var first = economy.GetIncomeFor(kind, 0);
+            var later = economy.GetIncomeFor(kind, 10);
+            Assert.True(
+                first.moneyIncome > 0 && later.moneyIncome > first.moneyIncome,
+                $"{kind}: {first.moneyIncome} then {later.moneyIncome}"
+            );
+            Assert.True(later.cardIncome > first.cardIncome, kind.ToString());
+        }
+        room.AssertNoError();
+    }
+
+    [Fact]
     public void A_first_visit_has_five_hundred_and_hires_the_second_helper_at_the_crew_vendor()
     {
         string folder = Room.ProfileFolder();

@@ -181,6 +181,29 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
+    public void Someone_carrying_a_painting_fits_between_any_two_posts_along_the_kerb()
+    {
+        var (host, _) = Live(SamplePlans.Villa, "villa");
+        using var _ = host;
+        var posts = host
+            .World.ActiveScene.AllObjects()
+            .Where(o => o.Layer == GameLayers.Walls && o.Transform.Parent?.Object.Name == "Street")
+            .SelectMany(o => o.GetComponents<Collider>())
+            .Select(c => c.Bounds)
+            .Where(b => b.Max.X - b.Min.X < 1f && b.Max.Z - b.Min.Z < 1f)
+            .ToList();
+        Assert.True(posts.Count >= 10, $"only {posts.Count} posts");
+        // Two people side by side, as a robber and the helper carrying behind him walk.
+        const float carrying = 2f;
+        foreach (var a in posts)
+        foreach (var b in posts.Where(b => b != a))
+        {
+            float gap = MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Z - a.Max.Z, a.Min.Z - b.Max.Z));
+            Assert.True(gap >= carrying, $"posts at {a.Min} and {b.Min} leave {gap:0.00} between them");
+        }
+    }
+
+    [Fact]
     public void Static_geometry_shares_a_few_materials_and_every_collider_is_on_a_level_layer()
     {
         var building = LevelBuilder.Build(SamplePlans.Villa, "villa");

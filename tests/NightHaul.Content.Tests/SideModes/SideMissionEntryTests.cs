@@ -23,17 +23,11 @@ public sealed class SideMissionEntryTests
             SavedKeys.Map_Fake.Set(map);
             HideoutKeys.MapLvl.Set(HideoutKeys.TargetMapLvl.Get());
         });
-        var manager = room.Find<HideoutManager>();
-        room.Host.World.StepUntil(() => manager.Ready, 10f);
+        // The new-items popup of the level just reached and the rating question are answered first.
+        var manager = Hideout.HideoutArrival.Arrive(room);
         room.Find<PlayPosition>().Enter();
         room.Wait(0.3f);
         var button = manager.towns[0].uiHolder!.Find("Side/" + mission)!;
-        // The map level just reached shows what it unlocks first, and the player closes it.
-        if (Engine.Scenes.Find("Button GREAT") is { ActiveInHierarchy: true } great)
-        {
-            room.Tap(great.GetComponentInChildren<Button>()!);
-            room.Wait(0.5f);
-        }
         room.Tap(button.Object.GetComponent<Button>()!);
         room.Wait(0.3f);
         Assert.True(manager.mapInfo!.ActiveSelf);

@@ -46,6 +46,28 @@ public sealed class VaultPlayTests
     }
 
     [Fact]
+    public void A_beam_between_the_safe_opening_and_the_win_leaves_one_win_banked_and_reported_once()
+    {
+        using var run = new VaultRun(LaserVaultScene.BuildIndex, () => SavedKeys.StartingMoney.Set(10000d));
+        run.Stand(SafeOf());
+        run.Wait(0.2f);
+        double banked = SavedKeys.Money.Get();
+        // A beam touches the robber in the moment between the safe and the win: its revive window opens, and the win closes it.
+        GlobalEvents.touchedPlayer.Invoke();
+        run.Host.Step();
+        Assert.True(run.Manager.reviveAdWindow!.ActiveSelf);
+        run.Wait(BonusManager.SafeWinSeconds);
+        Assert.False(run.Manager.reviveAdWindow.ActiveSelf);
+        Assert.True(run.Manager.endScreen!.GetComponent<GameOverManager>()!.completedGameObj!.ActiveSelf);
+        run.Wait(SideModeManager.ReviveSeconds);
+        var finished = Assert.Single(VaultRun.Reports("game_finished"));
+        Assert.True(finished.GetProperty("status").GetBoolean());
+        Assert.Equal(banked, SavedKeys.Money.Get());
+        Assert.Equal(1, SideModeKeys.LaserLevel.Get());
+        run.AssertNoError();
+    }
+
+    [Fact]
     public void A_beam_catch_revived_with_a_ticket_leaves_that_beam_dark_and_the_run_goes_on_to_the_win()
     {
         using var run = new VaultRun(LaserVaultScene.BuildIndex, () => SideModeKeys.SkipIts.Set(1));
@@ -88,6 +110,10 @@ public sealed class VaultPlayTests
         Assert.Equal(0, SideModeKeys.LevelJustCompleted.Get());
         // The bonus vault reports nothing.
         Assert.Empty(VaultRun.Reports("game_finished"));
+        // Doubling at once on the result window stands: nothing saves an older balance over it later.
+        run.Tap(MissionResult.DoubleName);
+        run.Wait(SponsorBreak.DefaultSeconds + 2.5f);
+        Assert.Equal(2 * first.worth, SavedKeys.Money.Get());
         run.AssertNoError();
     }
 

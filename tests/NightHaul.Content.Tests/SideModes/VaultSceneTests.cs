@@ -57,10 +57,13 @@ public class VaultSceneTests
     }
 
     [Fact]
-    public void No_crate_of_a_laser_corridor_stands_where_a_beam_shines_or_sweeps()
+    public void Each_laser_corridor_is_longer_with_more_beams_and_no_crate_stands_where_a_beam_shines_or_sweeps()
     {
+        VaultPlan? before = null;
         foreach (var plan in LaserLevels.All)
         {
+            Assert.True(before is null || (plan.Depth > before.Depth && plan.Beams.Count > before.Beams.Count), plan.Name);
+            before = plan;
             var crates = plan.All('c').ToList();
             foreach (var beam in plan.Beams)
             {

@@ -14,6 +14,21 @@ public sealed class HeadlessHostTests
         Assert.Equal(new System.Numerics.Vector2(540, 960), host.World.Input.ScreenSize);
     }
 
+    [Theory]
+    [InlineData(0f, 30, 0.0)]
+    [InlineData(0.5f, 60, 0.5)]
+    [InlineData(2f, 15, 0.5)]
+    public void Running_for_a_while_spends_game_time_or_real_frames_while_the_game_is_paused(float scale, int frames, double gameSeconds)
+    {
+        using var host = new HeadlessHost(Game(() => []));
+        Time.Scale = scale;
+        var run = host.RunFor(0.5);
+
+        Assert.True(run.Succeeded);
+        Assert.Equal(frames, run.Frames);
+        Assert.Equal(gameSeconds, run.GameSeconds, 4);
+    }
+
     [Fact]
     [ExpectsLoggedErrors]
     public void A_logged_error_ends_the_run_and_is_named_with_seed_scene_and_time()

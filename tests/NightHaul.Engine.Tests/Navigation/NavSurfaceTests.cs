@@ -54,6 +54,31 @@ public class NavSurfaceTests
         Assert.True(path.Corners.Count > 2, "went through the crate");
     }
 
+    [Fact]
+    public void AColliderOnAnObstacleLayerIsWalkedRoundHoweverLowItIs()
+    {
+        var level = new NavLevel();
+        level.Room(-10, -5, 10, 5);
+        // Two slabs a step high across the room: a rug that is floor, and a low table on the obstacle layer.
+        foreach (var (name, x, layer) in new[] { ("Rug", -4f, 0), ("Table", 4f, 6) })
+        {
+            var slab = new SceneObject(name) { Layer = layer };
+            slab.Transform.Position = new Vector3(x, 0.15f, 0);
+            slab.Add(new BoxCollider { size = new Vector3(2, 0.3f, 4) });
+            level.World.Spawn(slab);
+        }
+        var surface = level.World.Spawn(new SceneObject("Surface")).Add(new NavSurface { obstacleMask = 1 << 6 });
+        surface.BuildNavMesh();
+
+        var path = new NavPath();
+        Assert.True(NavSurface.CalculatePath(new Vector3(-8, 0, 0), new Vector3(0, 0, 0), path));
+        Assert.Equal(2, path.Corners.Count);
+        Assert.True(NavSurface.SamplePosition(new Vector3(4, 0, 0), 3f, out var hit));
+        Assert.InRange(NavLevel.Flat(hit.Position, new Vector3(4, 0, 0)), 1.5f, 2f);
+        Assert.True(NavSurface.CalculatePath(new Vector3(0, 0, 0), new Vector3(8, 0, 0), path));
+        Assert.True(path.Corners.Count > 2, "went over the table");
+    }
+
     private static SceneObject Across(NavLevel level, float x) => level.Wall(x - 0.25f, -5, x + 0.25f, 5);
 
     [Fact]

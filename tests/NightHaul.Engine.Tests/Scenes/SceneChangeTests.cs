@@ -72,4 +72,47 @@ public class SceneChangeTests
         world.Step(1 / 60f);
         Assert.Equal(["first"], Scenes.FindComponents<Keeper>(includeInactive: true).Select(k => k.Id));
     }
+
+    private sealed class Listener : Component
+    {
+        public void Hear(int value) { }
+    }
+
+    /// <summary>
+    /// A rule that still holds one piece of an old scene, and an event never raised that still lists one of its
+    /// listeners, must not keep the rest of that scene alive.
+    /// </summary>
+    [Fact]
+    public void AnOldSceneIsLetGoWholeThoughAPieceOfItIsStillHeld()
+    {
+        var seldom = new GameEvent<int>("seldom");
+        var built = new List<WeakReference>();
+        SceneObject? held = null;
+        var world = TestWorld.Create(
+            (
+                1,
+                () =>
+                {
+                    var building = new SceneObject("building");
+                    var door = new SceneObject("door", building.Transform);
+                    seldom.AddListener(door.Add(new Listener()).Hear);
+                    var wall = new SceneObject("wall", building.Transform);
+                    built.AddRange([new(building), new(wall)]);
+                    held = door;
+                    return [building];
+                }
+            ),
+            (2, () => [])
+        );
+        world.LoadScene(1);
+        world.StepFrames(2);
+        world.LoadScene(2);
+        world.StepFrames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.True(held!.IsDestroyed);
+        Assert.Equal(0, seldom.ListenerCount);
+        Assert.All(built, piece => Assert.False(piece.IsAlive));
+    }
 }

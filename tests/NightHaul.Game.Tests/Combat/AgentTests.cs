@@ -76,6 +76,14 @@ public class AgentTests
         arena.NoErrors();
     }
 
+    [Theory]
+    [InlineData(0.2f, "0.2")]
+    [InlineData(1.25f, "1.25")]
+    [InlineData(3f, "3")]
+    [InlineData(3.3000002f, "3.3")]
+    public void A_damage_number_reads_as_a_short_figure(float damage, string shown) =>
+        Assert.Equal(shown, DamagePopupPoolable.Figure(damage));
+
     [Fact]
     public void A_bar_latches_at_zero_and_raises_it_once()
     {

@@ -203,6 +203,28 @@ public class CrewTests
     }
 
     [Fact]
+    public void A_helper_whose_way_runs_through_the_standing_robber_steps_round_him()
+    {
+        var arena = new Arena();
+        var helper = arena.Helper(new Vector3(0, 0, -3));
+        CompanionsManager.GiveWay(arena.Robber.Object);
+        Vector3 robberAt = arena.Robber.Transform.Position;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            // His place in the formation lies straight across the robber.
+            helper.xOffset = 0f;
+            helper.zOffset = 3f;
+            arena.World.StepFrames(1);
+        }
+        Assert.True(helper.Transform.Position.Z > robberAt.Z + 1.5f, $"helper held at {helper.Transform.Position}");
+        Assert.True(
+            (arena.Robber.Transform.Position - robberAt).Flat().Length() < 0.5f,
+            $"the helper shoved the robber to {arena.Robber.Transform.Position}"
+        );
+        arena.NoErrors();
+    }
+
+    [Fact]
     public void A_special_helper_on_its_way_to_a_painting_outlives_its_time()
     {
         var arena = new Arena();

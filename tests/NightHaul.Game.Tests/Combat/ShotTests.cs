@@ -56,9 +56,10 @@ public class ShotTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Placed_enemies_are_replaced_by_agents_only_with_the_newer_system(bool newEnemies)
+    public void Placed_enemies_are_replaced_by_agents_only_with_the_newer_system_and_with_the_health_the_level_gives_them(bool newEnemies)
     {
         var arena = new Arena(newEnemies: newEnemies);
+        arena.World.Spawn(new SceneObject("Level Manager")).Add(new LevelManager());
         var level = new SceneObject("Level") { Tag = Tags.Level };
         var placed = level.AddChild("Level Enemies").AddChild("shielded");
         placed.Transform.Position = new Vector3(3, 0, 8);
@@ -66,11 +67,12 @@ public class ShotTests
         placed.Add(new EnemyTypeHolderDELUX { spawnType = EnemyDelux.EnemyTypeDelux.MeleeTier0 });
         var health = placed.Add(new EnemyHealth());
         arena.World.Spawn(level);
-        arena.World.StepFrames(4);
-        health.SetHealthNew(40f);
         var replacer = arena
             .World.Spawn(new SceneObject("replacer"))
             .Add(new LegacyEnemyReplacerDELUX { melee_t0Pool = arena.Replacer.melee_t0Pool });
+        // The level's strength pass comes a few frames in; the agent waits for it rather than taking the placeholder.
+        arena.World.StepFrames(6);
+        health.SetHealthNew(40f);
         arena.World.StepFrames(3);
         Assert.Equal(!newEnemies, placed.ActiveSelf);
         Assert.Equal(newEnemies ? 1 : 0, replacer.enemiesDelux.Count);

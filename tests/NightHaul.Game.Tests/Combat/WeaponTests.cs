@@ -2,20 +2,29 @@ namespace NightHaul.Game.Tests.Combat;
 
 public class WeaponTests
 {
-    private static (WeaponShootingData data, PlayerShooting gun) Robber(bool cards, int gunLevel)
+    /// <summary>The gun family's keeper holding these guns.</summary>
+    private static SceneObject Guns(params WeaponData[] weapons)
     {
         var guns = new SceneObject("guns");
         var holder = guns.Add(new ArcheTypesHolder { familyKey = "gun" });
-        holder.weapons.Add(
-            new WeaponData
-            {
-                attackDamage = 1,
-                increaseDamagePerLevel = 0.5f,
-                attackPerSecond = 2,
-                increaseFireRatePerLevel = 0.25f,
-            }
-        );
+        holder.weapons.AddRange(weapons);
         guns.Add(new GunArcheTypesRef { at = holder });
+        return guns;
+    }
+
+    /// <summary>A gun that gains half a point of damage and a quarter shot a second per level.</summary>
+    private static WeaponData Grower(float damage, float perSecond) =>
+        new()
+        {
+            attackDamage = damage,
+            increaseDamagePerLevel = 0.5f,
+            attackPerSecond = perSecond,
+            increaseFireRatePerLevel = 0.25f,
+        };
+
+    private static (WeaponShootingData data, PlayerShooting gun) Robber(bool cards, int gunLevel)
+    {
+        var guns = Guns(Grower(damage: 1, perSecond: 2));
         var robber = new SceneObject("robber");
         var gun = robber.Add(new PlayerShooting());
         var data = robber.Add(new WeaponShootingData { playerShooting = gun });
@@ -37,6 +46,56 @@ public class WeaponTests
         Assert.Equal(perSecond, data.fireRate, 4);
         Assert.Equal(damage, gun.damage, 4);
         Assert.Equal(1f / perSecond, gun.fireRate, 4);
+    }
+
+    /// <summary>
+    /// A helper in slot 1 whose card is at level 5 and whose gun list gives it gun 1: damage 2 + 0.5 × 4 = 4 and
+    /// 1 + 0.25 × 4 = 2 shots a second. The simulated opponent draws level 3 at rating 9000 whatever its card says
+    /// and hits 1.7 times as hard; the special helper twice as hard, whichever of its starts runs first; the old
+    /// helpers scale their authored gun by the power level (1.4 at level 5).
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false, 4f, 4f, 2f)]
+    [InlineData(false, true, false, 3.5f, 5.95f, 1.75f)]
+    [InlineData(false, false, true, 4f, 8f, 2f)]
+    [InlineData(true, false, false, 4.2f, 4.2f, 0.7f)]
+    public void A_helper_fires_its_card_gun_at_its_own_card_level(
+        bool oldHelpers,
+        bool opponent,
+        bool special,
+        float damage,
+        float pushed,
+        float perSecond
+    )
+    {
+        var arena = new Arena();
+        arena.World.Spawn(Guns(new WeaponData { attackDamage = 1, attackPerSecond = 1 }, Grower(damage: 2, perSecond: 1)));
+        IterationThree.config.oldHelpers = oldHelpers;
+        CombatKeys.HelperGuns.Set("0,1,0");
+        CombatKeys.HelperLevels.Set("1,5,1");
+        CombatKeys.HelpersPowerData.Set(5);
+        CombatKeys.PvpElo.Set(opponent ? 9000 : 5000);
+        var brain = arena.Helper(new System.Numerics.Vector3(2, 0, 0));
+        brain.isOpponent = opponent;
+        var gun = brain.GetComponent<CompanionShooting>()!;
+        gun.specialHelper = special;
+        var data = brain.Object.Add(
+            new WeaponShootingData
+            {
+                helperShooting = gun,
+                helperIndex = 1,
+                selectedWeapon = new WeaponData { attackDamage = 3, attackPerSecond = 0.5f },
+            }
+        );
+        data.FindData();
+        // Both starts run now, and a strength pass pushes once more.
+        arena.World.StepFrames(3);
+        data.FindData();
+        Assert.Equal(damage, data.damage, 4);
+        Assert.Equal(perSecond, data.fireRate, 4);
+        Assert.Equal(pushed, gun.damage, 4);
+        Assert.Equal(1f / perSecond, gun.fireRate, 4);
+        arena.NoErrors();
     }
 
     [Fact]

@@ -180,6 +180,28 @@ public class HeistTests
     }
 
     [Fact]
+    public void A_held_statue_wanders_round_the_robber_without_its_holders_ever_standing_on_him()
+    {
+        var site = new Site(new Site.Plan(Helpers: 3, Valuables: [3]), () => SavedKeys.Attempt.Set(1));
+        var statue = site.Level.valuablesObject[0]!.GetComponent<Statue>()!;
+        site.Walk(site.ValuableAt(0) + new Vector3(0, 0, -2));
+        Assert.True(site.Until(statue.Filled, 10f), "the holders never took the statue");
+        var standing = site.Robber.Position;
+        float nearest = float.MaxValue;
+        // Long enough for the statue to pick several places round him.
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            site.Walk(standing);
+            site.World.StepFrames(1);
+            if (statue.movement is { move: true })
+                foreach (var holder in statue.Holders())
+                    nearest = MathF.Min(nearest, (holder.Transform.Position - standing).Flat().Length());
+        }
+        Assert.True(nearest >= 2 * StatueMovement.BodyRadius, $"a holder came within {nearest:0.00} of the robber");
+        site.NoErrors();
+    }
+
+    [Fact]
     public void Doubled_money_is_banked_once()
     {
         var site = new Site(before: () => HeistKeys.SkipIts.Set(2));

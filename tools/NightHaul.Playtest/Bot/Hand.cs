@@ -72,7 +72,7 @@ internal sealed class Hand(World world)
         var way = new Vector2(b.X - a.X, b.Y - a.Y);
         if (!Finger.IsDown)
         {
-            stickCentre = world.Input.ScreenSize * new Vector2(0.5f, 0.78f);
+            stickCentre = StickPlace;
             Finger.Press(stickCentre);
             return;
         }
@@ -81,6 +81,11 @@ internal sealed class Hand(World world)
     }
 
     public void Release() => Finger.Lift();
+
+    /// <summary>What a push of the joystick would land on: the joystick itself, or whatever lies over its place.</summary>
+    public UiRect? AtStick() => world.Ui.HitTest(StickPlace);
+
+    private Vector2 StickPlace => world.Input.ScreenSize * new Vector2(0.5f, 0.78f);
 
     private Vector3 NextCorner(Vector3 here, Vector3 goal)
     {

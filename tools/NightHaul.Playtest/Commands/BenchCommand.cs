@@ -16,8 +16,14 @@ internal static class BenchCommand
     private const int WarmUpFrames = 300;
     private const int CrowdFactor = 4;
     private const int TimedFrames = 1200;
-    private const int SceneChanges = 60;
     private const int GrowthFromChange = 10;
+    private const int GrowthToChange = 60;
+
+    /// <summary>
+    /// As many changes again after the growth is measured, and on to the next change that opens the same scene as
+    /// the 60th did: memory that keeps climbing shows here too, and not the size of another scene.
+    /// </summary>
+    private const int LateFromChange = 120;
     private const int FramesPerQuality = 90;
     private const int QualityLevels = 8;
     private const double Megabyte = 1024 * 1024;
@@ -34,9 +40,11 @@ internal static class BenchCommand
         var (simMs, simP99Ms, allocBytes) = Simulate(host);
         playtest.Progress($"bench: one frame of '{host.SceneName}' takes {simMs:0.000} ms (p99 {simP99Ms:0.000}), {allocBytes:0} bytes");
 
-        double growthMb = ChangeScenes(host);
+        var (growthMb, lateGrowthMb, changes) = ChangeScenes(host);
         double sceneChangeMs = host.World.SlowestSceneChangeMs;
-        playtest.Progress($"bench: slowest of {SceneChanges} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB");
+        playtest.Progress(
+            $"bench: slowest of {changes} scene changes {sceneChangeMs:0.0} ms; memory grew {growthMb:0.0} MB from change {GrowthFromChange} to {GrowthToChange}, {lateGrowthMb:0.0} MB from then to {changes}"
+        );
         var measured = host.Result();
         host.Dispose();
         if (!measured.Succeeded)
@@ -65,7 +73,8 @@ internal static class BenchCommand
             Round(startMs),
             Round(sceneChangeMs),
             Round(process.PeakWorkingSet64 / Megabyte),
-            Round(growthMb)
+            Round(growthMb),
+            Round(lateGrowthMb)
         );
         return playtest.Finish(report, true);
     }
@@ -103,23 +112,30 @@ internal static class BenchCommand
         return (times[times.Length / 2], times[(int)(times.Length * 0.99)], bytes);
     }
 
-    /// <summary>Goes round the scenes; returns how much resident memory grew between two late scene changes.</summary>
-    private static double ChangeScenes(HeadlessHost host)
+    /// <summary>
+    /// Goes round the scenes; returns how much resident memory grew between two late scene changes, how much more it
+    /// grew from the later of them to the last change, which opens the same scene, and how many changes there were.
+    /// </summary>
+    private static (double growth, double lateGrowth, int changes) ChangeScenes(HeadlessHost host)
     {
         var scenes = host.World.Catalog.All.Select(s => s.BuildIndex).ToArray();
+        int lastChange = LateFromChange + ((GrowthToChange - LateFromChange) % scenes.Length + scenes.Length) % scenes.Length;
         double from = 0;
         double to = 0;
-        for (int change = 1; change <= SceneChanges && !host.Failed; change++)
+        double last = 0;
+        for (int change = 1; change <= lastChange && !host.Failed; change++)
         {
             host.World.LoadScene(scenes[change % scenes.Length]);
             host.Step();
             host.Step();
             if (change == GrowthFromChange)
                 from = SettledResidentMb();
-            if (change == SceneChanges)
+            if (change == GrowthToChange)
                 to = SettledResidentMb();
+            if (change == lastChange)
+                last = SettledResidentMb();
         }
-        return to - from;
+        return (to - from, last - to, lastChange);
     }
 
     private static double SettledResidentMb()

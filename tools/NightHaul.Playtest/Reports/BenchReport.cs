@@ -13,6 +13,9 @@ namespace NightHaul.Playtest.Reports;
 /// <param name="SceneChangeMs">Milliseconds of the slowest scene change.</param>
 /// <param name="PeakMb">Peak resident memory.</param>
 /// <param name="GrowthMb">Growth of resident memory from the 10th scene change to the 60th.</param>
+/// <param name="LateGrowthMb">
+/// Further growth from the 60th scene change to the first from the 120th on that opens the same scene again.
+/// </param>
 internal sealed record BenchReport(
     double? SimMs,
     double? SimP99Ms,
@@ -22,5 +25,6 @@ internal sealed record BenchReport(
     double? StartMs,
     double? SceneChangeMs,
     double? PeakMb,
-    double? GrowthMb
+    double? GrowthMb,
+    double? LateGrowthMb
 );

@@ -344,7 +344,8 @@ public static partial class Effects
     private static SceneObject Confetti()
     {
         Color[] colours = [Paint.Gold, Color.Hex("#ff5fa2"), Paint.Crew, Paint.Go];
-        return Effect("Confetti", ConfettiOf(colours[0]), [.. colours.Skip(1).Select(c => Part(ConfettiOf(c)))]).Turned(Upward);
+        return Effect("Confetti", ConfettiOf(colours[0]), [.. colours.Skip(1).Select(c => Part(ConfettiOf(c), upward: true))])
+            .Turned(Upward);
     }
 
     private static ParticleSystem ConfettiOf(Color colour) =>

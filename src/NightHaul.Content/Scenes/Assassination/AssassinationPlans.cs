@@ -6,8 +6,17 @@ namespace NightHaul.Content.Scenes.Assassination;
 /// </summary>
 public static class AssassinationPlans
 {
-    /// <summary>A floor's plan with the rhythm of each tripwire (north first) and how far its cameras sweep.</summary>
-    public sealed record Floor(string Name, string Plan, (float delay, float up, float down)[] Wires, float CameraSweep = 40f);
+    /// <summary>
+    /// A floor's plan with the rhythm of each tripwire (north first), how far its cameras sweep and how far its
+    /// guards see: further on each floor, so that the robber must come closer behind a guard's back to pick him off.
+    /// </summary>
+    public sealed record Floor(
+        string Name,
+        string Plan,
+        (float delay, float up, float down)[] Wires,
+        float CameraSweep = 40f,
+        float Sight = GuardActor.SightRange
+    );
 
     private const string Common = """
           # wall
@@ -51,7 +60,7 @@ public static class AssassinationPlans
             ####################
             #wwwwwwwwwwwwwwwwww#
             #ww4wwwwwwwwwwww5ww#
-            #wSwwwwwwdwwwwwwwSw#
+            #wSwwwwwwdwwSwwwwww#
             #wwwwwwwwwwwwwwwwww#
             #wwwwwwwwwwwwwwwwww#
             #=======----=======#
@@ -74,7 +83,8 @@ public static class AssassinationPlans
                  T  X
             """
         ),
-        [(0f, 2f, 2.5f)]
+        [(0f, 2f, 2.5f)],
+        Sight: 5f
     );
 
     /// <summary>A jeweller's: three guards, two tripwires and the safes in the corners.</summary>
@@ -94,7 +104,7 @@ public static class AssassinationPlans
             #wwkwwwwwwwwwwwwkww#
             #=======----=======#
             #..................#
-            #.S................#
+            #................S.#
             #...>..............#
             #.........$........#
             #..............<...#
@@ -113,7 +123,8 @@ public static class AssassinationPlans
                  T  X
             """
         ),
-        [(0f, 2f, 2f), (1f, 1.8f, 2f)]
+        [(0f, 2f, 2f), (1f, 1.8f, 2f)],
+        Sight: 5.75f
     );
 
     /// <summary>A bank: four guards, a camera over the vault and tripwires between the halls.</summary>
@@ -157,7 +168,8 @@ public static class AssassinationPlans
             """
         ),
         [(0f, 1.6f, 1.8f), (0.5f, 1.6f, 1.8f)],
-        35f
+        35f,
+        6.5f
     );
 
     /// <summary>A museum: five guards, two cameras and quicker tripwires.</summary>
@@ -203,7 +215,8 @@ public static class AssassinationPlans
             """
         ),
         [(0f, 1.4f, 1.7f), (0.7f, 1.4f, 1.7f)],
-        45f
+        45f,
+        7.25f
     );
 
     /// <summary>A penthouse: six guards, a camera over the middle hall, three tripwires and four safes.</summary>
@@ -252,7 +265,8 @@ public static class AssassinationPlans
             """
         ),
         [(0f, 1.2f, 2.2f), (0.4f, 1.2f, 2.2f), (0.8f, 1.2f, 2.2f)],
-        32f
+        32f,
+        8f
     );
 
     /// <summary>Every floor in the order the missions are played.</summary>

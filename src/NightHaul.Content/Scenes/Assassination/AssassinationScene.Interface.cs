@@ -43,6 +43,9 @@ public static partial class AssassinationScene
         var safes = Kit.Put(Kit.Counter(Icon.Safe, "0/0"), root, new Vector2(0.5f, 1), new Vector2(210, -110));
         var ring = Kit.Put(Kit.Countdown(150f), root, new Vector2(0.5f, 1), new Vector2(0, -270));
         ring.Set(0f, "");
+        Kit.IconImage(ring.Object, Icon.Target, Kit.Centred(new Vector2(80, 80)));
+        root.Add(new ChargeRing { fill = ring.fill, ring = ring.Object });
+        ring.Object.SetActive(false);
         var alarm = Kit.Put(Kit.Banner("", Tone.Danger, Icon.Alarm), root, new Vector2(0.5f, 0.62f));
         Translated.Bind(alarm.label, "missions.alarm");
         alarm.Object.Add(new HintShows { banner = alarm });

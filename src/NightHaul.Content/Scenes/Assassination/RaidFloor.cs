@@ -32,7 +32,7 @@ public static class RaidFloor
     {
         var marks = new MissionMarks(floor.Plan);
         var plan = PlanReader.Parse(marks.Plan, floor.Name);
-        var building = LevelBuilder.Build(plan, new RaidRules());
+        var building = LevelBuilder.Build(plan, new RaidRules(floor.Sight));
         var root = building.Root;
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
         Safes(root, plan, marks);

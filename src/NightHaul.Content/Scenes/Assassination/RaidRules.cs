@@ -9,7 +9,7 @@ namespace NightHaul.Content.Scenes.Assassination;
 /// What an assassination floor's plan places: loot the robber gauges up, and guards. Each guard walks back and
 /// forth along the way he faces, from one side of his room to the other, so his round leaves a gap behind him.
 /// </summary>
-internal sealed class RaidRules : ILevelRules
+internal sealed class RaidRules(float sight) : ILevelRules
 {
     /// <summary>How far short of the room's walls a round turns.</summary>
     public const float RoundMargin = 2f;
@@ -27,7 +27,7 @@ internal sealed class RaidRules : ILevelRules
     public SceneObject Enemy(EnemySite site, Transform group)
     {
         var round = new SceneObject($"Round {placed.Count + 1}", group);
-        var guard = GuardActor.Build(round.Transform, placed.Count);
+        var guard = GuardActor.Build(round.Transform, placed.Count, sight);
         guard.Transform.SetParent(group, keepWorld: false);
         guard.Transform.LocalPosition = site.Position;
         guard.GetComponent<GuardMovement>()!.modelHolder!.LocalRotation = QuaternionX.Yaw(site.Yaw + 180f);

@@ -24,7 +24,7 @@ public sealed class LootLabel : Component
         board.Transform.LocalPosition = new Vector3(0, 1.1f, 0);
         board.Transform.LocalRotation = QuaternionX.Euler(GameCamera.Pitch, 0, 0);
         board.Transform.LocalScale = new Vector3(0.004f);
-        var canvas = board.Add(new Canvas { mode = CanvasMode.World });
+        var canvas = board.Add(new Canvas { mode = CanvasMode.World, sortOrder = SideModes.SideModeStage.WorldLabelOrder });
         board.Add(new UiRect { sizeDelta = new Vector2(300, 200) });
         var back = Kit.Shape(
             board,

@@ -22,13 +22,14 @@ public static class GangArena
     public static Template Template(int index)
     {
         var (name, plan) = GangArenaPlans.All[index];
-        return new Template($"Gang arena {name}", () => Build(plan, name));
+        return new Template($"Gang arena {name}", () => Build(plan, name, index));
     }
 
-    public static SceneObject Build(string text, string source)
+    /// <summary>The arena of a plan; <paramref name="arena"/> is its place in the order of the wars, which sets how tough its gang is.</summary>
+    public static SceneObject Build(string text, string source, int arena)
     {
         var plan = PlanReader.Parse(text, source);
-        var building = LevelBuilder.Build(plan, new GangRules());
+        var building = LevelBuilder.Build(plan, new GangRules(arena));
         var root = building.Root;
         var start = root.AddChild(PlayerPosition);
         start.Transform.LocalPosition = building.Markers.GetChild(2).LocalPosition;
@@ -106,7 +107,14 @@ public static class GangArena
         board.Transform.LocalPosition = new Vector3(0f, height + 0.6f, -0.4f);
         board.Transform.LocalRotation = QuaternionX.Euler(GameCamera.Pitch, 0f, 0f);
         board.Transform.LocalScale = new Vector3(0.006f);
-        board.Add(new Engine.Canvas { mode = CanvasMode.World, takesPointer = false });
+        board.Add(
+            new Engine.Canvas
+            {
+                mode = CanvasMode.World,
+                takesPointer = false,
+                sortOrder = SideModes.SideModeStage.WorldLabelOrder,
+            }
+        );
         board.Add(new UiRect { sizeDelta = new Vector2(420, 130) });
         Kit.Shape(board, "Plate", KitSprites.Round, UiRect.Stretch(), Paint.Ink);
         Kit.IconImage(board, Icon.Lock, UiRect.At(new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(70, 0)));
@@ -149,7 +157,14 @@ public static class GangArena
         board.Transform.LocalPosition = at;
         board.Transform.LocalRotation = QuaternionX.Euler(90f, 0f, 0f);
         board.Transform.LocalScale = new Vector3(0.01f);
-        board.Add(new Engine.Canvas { mode = CanvasMode.World, takesPointer = false });
+        board.Add(
+            new Engine.Canvas
+            {
+                mode = CanvasMode.World,
+                takesPointer = false,
+                sortOrder = SideModes.SideModeStage.WorldLabelOrder,
+            }
+        );
         board.Add(new UiRect { sizeDelta = new Vector2(400, 160) });
         Kit.Label(board, "Count", "0/0", UiRect.Stretch(), 140f, Paint.Gold.WithAlpha(0.85f));
     }

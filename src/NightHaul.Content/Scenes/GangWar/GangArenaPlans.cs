@@ -72,7 +72,7 @@ public static class GangArenaPlans
         """
     );
 
-    /// <summary>A night club: six of the gang in two lines across the dance floor.</summary>
+    /// <summary>A night club: five of the gang in two lines across the dance floor.</summary>
     public static readonly string Club = Plan(
         "gang_club",
         "Nightclub",
@@ -149,7 +149,7 @@ public static class GangArenaPlans
         """
     );
 
-    /// <summary>A hotel lobby and a ballroom: ten of the gang, brawlers among the gunmen.</summary>
+    /// <summary>A hotel lobby and a ballroom: eleven of the gang, brawlers among the gunmen.</summary>
     public static readonly string Hotel = Plan(
         "gang_hotel",
         "Hotel",

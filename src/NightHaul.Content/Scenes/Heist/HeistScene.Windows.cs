@@ -205,6 +205,8 @@ public static partial class HeistScene
             }
         );
         multiply.onClick.AddListener(manager.PlayDoubleLootRV, manager);
+        // A full escape throws confetti up from the middle of the window, to rain down over all of it.
+        InterfaceEffect.Put("Confetti", window.panel.Object, new Vector2(0.5f, 0.5f), Vector2.Zero, 100f).shownWith = completed;
         window.Object.SetActive(false);
         return new Hud.Result
         {

@@ -37,7 +37,14 @@ public static partial class HideoutScene
         logic.Add(new ParticlesController());
         logic.Add(new PlayerCardInventoryController());
         logic.Add(new isReviveTestUpgradeActionTracker());
-        logic.Add(new EconomyController { debug = true, _EconomyUpgradeItemTemplates = ArchetypePriceTable.Build() });
+        logic.Add(
+            new EconomyController
+            {
+                debug = true,
+                _EconomyUpgradeItemTemplates = ArchetypePriceTable.Build(),
+                _EconomyIncomeItemTemplates = ArchetypePriceTable.Incomes(),
+            }
+        );
         var gate = logic.Add(new NoInternetController { panel = noConnection.Object, button = noConnection.retry.Object });
         noConnection.gate = gate;
         AddConnectionDrill(logic, gate);

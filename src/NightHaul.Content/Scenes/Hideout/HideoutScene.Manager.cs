@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightHaul.Content.Screens.Hideout;
 using NightHaul.Content.Tables.Hideout;
 using NightHaul.Engine;
@@ -33,6 +34,7 @@ public static partial class HideoutScene
                 currentTownName = map.townName,
                 lvlText = map.level,
                 xpText = map.xp,
+                xpSlider = map.xpSlider,
                 newTownShow = map.newTown,
                 newTownName = map.newTownName,
                 mapInfo = info.panel,
@@ -98,6 +100,12 @@ public static partial class HideoutScene
             manager.arrows[i] = hint.GetComponent<Animator>();
         }
         stations.truckZone.hideoutManager = manager;
+#if DEBUG
+        DeveloperShortcuts(hud, manager);
+#endif
+        manager.rateScreen = hud.rating.screen;
+        hud.rating.rate.onClick.AddListener(() => manager.Rated(true), manager);
+        hud.rating.later.onClick.AddListener(() => manager.Rated(false), manager);
         map.close.onClick.AddListener(() => manager.CloseMap(true), manager);
         info.play.onClick.AddListener(manager.PlayFromMap, manager);
         info.close.onClick.AddListener(
@@ -111,12 +119,27 @@ public static partial class HideoutScene
         return manager;
     }
 
-    /// <summary>The map's buildings, each with the picture its mission panel shows.</summary>
+#if DEBUG
+    /// <summary>
+    /// A developer's build only: taps on the money counter open the gun and health stations, and a button under the
+    /// counters clears the preferences.
+    /// </summary>
+    private static void DeveloperShortcuts(HideoutScreens hud, HideoutManager manager)
+    {
+        var pill = hud.money.Object.Transform.Find("Pill")!.Object.GetComponent<Image>()!;
+        pill.raycastTarget = true;
+        pill.Object.Add(new Button()).onClick.AddListener(manager.ClickOnMoney, manager);
+        var reset = Kit.Put(Kit.Button("RESET", Tone.Danger, new Vector2(220, 90)), hud.canvas, new Vector2(1, 1), new Vector2(-140, -420));
+        reset.onClick.AddListener(manager.ResetProgress, manager);
+    }
+#endif
+
+    /// <summary>The map's buildings, each with the front its mission panel shows, as its button on the map.</summary>
     private static List<HideoutManager.LevelInfo> Levels()
     {
         var levels = HideoutTowns.Levels();
-        foreach (var level in levels)
-            level.icon = Icons.Get(Icon.Painting, 220);
+        for (int i = 0; i < levels.Count; i++)
+            levels[i].icon = TownMapArt.Building(i);
         return levels;
     }
 }

@@ -141,6 +141,19 @@ public static partial class HideoutScene
     }
 
     /// <summary>Furniture, the money piles and the safe that stands in for the safes the player opens.</summary>
+    /// <summary>Where the money piles stand, in the order they come: by the door first, toward the sofa last.</summary>
+    private static readonly (float x, float z)[] MoneyPiles =
+    [
+        (5.2f, 4.6f),
+        (6.6f, 4.8f),
+        (5.9f, 6f),
+        (7.5f, 6.1f),
+        (5.1f, 7.3f),
+        (6.5f, 7.4f),
+        (7.7f, 4.6f),
+        (4.4f, 6f),
+    ];
+
     private static SceneObject Furnish(SceneObject root)
     {
         // The middle of the floor stays clear: the ways from the door to every station and back to the truck.
@@ -154,16 +167,19 @@ public static partial class HideoutScene
         Place(root, Props.Prop.Plant, new(7.8f, 0, 1f), 0f);
         Place(root, Props.Prop.FloorLamp, new(-7.6f, 0, 9.4f), 0f);
         Place(root, Props.Prop.Bookshelf, new(3.5f, 0, 19.2f), 180f);
-        // Money piles: the take of earlier nights, stacked on pallets.
-        foreach (var (x, z) in new[] { (5.2f, 5f), (6.6f, 5.2f), (5.9f, 6.4f) })
-        {
-            Block(root, "Pallet", new(1.3f, 0.2f, 1.1f), new(x, 0.1f, z), Color.Hex("#a0714a"), null);
-            Block(root, "Money pile", new(1.1f, 0.5f, 0.9f), new(x, 0.45f, z), Palette.Go, null).material.Outline = true;
-            Block(root, "Money band", new(1.12f, 0.1f, 0.3f), new(x, 0.5f, z), Palette.Gold, null);
-        }
+        // Money piles: the take of earlier nights, stacked on pallets, the first nearest the door; the map counter
+        // decides how many stand (each blocks as it stands).
         var piles = root.AddChild("Money piles");
-        piles.Transform.LocalPosition = new Vector3(5.9f, 0, 5.6f);
-        Solid(piles, new Vector3(2.8f, 1f, 2.4f));
+        foreach (var (x, z) in MoneyPiles)
+        {
+            var pile = piles.AddChild("Money pile");
+            pile.Transform.LocalPosition = new Vector3(x, 0, z);
+            Block(pile, "Pallet", new(1.3f, 0.2f, 1.1f), new(0, 0.1f, 0), Color.Hex("#a0714a"), null);
+            Block(pile, "Money", new(1.1f, 0.5f, 0.9f), new(0, 0.45f, 0), Palette.Go, null).material.Outline = true;
+            Block(pile, "Money band", new(1.12f, 0.1f, 0.3f), new(0, 0.5f, 0), Palette.Gold, null);
+            Solid(pile, new Vector3(1.3f, 1f, 1.1f));
+            pile.SetActive(false);
+        }
         var safe = Valuables.Safe(1, root.Transform);
         safe.Name = "Warehouse safe";
         safe.Transform.LocalPosition = new Vector3(-1.5f, 0, 15.5f);

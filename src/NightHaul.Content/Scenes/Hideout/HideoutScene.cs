@@ -42,6 +42,7 @@ public static partial class HideoutScene
         var warehouse = Warehouse(hud, out var stations);
         var manager = Manager(hud, stations, walker);
         var versus = Versus(hud, robber, manager);
+        var offers = Offers(hud, manager, robber.Transform);
         return
         [
             .. services,
@@ -50,10 +51,11 @@ public static partial class HideoutScene
             Lamp(new Vector3(-4.5f, 4.5f, 12f)),
             Lamp(new Vector3(4.5f, 4.5f, 7f)),
             warehouse,
-            WalkPlane(),
+            WalkPlane(warehouse),
             robber,
             crew.Object,
             manager.Object,
+            offers,
             versus.Logic,
             versus.Leaderboard.Object,
             .. hud.roots,
@@ -94,14 +96,21 @@ public static partial class HideoutScene
     }
 
     /// <summary>
-    /// The surface everyone walks on, at the people's shared height over the floor and the pavement; walls and
-    /// furniture cut it. It is built on the first frame, when every collider is live.
+    /// The surface everyone walks on, at the people's shared height over the floor and the pavement; walls,
+    /// furniture and the money piles cut it. It is built on the first frame, when every collider is live and the
+    /// piles that the map counter earns stand.
     /// </summary>
-    private static SceneObject WalkPlane()
+    private static SceneObject WalkPlane(SceneObject warehouse)
     {
         var plane = WalkSurface.Build(new Vector3(0f, 0f, Depth / 2f - 2f), Width + 2f, Depth + 4f);
-        plane.Add(new SurfaceBuilder());
         plane.Add(new LayerContacts());
+        plane.Add(
+            new HideoutMoney
+            {
+                money = [.. warehouse.Transform.Find("Money piles")!.Children.Select(t => t.Object)],
+                navmesh = plane.GetComponent<NavSurface>(),
+            }
+        );
         return plane;
     }
 }

@@ -30,6 +30,7 @@ public static partial class RaftScene
         var start = Banner(root, "PIRANHAS!", Tone.Danger);
         var won = Banner(root, "RAFT SAVED", Tone.Go);
         var lost = Banner(root, "RAFT EATEN", Tone.Danger);
+        InterfaceEffect.Put("Confetti", root, new Vector2(0.5f, 0.715f), new Vector2(0, -60), 110f).shownWith = won;
         var hint = Kit.Label(
             root,
             "Hint",

@@ -63,6 +63,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
             }
         );
         multiply.button.onClick.AddListener(manager.PlayDoubleLootRV, manager);
+        InterfaceEffect.Put("Confetti", window.panel.Object, new Vector2(0.5f, 0.5f), Vector2.Zero, 100f).shownWith = won;
         return new MissionResult(window, manager, go, multiply);
     }
 

@@ -10,6 +10,12 @@ namespace NightHaul.Content.Scenes.SideModes;
 /// <summary>What the vault scenes have in common: their services, the light, the following camera and the robber.</summary>
 public static class SideModeStage
 {
+    /// <summary>
+    /// The draw order of labels standing in a level. A level is loaded into the scene after its screen, so by tree
+    /// order alone its labels would draw over the result window; below the screen's canvas they stay in the world.
+    /// </summary>
+    public const int WorldLabelOrder = -1;
+
     /// <summary>How many units across the vault camera shows.</summary>
     public const float ViewWidth = 15f;
 

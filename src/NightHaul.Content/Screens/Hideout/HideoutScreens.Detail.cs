@@ -42,27 +42,9 @@ public partial class HideoutScreens
         var content = window.content.Object;
 
         var (picture, backdrops) = DetailPicture(content);
-        var level = Kit.Label(
-            content,
-            "Level",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(420, 100), new Vector2(0, -440)),
-            100f,
-            Palette.Gold
-        );
-        var description = Kit.Paragraph(
-            content,
-            "Description",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 130), new Vector2(0, -540)),
-            36f,
-            Palette.Cream
-        );
-        var statsArea = Kit.Node(
-            "Stats",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(860, 4 * StatRowHeight + 24), new Vector2(0, -690)),
-            content
-        );
+        var level = Kit.Label(content, "Level", "", Below(new(420, 100), 440), 100f, Palette.Gold);
+        var description = Kit.Paragraph(content, "Description", "", Below(new(860, 130), 540), 36f, Palette.Cream);
+        var statsArea = Kit.Node("Stats", Below(new(860, 4 * StatRowHeight + 24), 690), content);
         statsArea.Object.Add(new VerticalLayout { spacing = 8, childAlignment = TextAlign.Top });
         var stats = statsArea.Object.Add(
             new StatPanel
@@ -158,7 +140,7 @@ public partial class HideoutScreens
     /// <summary>The portrait over three family backdrops (crew, guns, skins), one of which shows at a time.</summary>
     private static (Image picture, SceneObject[] backdrops) DetailPicture(SceneObject content)
     {
-        var frame = Kit.Node("Picture", UiRect.At(new Vector2(0.5f, 1), new Vector2(420, 420), new Vector2(0, -10)), content).Object;
+        var frame = Kit.Node("Picture", Below(new(420, 420), 10), content).Object;
         // The rim of what is equipped lies behind the frame, so it shows as a green edge round it.
         Kit.Shape(frame, "Equipped rim", KitSprites.Round, Kit.Inset(-14, -14, -14, -14), Palette.Go).Object.SetActive(false);
         Kit.Shape(frame, "Frame", KitSprites.Window, UiRect.Stretch());

@@ -31,7 +31,7 @@ public partial class HideoutScreens
 
         vendor.currentGunIcon = GunPicture(content, "Current gun", -230);
         vendor.nextGunIcon = GunPicture(content, "Next gun", 230);
-        Kit.IconImage(content, Icon.Arrow, UiRect.At(new Vector2(0.5f, 1), new Vector2(90, 90), new Vector2(0, -235)));
+        Kit.IconImage(content, Icon.Arrow, Below(new(90, 90), 235));
         vendor.nextGunIconText = Kit.Label(
             content,
             "Next gun name",
@@ -41,13 +41,7 @@ public partial class HideoutScreens
             Palette.Cream
         );
         vendor.nextGunIconText.wrap = true;
-        var track = Kit.Shape(
-            content,
-            "Progress",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(820, 44), new Vector2(0, -540)),
-            Palette.Ink
-        );
+        var track = Kit.Shape(content, "Progress", KitSprites.Pill, Below(new(820, 44), 540), Palette.Ink);
         vendor.nextGunFill = Kit.Shape(track.Object, "Fill", KitSprites.Round, Kit.Inset(6, 6, 6, 6), Palette.Go);
         vendor.nextGunFill.type = ImageType.Filled;
         vendor.nextGunFill.fillMethod = FillMethod.Horizontal;
@@ -75,6 +69,9 @@ public partial class HideoutScreens
         vendor.lockedNextGun = next.locked;
         vendor.adBuyGO = [upgrade.video, next.video];
         vendor.adButtonLoading = [upgrade.loading, next.loading];
+        // The next gun bought: stars burst from the picture of the gun now in hand.
+        var stars = InterfaceEffect.Put("LevelUpStars", content, new Vector2(0.5f, 1), new Vector2(-230, -160), 110f);
+        GlobalEvents.upgradeWeapon.AddListener(stars.Play, stars);
         WindowFollows.Watch(canvas, window, () => vendor.IsShown, vendor.Hide);
         return vendor;
     }

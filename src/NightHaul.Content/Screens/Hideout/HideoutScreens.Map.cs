@@ -7,16 +7,16 @@ namespace NightHaul.Content.Screens.Hideout;
 
 public partial class HideoutScreens
 {
-    /// <summary>Each town's own palette: land, water, roads, blocks and roofs.</summary>
-    private static readonly (Color land, Color water, Color road, Color block, Color roof)[] TownPalettes =
-    [
-        (Color.Hex("#2d6a78"), Color.Hex("#1d3f6e"), Color.Hex("#cfd8e6"), Color.Hex("#3f8796"), Color.Hex("#ff8a5c")),
-        (Color.Hex("#7a5a3a"), Color.Hex("#4a6a8a"), Color.Hex("#f3dfb5"), Color.Hex("#9a7448"), Color.Hex("#ffc233")),
-        (Color.Hex("#3b2f6e"), Color.Hex("#2a5a8a"), Color.Hex("#b9b2ff"), Color.Hex("#5a4ba0"), Color.Hex("#2fc4d6")),
-    ];
-
-    /// <summary>Where the five buildings of a town stand on its map, from the first to the fifth.</summary>
-    private static readonly Vector2[] ZoneSpots = [new(-250, -430), new(180, -250), new(-200, -20), new(220, 120), new(-120, 400)];
+    /// <summary>
+    /// Where the five buildings of a town stand on its map, from the first to the fifth, with the side missions
+    /// beside the road and the gang war at its end.
+    /// </summary>
+    private static readonly TownMapArt.Spots Spots = new(
+        [new(-230, -480), new(170, -280), new(-200, -90), new(190, 150), new(-130, 390)],
+        Assassination: new(370, -560),
+        Lasers: new(-370, 190),
+        GangWar: new(150, 530)
+    );
 
     /// <summary>
     /// The town map over the whole screen: the current town drawn as a map with its five buildings along a road,
@@ -25,7 +25,10 @@ public partial class HideoutScreens
     private MapParts Map(SceneObject canvas)
     {
         var screen = Kit.Node("Town map", UiRect.Stretch(), canvas).Object;
-        Kit.Shape(screen, "Backdrop", KitSprites.Round, UiRect.Stretch(), Palette.Ink, catchesPointer: true);
+        // The map takes the whole window, however wide: nothing of the hideout shows round it.
+        var backdrop = UiRect.Stretch();
+        backdrop.fillWindow = true;
+        Kit.Shape(screen, "Backdrop", KitSprites.Round, backdrop, Palette.Ink, catchesPointer: true);
         var towns = Kit.Node("Towns", Kit.Inset(40, 40, 370, 190), screen).Object;
         var records = HideoutTowns.Towns();
         var zoneButtons = new List<Button>();
@@ -34,29 +37,23 @@ public partial class HideoutScreens
             var town = Town(towns, t, zoneButtons);
             records[t].uiHolder = town.Transform;
         }
-        var title = Kit.Shape(
-            screen,
-            "Title",
-            KitSprites.Ribbon(Tone.Gold),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 140), new Vector2(0, -150))
-        );
+        var title = Kit.Shape(screen, "Title", KitSprites.Ribbon(Tone.Gold), Below(new(760, 140), 150));
         var townName = Kit.Label(title.Object, "Town", "", Kit.Inset(70, 70, 14, 34), 58f);
         var level = Kit.Shape(
             screen,
             "Level",
             KitSprites.Disc(Palette.Panel),
-            UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(110, -295))
+            UiRect.At(new Vector2(0, 1), new Vector2(116, 116), new Vector2(60, -262))
         );
         var levelText = Kit.Label(level.Object, "Figure", "1", Kit.Inset(10, 10, 18, 24), 54f, Palette.Gold);
-        var xp = Kit.Label(
-            screen,
-            "XP",
-            "",
-            UiRect.At(new Vector2(0, 1), new Vector2(330, 60), new Vector2(340, -295)),
-            36f,
-            Palette.Cream
-        );
-        var close = Kit.Put(Kit.IconButton(Icon.Close, Tone.Danger, 120, "Close map"), screen, new Vector2(1, 1), new Vector2(-90, -295));
+        // The experience toward the next map level: a bar that the controller's slider fills, its figure over it.
+        var xpBar = Kit.Put(Kit.StealBar(Icon.Star, 700f, 96f), screen, new Vector2(0, 1), new Vector2(555, -320));
+        var xpSlider = xpBar.Object.AddChild("Slider");
+        xpSlider.Add(new UiRect { sizeDelta = Vector2.Zero });
+        var slider = xpSlider.Add(new Slider { interactable = false });
+        xpBar.Object.Add(new Heist.SliderShows { slider = slider, bar = xpBar });
+        var xp = xpBar.figure!;
+        var close = Kit.Put(Kit.IconButton(Icon.Close, Tone.Danger, 120, "Close map"), screen, new Vector2(1, 1), new Vector2(-80, -320));
         var newTown = Kit.Shape(screen, "New town", KitSprites.Ribbon(Tone.Crew), Kit.Centred(new Vector2(1000, 200))).Object;
         Kit.IconImage(newTown, Icon.MapPin, Kit.LeftMiddle(new Vector2(120, 120), 80));
         var newTownName = Kit.Label(newTown, "Town", "", Kit.Inset(210, 90, 16, 44), 80f);
@@ -71,6 +68,7 @@ public partial class HideoutScreens
             townName,
             levelText,
             xp,
+            slider,
             newTown,
             newTownName,
             info,
@@ -87,6 +85,7 @@ public partial class HideoutScreens
         Text townName,
         Text level,
         Text xp,
+        Slider xpSlider,
         SceneObject newTown,
         Text newTownName,
         MissionParts info,
@@ -94,72 +93,43 @@ public partial class HideoutScreens
     );
 
     /// <summary>
-    /// One town: its drawn map (child 0), its name plate (1), the road (2), the progress pips (3), the five
-    /// buildings (4) and the side missions with the gang war (5), in the order the map's rules read them.
+    /// One town: its drawn map (child 0), the road over it (1), the spots not yet reached (2), the progress pips (3),
+    /// the five buildings (4) and the side missions with the gang war (5), in the order the map's rules read them.
     /// </summary>
     private SceneObject Town(SceneObject towns, int index, List<Button> zoneButtons)
     {
-        var p = TownPalettes[index % TownPalettes.Length];
         var town = Kit.Node($"Town {index + 1}", UiRect.Stretch(), towns).Object;
-        var art = Kit.Shape(town, "Art", KitSprites.Window, UiRect.Stretch(), p.land).Object;
-        // Water along one side, then the blocks of the town between its streets.
-        Kit.Shape(
-            art,
-            "Water",
-            KitSprites.Round,
-            UiRect.At(new Vector2(index == 1 ? 0 : 1, 0.5f), new Vector2(220, 1500), Vector2.Zero),
-            p.water
-        );
-        var random = new Rng(17 + index);
-        for (int row = 0; row < 7; row++)
-        for (int col = 0; col < 4; col++)
-        {
-            float x = -330 + col * 200 + random.Range(-20, 20);
-            float y = -620 + row * 200 + random.Range(-20, 20);
-            var block = Kit.Shape(
-                art,
-                "Block",
-                KitSprites.Round,
-                Kit.Centred(new Vector2(130 + random.Range(0, 30), 120), new Vector2(x, y)),
-                p.block
-            );
-            Kit.Shape(block.Object, "Roof", KitSprites.Round, Kit.Inset(14, 14, 14, 40), p.roof.WithAlpha(0.85f));
-        }
-        for (int row = 0; row < 7; row++)
-            Kit.Shape(
-                art,
-                "Street",
-                KitSprites.Round,
-                Kit.Centred(new Vector2(900, 26), new Vector2(0, -520 + row * 200)),
-                p.road.WithAlpha(0.55f)
-            );
-        Translated.Bind(
-            Kit.Label(town, "Plate", "", UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 70), new Vector2(0, 50)), 40f, Palette.Cream),
-            HideoutTowns.All[index].Name
-        );
+        Kit.Shape(town, "Art", TownMapArt.Town(index, Spots), UiRect.Stretch());
+        Kit.Shape(town, "Road", TownMapArt.Road(index, Spots), UiRect.Stretch());
+        // Every building and side mission stands on the map from the start, grey and locked until the road reaches
+        // it; the button that the rules show over it once it is open hides it.
+        var locked = Kit.Node("Locked", UiRect.Stretch(), town).Object;
+        for (int i = 0; i < HideoutTowns.BuildingsPerTown; i++)
+            LockedSpot(locked, $"Locked {i + 1}", Spots.Zones[i], TownMapArt.Building(index * HideoutTowns.BuildingsPerTown + i));
+        LockedSpot(locked, "Locked assassination", Spots.Assassination, Icons.Get(Icon.Target, 110));
+        LockedSpot(locked, "Locked lasers", Spots.Lasers, Icons.Get(Icon.Laser, 110));
 
-        var road = Kit.Node("Road", UiRect.Stretch(), town).Object;
-        for (int i = 0; i + 1 < ZoneSpots.Length; i++)
-        for (int d = 1; d < 6; d++)
-            Kit.Shape(
-                road,
-                "Dot",
-                KitSprites.Disc(Palette.Gold),
-                Kit.Centred(new Vector2(24, 24), Vector2.Lerp(ZoneSpots[i], ZoneSpots[i + 1], d / 6f))
-            );
-        var pips = Kit.Node("Pips", UiRect.At(new Vector2(0.5f, 1), new Vector2(400, 50), new Vector2(0, -40)), town).Object;
+        var pips = Kit.Node("Pips", Below(new(400, 50), 40), town).Object;
         for (int i = 0; i < 5; i++)
             Kit.Shape(pips, "Pip", KitSprites.Disc(Palette.Go), Kit.Centred(new Vector2(44, 44), new Vector2((i - 2) * 70, 0)));
         var zones = Kit.Node("Zones", UiRect.Stretch(), town).Object;
         for (int i = 0; i < 5; i++)
         {
-            var zone = MapButton(zones, HideoutTowns.All[index].Buildings[i], ZoneSpots[i], Icon.Painting, Tone.Gold);
+            int building = index * HideoutTowns.BuildingsPerTown + i;
+            var zone = MapButton(
+                zones,
+                HideoutTowns.All[index].Buildings[i],
+                Spots.Zones[i],
+                Palette.Light(TownMapArt.BuildingColour(building)),
+                TownMapArt.Building(building)
+            );
+            NamePlate(zone.Object, HideoutTowns.All[index].Buildings[i]);
             zoneButtons.Add(zone);
             zone.onClick.AddListener(() => HideoutManager.Current?.OpenMapInfo(0));
         }
         var side = Kit.Node("Side", UiRect.Stretch(), town).Object;
-        var assassination = MapButton(side, "Assassination", new Vector2(280, -470), Icon.Target, Tone.Danger);
-        var lasers = MapButton(side, "Lasers", new Vector2(-300, 200), Icon.Laser, Tone.Crew);
+        var assassination = MapButton(side, "Assassination", Spots.Assassination, Palette.Danger, Icons.Get(Icon.Target, 110));
+        var lasers = MapButton(side, "Lasers", Spots.Lasers, Palette.Crew, Icons.Get(Icon.Laser, 110));
         assassination.onClick.AddListener(() => HideoutManager.Current?.OpenMapInfoSideMission(assassination.Transform));
         lasers.onClick.AddListener(() => HideoutManager.Current?.OpenMapInfoSideMission(lasers.Transform));
         var gang = GangButton(side);
@@ -167,19 +137,40 @@ public partial class HideoutScreens
         return town;
     }
 
+    /// <summary>A spot not yet open: its picture greyed in a dark disc, under a lock.</summary>
+    private static void LockedSpot(SceneObject parent, string name, Vector2 at, Sprite picture)
+    {
+        var spot = Kit.Shape(parent, name, KitSprites.Disc(Color.Hex("#6f6c8c")), Kit.Centred(new Vector2(150, 150), at));
+        var shown = Kit.Shape(spot.Object, "Picture", picture, Kit.Inset(24, 24, 20, 28));
+        shown.preserveAspect = true;
+        shown.color = Color.Hex("#77758f");
+        Kit.IconImage(spot.Object, Icon.Lock, UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(76, 76), new Vector2(0, -6)));
+    }
+
+    /// <summary>The name of the building a map button plays, on a plate under it (its child 3).</summary>
+    private static void NamePlate(SceneObject button, string key)
+    {
+        // Two lines where a name is long, as many are in some languages.
+        var plate = Kit.Shape(button, "Name", KitSprites.Pill, UiRect.At(new Vector2(0.5f, 0), new Vector2(250, 66), new Vector2(0, -72)));
+        Translated.Bind(Kit.Paragraph(plate.Object, "Figure", "", Kit.Inset(12, 12, 4, 6), 28f, Palette.Cream), key);
+    }
+
     /// <summary>
-    /// A building or side mission on the map: its current-mission ring (child 0); its look (1) of a disc, a new
+    /// A building or side mission on the map: its current-mission ring (child 0); its look (1) of a picture, a new
     /// badge, a done tick, the marker with its pulse, a shade and the best run's progress; and its number plate (2).
     /// </summary>
-    private static Button MapButton(SceneObject parent, string name, Vector2 at, Icon icon, Tone tone)
+    private static Button MapButton(SceneObject parent, string name, Vector2 at, Color colour, Sprite picture)
     {
-        var root = Kit.Shape(parent, name, KitSprites.Disc(Palette.Of(tone)), Kit.Centred(new Vector2(170, 170), at), catchesPointer: true);
+        var root = Kit.Shape(parent, name, KitSprites.Disc(colour), Kit.Centred(new Vector2(170, 170), at), catchesPointer: true);
         var button = root.Object.Add(new Button());
         Kit.Shape(root.Object, "Current", KitSprites.Ring(12), Kit.Inset(-24, -24, -24, -24), Palette.Go);
         var look = Kit.Node("Look", UiRect.Stretch(), root.Object).Object;
-        Kit.IconImage(look, icon, Kit.Inset(34, 34, 30, 38), "Picture");
+        Kit.Shape(look, "Picture", picture, Kit.Inset(24, 24, 20, 30)).preserveAspect = true;
+        // The first-try badge and the best run share the top corner: the rules show one or the other.
         var fresh = Kit.NewTag();
         Kit.Put(fresh, look, new Vector2(1, 1), new Vector2(-10, 0), 0.8f);
+        Translated.Bind(fresh.Object.GetComponentInChildren<Text>()!, "hideout_map_new");
+        fresh.Object.SetActive(false);
         var done = Kit.Shape(
             look,
             "Done",
@@ -187,55 +178,51 @@ public partial class HideoutScreens
             UiRect.At(new Vector2(1, 0), new Vector2(76, 76), new Vector2(-16, 16))
         );
         Kit.IconImage(done.Object, Icon.Check, Kit.Inset(14, 14, 14, 14));
-        var marker = Kit.Node("Marker", UiRect.At(new Vector2(0.5f, 1), new Vector2(90, 90), new Vector2(0, 60)), look).Object;
+        var marker = Kit.Node("Marker", UiRect.At(new Vector2(0.5f, 1), new Vector2(80, 80), new Vector2(0, 40)), look).Object;
         Kit.IconImage(marker, Icon.MapPin, UiRect.Stretch(), "Pulse");
         Kit.Shape(look, "Shade", KitSprites.Disc(Palette.Ink), UiRect.Stretch(), Palette.Ink.WithAlpha(0.45f));
-        var progress = Kit.Shape(
-            look,
-            "Progress",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(150, 56), new Vector2(0, -10))
-        );
-        Kit.Label(progress.Object, "Figure", "", Kit.Inset(10, 10, 6, 10), 32f);
+        var progress = Kit.Shape(look, "Progress", KitSprites.Pill, Kit.Centred(new Vector2(120, 50), new Vector2(70, 70)));
+        Kit.Label(progress.Object, "Figure", "", Kit.Inset(10, 10, 6, 10), 32f, Palette.Gold);
+        progress.Object.SetActive(false);
         var plate = Kit.Shape(
             root.Object,
             "Number",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(110, 60), new Vector2(0, -40))
+            KitSprites.Disc(Palette.Panel),
+            UiRect.At(new Vector2(0, 0), new Vector2(64, 64), new Vector2(14, 14))
         );
-        Kit.Label(plate.Object, "Figure", "", Kit.Inset(8, 8, 6, 12), 36f);
+        Kit.Label(plate.Object, "Figure", "", Kit.Inset(8, 8, 10, 14), 34f, Palette.Gold);
         return button;
     }
 
-    /// <summary>The gang war at the top of the map: open (child 0), its skull (1), and locked (2) with the level it needs and a lock.</summary>
+    /// <summary>The gang war at the end of the road: open (child 0), its skull (1), and locked (2) with the level it needs and a lock.</summary>
     private static Button GangButton(SceneObject side)
     {
         var root = Kit.Shape(
             side,
             "Gang war",
             KitSprites.ButtonFace(Tone.Danger),
-            // Top right, clear of the fifth building below the pips and of the fourth's marker.
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(380, 150), new Vector2(250, -160)),
+            Kit.Centred(new Vector2(360, 140), Spots.GangWar),
             catchesPointer: true
         );
         var button = root.Object.Add(new Button());
         var open = Kit.Node("Open", UiRect.Stretch(), root.Object).Object;
-        Kit.IconImage(open, Icon.Sword, Kit.LeftMiddle(new Vector2(100, 100), 20));
-        Translated.Bind(Kit.Label(open, "Name", "GANG WAR", Kit.Inset(120, 20, 20, 30), 44f), "hideout_gang_war");
+        Kit.IconImage(open, Icon.Sword, Kit.LeftMiddle(new Vector2(96, 96), 20));
+        Translated.Bind(Kit.Label(open, "Name", "GANG WAR", Kit.Inset(116, 60, 20, 30), 42f), "hideout_gang_war");
         Kit.Node("Skull", UiRect.Stretch(), root.Object);
-        // The map level the war needs stays beside the button (child 0, its figure the first child of that); the
-        // cover over it (child 1) goes once the war is open.
+        // The map level the war needs sits on the button's end, inside the map (child 0, its figure the first child
+        // of that); the cover over the button (child 1) goes once the war is open.
         var locked = Kit.Node("Locked", UiRect.Stretch(), root.Object).Object;
+        var cover = Kit.Shape(locked, "Cover", KitSprites.ButtonFace(Tone.Muted), UiRect.Stretch()).Object;
+        Kit.IconImage(cover, Icon.Lock, Kit.LeftMiddle(new Vector2(86, 86), 24));
+        Translated.Bind(Kit.Label(cover, "Name", "GANG WAR", Kit.Inset(116, 60, 20, 30), 42f, Palette.Cream), "hideout_gang_war");
         var need = Kit.Shape(
             locked,
             "Need",
             KitSprites.Disc(Palette.Panel),
-            UiRect.At(new Vector2(1, 0.5f), new Vector2(110, 110), new Vector2(120, 0))
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(104, 104), new Vector2(62, 0))
         );
-        Kit.Label(need.Object, "Level", "", Kit.Inset(12, 12, 16, 22), 50f, Palette.Gold);
-        var cover = Kit.Shape(locked, "Cover", KitSprites.ButtonFace(Tone.Muted), UiRect.Stretch()).Object;
-        Kit.IconImage(cover, Icon.Lock, Kit.LeftMiddle(new Vector2(90, 90), 24));
-        Translated.Bind(Kit.Label(cover, "Name", "GANG WAR", Kit.Inset(120, 20, 20, 30), 44f, Palette.Cream), "hideout_gang_war");
+        need.Transform.SetSiblingIndex(0);
+        Kit.Label(need.Object, "Level", "", Kit.Inset(12, 12, 16, 22), 48f, Palette.Gold);
         return button;
     }
 
@@ -265,7 +252,7 @@ public partial class HideoutScreens
     {
         var panel = Kit.Node("Mission", UiRect.Stretch(), screen).Object;
         Kit.Dimmer(panel);
-        var box = Kit.Shape(panel, "Panel", KitSprites.Window, Kit.Centred(new Vector2(900, 1080)), catchesPointer: true).Object;
+        var box = Kit.Shape(panel, "Panel", KitSprites.Window, Kit.Centred(new Vector2(900, 1200)), catchesPointer: true).Object;
         var ribbon = Kit.Shape(
             box,
             "Ribbon",
@@ -273,50 +260,23 @@ public partial class HideoutScreens
             UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 130), new Vector2(0, 6))
         );
         var name = Kit.Label(ribbon.Object, "Name", "", Kit.Inset(70, 70, 12, 30), 50f);
-        var kind = Kit.Label(
-            box,
-            "Kind",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 60), new Vector2(0, -120)),
-            38f,
-            Palette.Crew
-        );
-        var icon = Kit.IconImage(
-            box,
-            Icon.Painting,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(220, 220), new Vector2(0, -280)),
-            "Picture"
-        );
-        var description = Kit.Paragraph(
-            box,
-            "Description",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(780, 160), new Vector2(0, -480)),
-            36f
-        );
-        var rewards = Kit.Node("Rewards", UiRect.At(new Vector2(0.5f, 1), new Vector2(800, 110), new Vector2(0, -620)), box).Object;
-        var xpBadge = Badge(rewards, Icon.Star, "+400xp", -270, out var xpText);
-        var helperBadge = Badge(rewards, Icon.Helper, "+1", -90, out _);
-        var ticketBadge = Badge(rewards, Icon.SkipTicket, "+1", 90, out _);
-        var gemsBadge = Badge(rewards, Icon.Gem, "+5", 270, out _);
-        var safe = Kit.Node("Safe reward", UiRect.At(new Vector2(0.5f, 1), new Vector2(240, 120), new Vector2(0, -740)), box).Object;
-        Kit.Label(safe, "Caption", "", Kit.Inset(0, 0, 0, 0), 30f);
-        var tiers = Kit.Node("Tiers", UiRect.Stretch(), safe).Object;
-        for (int t = 0; t < 4; t++)
-        {
-            var tier = Kit.Shape(tiers, $"Tier {t + 1}", KitSprites.Disc(Props.Valuables.SafeColor(t)), Kit.Centred(new Vector2(110, 110)));
-            Kit.IconImage(tier.Object, Icon.Safe, Kit.Inset(18, 18, 18, 18));
-        }
-        var gangWar = Kit.Label(
-            box,
-            "Gang war",
-            "",
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 60), new Vector2(0, -740)),
-            34f,
-            Palette.Danger
-        ).Object;
+        var kind = Kit.Label(box, "Kind", "", Below(new(760, 60), 120), 38f, Palette.Crew);
+        var icon = Kit.IconImage(box, Icon.Painting, Below(new(220, 220), 280), "Picture");
+        var description = Kit.Paragraph(box, "Description", "", Below(new(780, 160), 480), 36f);
+        var rewards = Kit.Node("Rewards", Below(new(800, 110), 620), box).Object;
+        var xpBadge = Badge(rewards, Icon.Star, "+400xp", -300, out var xpText);
+        var helperBadge = Badge(rewards, Icon.Helper, "+1", -100, out _);
+        var ticketBadge = Badge(rewards, Icon.SkipTicket, "+1", 100, out _);
+        var gemsBadge = Badge(rewards, Icon.Gem, "+5", 300, out _);
+        // The safe the building gives: a caption, then one picture per tier, of which the rules show the one due.
+        var safe = Kit.Shape(box, "Safe reward", KitSprites.Pill, Below(new(520, 130), 740)).Object;
+        Translated.Bind(Kit.Label(safe, "Caption", "", Kit.Inset(30, 170, 10, 14), 38f, Palette.Cream), "hideout_mission_safe");
+        var tiers = Kit.Node("Tiers", UiRect.At(new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-90, 0)), safe).Object;
+        for (int t = 0; t < Props.Valuables.SafeTiers; t++)
+            Kit.Shape(tiers, $"Tier {t + 1}", TownMapArt.Safe(t), UiRect.Stretch());
+        var gangWar = Kit.Label(box, "Gang war", "", Below(new(760, 60), 890), 34f, Palette.Danger).Object;
         Translated.Bind(gangWar.GetComponent<Text>()!, "hideout_gang_war_info");
-        var holder = Kit.Node("Best run", UiRect.At(new Vector2(0.5f, 0), new Vector2(700, 70), new Vector2(0, 250)), box).Object;
+        var holder = Kit.Node("Best run", UiRect.At(new Vector2(0.5f, 0), new Vector2(700, 70), new Vector2(0, 225)), box).Object;
         Kit.Shape(holder, "Track", KitSprites.Pill, UiRect.Stretch(), Palette.Ink);
         var fill = Kit.Shape(holder, "Fill", KitSprites.Pill, Kit.Inset(6, 6, 6, 6), Palette.Gold);
         fill.type = ImageType.Filled;
@@ -349,9 +309,9 @@ public partial class HideoutScreens
 
     private static SceneObject Badge(SceneObject parent, Icon icon, string figure, float x, out Text text)
     {
-        var badge = Kit.Shape(parent, $"Badge {icon}", KitSprites.Pill, Kit.Centred(new Vector2(170, 90), new Vector2(x, 0))).Object;
-        Kit.IconImage(badge, icon, Kit.LeftMiddle(new Vector2(80, 80), -10));
-        text = Kit.Label(badge, "Figure", figure, Kit.Inset(70, 10, 14, 18), 38f);
+        var badge = Kit.Shape(parent, $"Badge {icon}", KitSprites.Pill, Kit.Centred(new Vector2(190, 90), new Vector2(x, 0))).Object;
+        Kit.IconImage(badge, icon, Kit.LeftMiddle(new Vector2(76, 76), -6));
+        text = Kit.Label(badge, "Figure", figure, Kit.Inset(72, 12, 16, 20), 38f);
         return badge;
     }
 }

@@ -23,12 +23,7 @@ public partial class HideoutScreens
             Palette.Ink.WithAlpha(0.92f),
             catchesPointer: true
         ).Object;
-        var title = Kit.Shape(
-            root,
-            "Title",
-            KitSprites.Ribbon(Tone.Gold),
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(800, 140), new Vector2(0, -260))
-        ).Object;
+        var title = Kit.Shape(root, "Title", KitSprites.Ribbon(Tone.Gold), Below(new(800, 140), 260)).Object;
         var titleText = Kit.Label(title, "Name", "", Kit.Inset(70, 70, 14, 34), 56f);
         var stage = Kit.Node("Safe", Kit.Centred(new Vector2(520, 520), new Vector2(0, 120)), title).Object;
         stage.GetComponent<UiRect>()!.anchorMin = stage.GetComponent<UiRect>()!.anchorMax = new Vector2(0.5f, 0);

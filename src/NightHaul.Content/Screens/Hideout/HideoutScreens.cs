@@ -26,6 +26,10 @@ public sealed partial class HideoutScreens
     public required LootPackPremiumOpen premium;
     public required SceneObject safeCover;
 
+    /// <summary>The offers' panels and the running boosts' badges: over the hideout, under its windows.</summary>
+    public required SceneObject offers;
+    public required RatingParts rating;
+
     /// <summary>The opened safe's events; the scene gives it the effects to play where the safe stands.</summary>
     public AnimationEventTriggerer? safeEvents;
     public required ItemsRecievedPopUp newItems;
@@ -38,7 +42,7 @@ public sealed partial class HideoutScreens
         canvas.Add(new Canvas());
         var stick = Kit.Joystick(new Vector2(1080, 1200));
         Kit.Put(stick, canvas, new Vector2(0.5f, 0), new Vector2(0, 600));
-        var top = Kit.Node("Top", UiRect.At(new Vector2(0.5f, 1), new Vector2(1080, 140), new Vector2(0, -90)), canvas).Object;
+        var top = Kit.Node("Top", Below(new(1080, 140), 90), canvas).Object;
         var money = Kit.Put(Kit.Counter(Icon.Money, "0", 340), top, new Vector2(0, 0.5f), new Vector2(195, 0));
         var gems = Kit.Put(Kit.Counter(Icon.Gem, "0", 300, plus: true), top, new Vector2(0.5f, 0.5f), new Vector2(0, 0));
         var tickets = Kit.Put(Kit.Counter(Icon.SkipTicket, "0", 230), top, new Vector2(1, 0.5f), new Vector2(-265, 0));
@@ -48,8 +52,11 @@ public sealed partial class HideoutScreens
             new Vector2(1, 1),
             new Vector2(-85, -90)
         );
+        var offers = Kit.Node("Offers", UiRect.Stretch(), canvas).Object;
         var screens = new HideoutScreens
         {
+            offers = offers,
+            rating = null!,
             canvas = canvas,
             joystick = stick,
             settingsButton = settings,
@@ -73,7 +80,11 @@ public sealed partial class HideoutScreens
         screens.map = screens.Map(canvas);
         screens.newItems = NewItems(canvas);
         (screens.unbox, screens.premium, screens.safeCover, screens.safeEvents) = Safe(canvas);
+        screens.rating = Rating(canvas);
         money.Object.Add(new MoneyCounter { figure = money.figure });
         return screens;
     }
+
+    /// <summary>A rectangle of a size hung from the middle of its parent's top edge, its top so far below that edge.</summary>
+    private static UiRect Below(Vector2 size, float depth) => UiRect.At(new Vector2(0.5f, 1), size, new Vector2(0, -depth));
 }

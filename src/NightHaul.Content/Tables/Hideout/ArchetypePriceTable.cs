@@ -41,6 +41,30 @@ public static class ArchetypePriceTable
         return templates;
     }
 
+    /// <summary>
+    /// What a cleared stage and a bonus level pay, growing by a fifth each stage: the heist prices a building's
+    /// valuables to it when the reviving prices are off.
+    /// </summary>
+    public static List<EconomyIncomeItemTemplate> Incomes() =>
+        [
+            new()
+            {
+                incomeType = EconomyIncomeItemTemplate.IncomeType.StageCompleted,
+                moneyStartIncome = 1250,
+                moneyMultiplierPerStage = 0.2f,
+                cardStartIncome = 10,
+                cardAdderPerStage = 2,
+            },
+            new()
+            {
+                incomeType = EconomyIncomeItemTemplate.IncomeType.BonusLevel,
+                moneyStartIncome = 750,
+                moneyMultiplierPerStage = 0.2f,
+                cardStartIncome = 5,
+                cardAdderPerStage = 1,
+            },
+        ];
+
     public static float UnlockPrice(FullScreenUpgrade.ArcheType_Type family, int slot) =>
         family switch
         {

@@ -70,6 +70,8 @@ public sealed class ParticleSystem : Component
     /// <summary>Run in real time, so it moves while the game is paused (interface confetti).</summary>
     public bool unscaledTime;
 
+    private static readonly Lazy<Texture> softDot = new(MakeSoftDot);
+
     private Particle[] particles = [];
     private int count;
     private float time;
@@ -94,6 +96,24 @@ public sealed class ParticleSystem : Component
     public float CycleTime => time;
 
     private Rng Random => rng ??= new Rng(Object.World?.Graphics.NextParticleSeed() ?? 1);
+
+    /// <summary>
+    /// The interface element that draws this system over the interface, or null for one drawn in the world. Such a
+    /// system lives in the element's space: "world" below then means that space, in canvas units.
+    /// </summary>
+    public UiParticles? Painter { get; private set; }
+
+    /// <summary>Drawn on the interface by its <see cref="Painter"/>, not by the world's renderer.</summary>
+    public bool OnInterface => Painter is not null;
+
+    /// <summary>The soft round dot drawn for a system without a texture of its own.</summary>
+    public static Texture SoftDot => softDot.Value;
+
+    /// <summary>From the system's own space to the space its particles live in: the world, or its painter's.</summary>
+    private Matrix4x4 ToSpace =>
+        Painter is { } painter && Matrix4x4.Invert(painter.Transform.LocalToWorld, out var fromWorld)
+            ? Transform.LocalToWorld * fromWorld
+            : Transform.LocalToWorld;
 
     /// <summary>Starts from the beginning of a cycle, keeping the particles alive; after a pause, carries on.</summary>
     public void Play()
@@ -134,7 +154,7 @@ public sealed class ParticleSystem : Component
     {
         if (amount <= 0)
             return;
-        Matrix4x4 toWorld = Transform.LocalToWorld;
+        Matrix4x4 toWorld = ToSpace;
         float scale = UniformScale();
         for (int i = 0; i < amount && count < Math.Max(0, maxParticles); i++)
             Spawn(toWorld, scale);
@@ -143,6 +163,8 @@ public sealed class ParticleSystem : Component
     protected override void OnEnable()
     {
         Object.World?.Graphics.Add(this);
+        Painter = Object.GetComponentInParent<UiParticles>();
+        Painter?.Add(this);
         if (playOnAwake)
             Play();
     }
@@ -150,6 +172,8 @@ public sealed class ParticleSystem : Component
     protected override void OnDisable()
     {
         Object.World?.Graphics.Remove(this);
+        Painter?.Remove(this);
+        Painter = null;
         Stop(clear: true);
     }
 
@@ -158,7 +182,7 @@ public sealed class ParticleSystem : Component
     {
         if (paused)
             return;
-        float delta = unscaledTime ? realDelta : gameDelta;
+        float delta = unscaledTime || OnInterface ? realDelta : gameDelta;
         if (delta > 0f)
             Age(delta);
         if (emitting && playing)
@@ -170,8 +194,8 @@ public sealed class ParticleSystem : Component
     private void Age(float delta)
     {
         Vector3 fall = new(0, -gravity * delta, 0);
-        if (simulationSpace == SimulationSpace.Local && gravity != 0f)
-            fall = Vector3.TransformNormal(fall, Transform.WorldToLocal);
+        if (simulationSpace == SimulationSpace.Local && gravity != 0f && Matrix4x4.Invert(ToSpace, out var toLocal))
+            fall = Vector3.TransformNormal(fall, toLocal);
         float keep = drag > 0f ? MathF.Max(0f, 1f - drag * delta) : 1f;
         for (int i = 0; i < count; i++)
         {
@@ -192,7 +216,7 @@ public sealed class ParticleSystem : Component
     {
         float length = MathF.Max(duration, 1e-3f);
         float end = time + delta;
-        Matrix4x4 toWorld = Transform.LocalToWorld;
+        Matrix4x4 toWorld = ToSpace;
         float scale = UniformScale();
         while (true)
         {
@@ -286,14 +310,35 @@ public sealed class ParticleSystem : Component
     private float UniformScale()
     {
         Vector3 s = Vector3.Abs(Transform.LossyScale);
+        if (Painter is { } painter)
+            s /= Vector3.Max(Vector3.Abs(painter.Transform.LossyScale), new Vector3(1e-6f));
         return (s.X + s.Y + s.Z) / 3f;
     }
 
-    /// <summary>Appends every living particle in world space, with its colour and size along its life.</summary>
+    private static Texture MakeSoftDot()
+    {
+        const int size = 64;
+        var dot = new Texture("Soft dot", size, size);
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+        {
+            float dx = (x + 0.5f) / size * 2f - 1f,
+                dy = (y + 0.5f) / size * 2f - 1f;
+            float a = MathX.Clamp01(1f - MathF.Sqrt(dx * dx + dy * dy));
+            a = a * a * (3f - 2f * a);
+            dot.Pixels.AsSpan((y * size + x) * 4, 4).Fill((byte)MathF.Round(a * 255f));
+        }
+        return dot;
+    }
+
+    /// <summary>
+    /// Appends every living particle in world space (in its painter's space, on the interface), with its colour and
+    /// size along its life.
+    /// </summary>
     public void CollectSprites(List<ParticleSprite> into)
     {
         bool local = simulationSpace == SimulationSpace.Local;
-        Matrix4x4 toWorld = local ? Transform.LocalToWorld : Matrix4x4.Identity;
+        Matrix4x4 toWorld = local ? ToSpace : Matrix4x4.Identity;
         float scale = local ? UniformScale() : 1f;
         for (int i = 0; i < count; i++)
         {

@@ -15,12 +15,18 @@ public partial class DamagePopupPoolable : Component, IPoolable
     public void Init(float damage, Vector3 pos)
     {
         Transform.Position = pos;
-        shown = damage.ToString("R", CultureInfo.InvariantCulture);
+        shown = Figure(damage);
         if (_label.Exists())
             _label.text = shown;
         animation?.Play();
         StartRoutine(ReturnLater());
     }
+
+    /// <summary>
+    /// A hit's damage as the player reads it: 0.2, 1.25, 3. Damage grown by card levels carries float noise
+    /// (1.2 + 0.35 × 6 is 3.3000002), which would float up as a string of digits.
+    /// </summary>
+    public static string Figure(float damage) => damage.ToString("0.##", CultureInfo.InvariantCulture);
 
     private IEnumerator<object?> ReturnLater()
     {

@@ -1,10 +1,9 @@
 namespace NightHaul.Game;
 
 /// <summary>Keeps the enemies inside a helper's trigger and names the nearest one as its target.</summary>
-public sealed class CEnemyDetector : Component
+public sealed class CEnemyDetector : EnemiesInRange
 {
     public Transform? companion;
-    public List<Transform> enemiesInRange = [];
     public CompanionMovement? playerController;
     public bool DEBUG_SET_LAYER_TO_DEFAULT_PELLO;
 
@@ -16,25 +15,10 @@ public sealed class CEnemyDetector : Component
 
     protected override void OnStart()
     {
-        enemiesInRange = [];
+        base.OnStart();
         playerController = companion?.GetComponent<CompanionMovement>() ?? GetComponentInParent<CompanionMovement>();
         companion ??= playerController?.Transform;
-        GlobalEvents.removeEnemy.AddListener(RemoveShootableFromEnemiesInRange, this);
     }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tags.Enemy && !enemiesInRange.Contains(other.Transform))
-            enemiesInRange.Add(other.Transform);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.Tag == Tags.Enemy)
-            enemiesInRange.Remove(other.Transform);
-    }
-
-    public void RemoveShootableFromEnemiesInRange(Transform enemy) => enemiesInRange.Remove(enemy);
 
     protected override void OnFrame()
     {

@@ -5,6 +5,9 @@ namespace NightHaul.Game;
 /// <summary>A helper's gun: fires at its detector's target whenever the interval has run out and the view is clear.</summary>
 public sealed class CompanionShooting : Component
 {
+    /// <summary>The timed special helper hits this much harder than the gun it holds.</summary>
+    public const float SpecialFactor = 2f;
+
     public float fireRate = 0.5f;
     public float damage = 1f;
     public float fireFactor;
@@ -33,8 +36,10 @@ public sealed class CompanionShooting : Component
             fireRate = MathF.Max(fireRate - 0.03f * (h + 1), 0.1f);
             damage += 0.15f * (h + 1);
         }
-        if (specialHelper)
-            damage *= 2f;
+        // Under the cards the shot data pushes the figures, the special helper's share included, again at every
+        // strength pass; doubling here as well would be lost to the next push or, before the first, doubled twice.
+        if (specialHelper && !(Fight.Cards && GetComponent<WeaponShootingData>() is { helperShooting: not null }))
+            damage *= SpecialFactor;
         fireFactor = fireRate;
     }
 

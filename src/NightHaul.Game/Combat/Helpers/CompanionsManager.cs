@@ -54,6 +54,19 @@ public partial class CompanionsManager : Component
 
     protected override void OnCreate() => GlobalRef.companionsManager = this;
 
+    /// <summary>
+    /// Helpers under way are pushed softly out of the robber's round, so one that follows or carries never stands on
+    /// his path; he is not stopped by them. Only agents on his own layer give way: enemies still close in on him.
+    /// </summary>
+    internal static void GiveWay(SceneObject robber)
+    {
+        if (robber.GetComponent<NavObstacle>() is null)
+            robber.Add(new NavObstacle { radius = RobberRound, agentMask = 1 << robber.Layer });
+    }
+
+    /// <summary>How far from the robber's middle his crew keeps clear of him.</summary>
+    public const float RobberRound = 0.6f;
+
     public void Init()
     {
         player = Scenes.FindWithTag(Tags.Player);
@@ -67,7 +80,10 @@ public partial class CompanionsManager : Component
             SpawnOpponentCrew();
         }
         if (player.Exists())
+        {
             allCompanions.Add(player);
+            GiveWay(player);
+        }
         hand?.SetBool("Show", true);
         if (!hideout && !pvpLevel && moneyText.Exists())
             moneyText.text = CalcUtils.FormatNumber(moneyExported);

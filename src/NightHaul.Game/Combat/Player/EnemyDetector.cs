@@ -1,13 +1,12 @@
 namespace NightHaul.Game;
 
 /// <summary>Follows the robber, keeps the enemies inside its trigger and names the nearest as the robber's target.</summary>
-public sealed class EnemyDetector : Component
+public sealed class EnemyDetector : EnemiesInRange
 {
     public static EnemyDetector? instance;
 
     public Transform? player;
     public PlayerController? playerController;
-    public List<Transform> enemiesInRange = [];
 
     static EnemyDetector() => ProcessState.OnReset(() => instance = null);
 
@@ -15,24 +14,9 @@ public sealed class EnemyDetector : Component
 
     protected override void OnStart()
     {
-        enemiesInRange = [];
+        base.OnStart();
         playerController = player?.GetComponent<PlayerController>();
-        GlobalEvents.removeEnemy.AddListener(RemoveShootableFromEnemiesInRange, this);
     }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tags.Enemy && !enemiesInRange.Contains(other.Transform))
-            enemiesInRange.Add(other.Transform);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.Tag == Tags.Enemy)
-            enemiesInRange.Remove(other.Transform);
-    }
-
-    public void RemoveShootableFromEnemiesInRange(Transform enemy) => enemiesInRange.Remove(enemy);
 
     protected override void OnFrame()
     {

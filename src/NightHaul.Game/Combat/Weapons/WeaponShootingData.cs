@@ -70,7 +70,8 @@ public sealed class WeaponShootingData : Component
         if (opponent || cMovement is { isOpponentHelper: true })
             weaponLevel = GetOpponentWeaponLevel();
         Compute();
-        helperShooting.SetNewHealth((opponent ? OpponentDamageFactor : 1f) * damage, 1f / fireRate);
+        float k = (opponent ? OpponentDamageFactor : 1f) * (helperShooting.specialHelper ? CompanionShooting.SpecialFactor : 1f);
+        helperShooting.SetNewHealth(k * damage, 1f / fireRate);
     }
 
     public float GetDPS()

@@ -1,17 +1,21 @@
 using NightHaul.Content.Scenes;
+using NightHaul.Content.Scenes.SideModes;
 using NightHaul.Engine;
 using NightHaul.Game;
 using NightHaul.Playtest.Bot;
 using NightHaul.Playtest.Hosting;
 using NightHaul.Playtest.Reports;
 using NightHaul.Playtest.Scenarios.Heist;
+using NightHaul.Playtest.Scenarios.Missions;
+using NightHaul.Playtest.Scenarios.Vault;
 
 namespace NightHaul.Playtest.Scenarios.Campaign;
 
 /// <summary>
 /// The game from an empty profile: the tutorial, then visit after visit to the hideout (safes, hires, upgrades, the
-/// town map) and the heist it leads to, until <c>--zones N</c> zones are cleared (1 by default). Each heist is played
-/// by the heist's own player; the first zone must be cleared within <see cref="FirstZoneAttempts"/> attempts, every
+/// town map) and the mission it leads to, until <c>--zones N</c> zones (buildings) are cleared (1 by default). Each heist
+/// is played by the heist's own player, each side mission and gang war by its mode's bot; the first zone must be
+/// cleared within <see cref="FirstZoneAttempts"/> attempts, every
 /// other within <see cref="HeistScenario.MaxAttempts"/>, and an attempt that outlasts
 /// <see cref="HeistScenario.SecondsPerAttempt"/> fails the run at once, naming what the robber was doing.
 /// </summary>
@@ -84,6 +88,12 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
         private SavedState? heistStart;
         private SavedState? atQuit;
         private double inSafe;
+        private (Func<World, bool> next, Func<string> outcome)? mode;
+        private int modeScene;
+        private bool modeDone;
+
+        /// <summary>How often each side mission on the map has been set out on, so that one lost twice is left be.</summary>
+        private readonly Dictionary<string, int> sideTries = [];
 
         public bool Won { get; private set; }
 
@@ -139,7 +149,7 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             int scene = world.ActiveScene.BuildIndex;
             if ((int)(Time.Elapsed / 10) != (int)((Time.Elapsed - Time.Delta) / 10))
                 playtest.Progress(
-                    $"play: {Time.Elapsed:0} s in scene {scene}: {heist?.Doing ?? hideout?.Doing} at {Scenes.FindWithTag(Tags.Player)?.Transform.Position} move {HideoutLinks.PlayerCanMove} {(heist is null ? "" : HeistPlayer.Situation())} hit {world.Ui.HitTest(world.Input.ScreenSize * new System.Numerics.Vector2(0.5f, 0.78f))?.Object.Name}"
+                    $"play: {Time.Elapsed:0} s in scene {scene}: {heist?.Doing ?? hideout?.Doing} at {Scenes.FindWithTag(Tags.Player)?.Transform.Position} move {HideoutLinks.PlayerCanMove} {(heist is null ? "" : HeistPlayer.Situation())} timer {Fight.FindLevelManager()?.timer:0} hit {Chain(world.Ui.HitTest(world.Input.ScreenSize * new System.Numerics.Vector2(0.5f, 0.78f))?.Object)}"
                 );
             // A heist ends by leaving its scene: its player learns so on the first frame of the next one.
             if (heist is not null && !InHeist(world, heistScene))
@@ -148,6 +158,8 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
                 return true;
             if (scene == SceneIndex.Hideout)
                 return InHideout(world);
+            if (mode is not null || IsSideMode(scene))
+                return InSideMode(world, scene);
             if (scene is SceneIndex.Tutorial or SceneIndex.Heist)
             {
                 if (hideout is not null)
@@ -161,13 +173,74 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             return Stop($"the career reached scene {scene}, which the bot does not play");
         }
 
+        private static bool IsSideMode(int scene) =>
+            scene is SceneIndex.BonusVault or SceneIndex.Lasers or SceneIndex.Assassination or SceneIndex.GangWar;
+
+        /// <summary>The bot that plays a side mission's scene, and how its mission went once it is done.</summary>
+        private static (Func<World, bool> next, Func<string> outcome) SideMode(int scene)
+        {
+            switch (scene)
+            {
+                case SceneIndex.BonusVault:
+                case SceneIndex.Lasers:
+                    SideModeBot vault = scene == SceneIndex.Lasers ? new LaserBot() : new VaultBot(1);
+                    return (vault.Next, () => vault.Won == true ? "won" : $"lost ({vault.Why})");
+                case SceneIndex.Assassination:
+                    var raider = new AssassinationScenario.Raider(1);
+                    return (raider.Next, () => raider.Won ? "won" : $"lost ({raider.Why})");
+                default:
+                    // A war won counts on the map, and opens the next town.
+                    var fighter = new GangWarScenario.Fighter();
+                    int wars = HideoutKeys.Gangwar_FAKE.Get();
+                    return (fighter.Next, () => HideoutKeys.Gangwar_FAKE.Get() > wars ? "won" : $"lost ({fighter.Why})");
+            }
+        }
+
+        /// <summary>
+        /// A side mission taken from the map, played by its mode's bot; once that is done, won or lost, the result
+        /// window is left for the hideout.
+        /// </summary>
+        private bool InSideMode(World world, int scene)
+        {
+            if (mode is null)
+            {
+                mode = SideMode(scene);
+                modeScene = scene;
+                modeDone = false;
+                inAttempt = 0;
+                if (hideout is not null)
+                    playtest.Progress(
+                        $"play: left the hideout after {hideout.SafesOpened} safes, having bought {(hideout.Purchases.Count == 0 ? "nothing" : string.Join(", ", hideout.Purchases))}"
+                    );
+                hideout = null;
+                playtest.Progress($"play: side mission in scene {scene}");
+            }
+            if (scene != modeScene)
+            {
+                // Its bot learns on this frame that the mission's scene has been left.
+                if (!modeDone)
+                    mode!.Value.next(world);
+                playtest.Progress($"play: side mission in scene {modeScene} {mode!.Value.outcome()}");
+                mode = null;
+                return scene == SceneIndex.Hideout ? InHideout(world) : Next(world);
+            }
+            inAttempt += Time.Delta;
+            if (inAttempt > HeistScenario.SecondsPerAttempt)
+                return Stop($"the side mission in scene {scene} did not end");
+            if (!modeDone)
+                modeDone = !mode!.Value.next(world);
+            else if ((int)(inAttempt * 2) != (int)((inAttempt - Time.Delta) * 2))
+                hand!.Tap(MissionResult.ContinueName);
+            return true;
+        }
+
         private bool InHideout(World world)
         {
             if (hideout is null)
             {
                 visitStart = SavedState.Read();
                 inSafe = 0;
-                hideout = new HideoutPlayer(hand!);
+                hideout = new HideoutPlayer(hand!, sideTries);
                 playtest.Progress(
                     $"play: hideout, money {Wallet.Money:0}, gems {Wallet.Gems}, crew {FirstSlots(SavedKeys.Available("helper").Get())} levels {FirstSlots(SavedKeys.Levels("helper").Get())}"
                 );
@@ -225,6 +298,14 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             }
             int allowed = heistStart?.Zone == 0 ? firstZoneAttempts : HeistScenario.MaxAttempts;
             return attempt < allowed || Stop($"zone {Attempts.Count + 1} was not cleared in {attempt} attempts");
+        }
+
+        private static string Chain(SceneObject? o)
+        {
+            var names = new List<string>();
+            for (var t = o?.Transform; t is not null && names.Count < 5; t = t.Parent)
+                names.Add(t.Object.Name);
+            return string.Join("<", names);
         }
 
         private static string FirstSlots(string slots) => slots.Length <= 12 ? slots : slots[..12];

@@ -59,34 +59,99 @@ internal static class HideoutWindows
                 Vendor(UpgradeData.GeneralUpgradeType.alarmUpgrade).Show();
             }
         ),
+        new("town-map", () => OpenMap(map: 0, attempt: 0, sideDone: -1)),
+        new("mission-panel", () => Find<HideoutManager>().OpenMapInfo(0)),
+        // Further into a town: two buildings robbed, the best run of the third, the side missions open (one done).
+        new("town-map-midway", () => OpenMap(map: 2, attempt: 2, sideDone: 0)),
+        // At the end of a town with the level reached: the gang war is open.
+        new("town-map-gang-war", () => OpenMap(map: 5, attempt: 0, sideDone: 2, level: 2)),
         new(
-            "town-map",
+            "rating",
             () =>
             {
                 CloseAll();
-                Find<HideoutManager>().OpenMap();
+                Find<HideoutManager>().rateScreen!.SetActive(true);
             }
         ),
-        new("mission-panel", () => Find<HideoutManager>().OpenMapInfo(0)),
+        new(
+            "offer-double-money",
+            () =>
+            {
+                CloseAll();
+                var offer = Find<TwoTimesMoney>();
+                offer.canShow = true;
+                StandBeside(offer.Transform, new(-1.5f, 0, -0.5f));
+            }
+        ),
+        new(
+            "offer-special-helper",
+            () =>
+            {
+                CloseAll();
+                StandBeside(Find<SpecialHelper>().Transform, new(0, 0, -1.5f));
+            }
+        ),
+        new(
+            "boost-running",
+            () =>
+            {
+                CloseAll();
+                Find<TwoTimesMoney>().Activate();
+            }
+        ),
         new(
             "safe-opening",
             () =>
             {
+                CloseAll();
                 var manager = Find<HideoutManager>();
                 manager.mapInfo?.SetActive(false);
-                manager.CloseMap();
                 Find<LootUnboxController>().Open(3, 1, 1);
             },
             Seconds: 4
         ),
     ];
 
-    /// <summary>A profile past the tutorial, so the hideout stays open for its pictures.</summary>
+    /// <summary>The map counter of the pictures' profile: past the first zones, so the special helper walks the floor.</summary>
+    private const int MapCounter = 2;
+
+    /// <summary>A profile past the tutorial and two zones in, so the hideout stays open for its pictures.</summary>
     public static void ReturningPlayer()
     {
         HideoutKeys.Tutorial.Set(1);
+        SavedKeys.Map_Fake.Set(MapCounter);
+        // What the counter unlocked was shown on an earlier visit.
+        HideoutKeys.prevMapIndex.Set(MapCounter);
         HeistKeys.CompanionsUpgrade.Set(1);
         Wallet.SetMoney(HideoutManager.FirstRunMoney);
+    }
+
+    /// <summary>The map as a profile at a later building shows it: the rules read the saved progress afresh.</summary>
+    private static void OpenMap(int map, int attempt, int sideDone, int level = 1)
+    {
+        CloseAll();
+        var manager = Find<HideoutManager>();
+        manager.mapInfo?.SetActive(false);
+        HideoutKeys.Map.Set(map);
+        SavedKeys.Map_Fake.Set(map);
+        SavedKeys.Attempt.Set(attempt);
+        HideoutKeys.MapLvl.Set(level);
+        HideoutKeys.xp.Set(1200);
+        HideoutKeys.ValuablesTaken.Set(7);
+        HideoutKeys.ValuablesMax.Set(12);
+        HideoutKeys.SideMissionCompletion.Set(sideDone);
+        manager.mapIndex = map;
+        manager.mapFake = map;
+        manager.attempt = attempt;
+        manager.MapInfo();
+        manager.OpenMap();
+    }
+
+    /// <summary>The robber steps up to an offer, so that it shows its panel as it would to a player.</summary>
+    private static void StandBeside(Transform offer, System.Numerics.Vector3 offset)
+    {
+        var robber = Scenes.FindWithTag(Tags.Player)!.Transform;
+        robber.Position = offer.Position with { Y = robber.Position.Y } + offset;
     }
 
     private static void OpenCards(int family, double money, int deadSlot = -1)
@@ -121,6 +186,18 @@ internal static class HideoutWindows
     private static void CloseAll()
     {
         SavedKeys.Attempt.Set(0);
+        // What a map picture or an offer set up is put back, so the pictures after it see the first profile.
+        foreach (
+            var key in (PrefKey<int>[])
+                [HideoutKeys.Map, SavedKeys.Map_Fake, HideoutKeys.xp, HideoutKeys.ValuablesTaken, HideoutKeys.ValuablesMax]
+        )
+            key.Set(key.Default);
+        HideoutKeys.MapLvl.Set(HideoutKeys.MapLvl.Default);
+        HideoutKeys.SideMissionCompletion.Set(HideoutKeys.SideMissionCompletion.Default);
+        HideoutKeys.TwoTimesEarningsTimer.Clear();
+        var manager = Find<HideoutManager>();
+        manager.rateScreen?.SetActive(false);
+        manager.CloseMap();
         Find<NewWeaponUpgrading>().Hide();
         Find<FullScreenUpgrade>().Hide();
         Find<IAP_STORE>().Hide();

@@ -31,7 +31,7 @@ internal sealed class HeistPlayer(Hand hand)
     /// <summary>Seconds to let the heist's screen fade in before the first touch.</summary>
     private const double SettleSeconds = 1;
 
-    private int scene = -1;
+    private readonly SceneWatch scene = new();
     private double inHeist;
     private double sinceTap = double.MaxValue;
     private Valuable? target;
@@ -53,10 +53,7 @@ internal sealed class HeistPlayer(Hand hand)
     /// <summary>Plays a frame; false once the heist's scene has been left after its result.</summary>
     public bool Next(World world)
     {
-        int active = world.ActiveScene.BuildIndex;
-        if (scene < 0)
-            scene = active;
-        if (active != scene)
+        if (!scene.StillIn(world))
             return false;
         sinceTap += Time.Delta;
         inHeist += Time.Delta;
@@ -309,7 +306,7 @@ internal sealed class HeistPlayer(Hand hand)
                 ", ",
                 squad.allCompanions.Select(c =>
                     c.GetComponent<CompanionMovement>() is { } m
-                        ? $"{c.Name}{(m.carryingPainting ? " carrying" : "")}{(m.carryingStatue ? " holding" : "")}{(m.export ? " exporting" : "")}{(m.dead ? " dead" : "")}"
+                        ? $"{c.Name}{(m.carryingPainting ? " carrying" : "")}{(m.carryingStatue ? " holding" : "")}{(m.export ? " exporting" : "")}{(m.dead ? " dead" : "")} at {c.Transform.Position.X:0.0},{c.Transform.Position.Z:0.0}"
                         : c.Name
                 )
             );

@@ -5,8 +5,6 @@ using NightHaul.Content.Screens;
 using NightHaul.Engine;
 using NightHaul.Game;
 using NightHaul.Playtest.Bot;
-using NightHaul.Playtest.Hosting;
-using NightHaul.Playtest.Reports;
 
 namespace NightHaul.Playtest.Scenarios.Missions;
 
@@ -15,55 +13,22 @@ namespace NightHaul.Playtest.Scenarios.Missions;
 /// through, picks the guards off from out of their light, then walks to each safe, holding back while a tripwire
 /// shines or a camera or a guard looks its way. A lost floor is played again, up to eight times.
 /// </summary>
-internal sealed class AssassinationScenario : IScenario
+internal sealed class AssassinationScenario : Vault.LevelsScenario
 {
-    private const double MaxSecondsPerRun = 240;
-    private const int MaxAttempts = 8;
+    public override string Name => "assassination";
 
-    public string Name => "assassination";
+    protected override int Scene => AssassinationScene.BuildIndex;
 
-    public PlayReport Play(PlaytestContext playtest)
-    {
-        var levels = playtest.Options.Level is { } one ? [one] : Enumerable.Range(0, AssassinationPlans.All.Count).ToArray();
-        var attempts = new List<int>();
-        double seconds = 0;
-        int errors = 0,
-            deaths = 0;
-        foreach (int level in levels)
-        {
-            for (int attempt = 1; ; attempt++)
-            {
-                var bot = new Raider(attempt);
-                var run = Playthrough.Run(
-                    playtest,
-                    bot.Next,
-                    MaxSecondsPerRun,
-                    AssassinationScene.BuildIndex,
-                    () => Prepare(level, attempt)
-                );
-                seconds += run.GameSeconds;
-                errors += run.Errors;
-                deaths += bot.Deaths;
-                if (run.Succeeded && bot.Won)
-                {
-                    attempts.Add(attempt);
-                    playtest.Progress($"play: floor {level} cleared on attempt {attempt} in {run.GameSeconds:0} s");
-                    break;
-                }
-                playtest.Progress($"play: floor {level}, attempt {attempt} lost: {run.Reason ?? bot.Why}");
-                if (!run.Succeeded || attempt >= MaxAttempts)
-                {
-                    attempts.Add(attempt);
-                    string reason = run.Reason ?? $"floor {level}: {bot.Why}";
-                    return new PlayReport(false, seconds, attempts, 0, deaths, errors, playtest.Fail(reason, run.Scene, seconds));
-                }
-            }
-        }
-        return new PlayReport(true, seconds, attempts, 0, deaths, errors);
-    }
+    protected override int LevelCount => AssassinationPlans.All.Count;
+
+    protected override double MaxSecondsPerRun => 240;
+
+    protected override void Prepare(int level, int attempt) => PrepareFloor(level, attempt);
+
+    protected override Vault.ILevelBot Bot(int attempt) => new Raider(attempt);
 
     /// <summary>A profile that fits the floor: that floor next, the tutorial done and a skip ticket for a revive.</summary>
-    internal static void Prepare(int level, int attempt)
+    internal static void PrepareFloor(int level, int attempt)
     {
         AssassinationKeys.AssassinationMap.Set(level);
         AssassinationKeys.AssassinationMap_FAKE.Set(level + 1);
@@ -74,12 +39,21 @@ internal sealed class AssassinationScenario : IScenario
 
     /// <summary>What the bot sees each frame and where its finger goes.</summary>
     /// <param name="attempt">A player who lost tries again at another moment: each attempt sets off a little later.</param>
-    private sealed class Raider(int attempt)
+    internal sealed class Raider(int attempt) : Vault.ILevelBot
     {
         private double waited;
 
-        /// <summary>How far from a guard the robber stands to shoot: in his gun's reach, out of the guard's light.</summary>
+        /// <summary>How far from a guard the robber stands to shoot, at least: in his gun's reach, out of the guard's light.</summary>
         private const float ShootFrom = 8.5f;
+
+        /// <summary>How far past the end of a guard's light the robber keeps, and the most his gun reaches.</summary>
+        private const float PastLight = 2f;
+
+        private const float GunReach = 10.5f;
+
+        /// <summary>How far a guard's light reaches, as it lies on the floor.</summary>
+        private static float Light(GuardMovement guard) =>
+            guard.GetComponentInChildren<ConeFan>(includeInactive: true)?.range ?? GuardActor.SightRange;
 
         /// <summary>The robber's body reaches this far around his origin.</summary>
         private const float BodyRadius = 0.6f;
@@ -91,7 +65,7 @@ internal sealed class AssassinationScenario : IScenario
         private double still;
         private Vector3 lastSpot;
 
-        public bool Won { get; private set; }
+        public bool? Won { get; private set; }
         public int Deaths { get; private set; }
         public string Why { get; private set; } = "the raid never ended";
 
@@ -117,8 +91,9 @@ internal sealed class AssassinationScenario : IScenario
                 hand.Release();
                 if (mission.endScreen is { ActiveSelf: true })
                 {
-                    Won = mission.safesCleared >= mission.numOfSafes;
-                    if (!Won)
+                    bool won = mission.safesCleared >= mission.numOfSafes;
+                    Won = won;
+                    if (!won)
                     {
                         var tripped = Engine.Scenes.FindComponents<AlarmTrip>().FirstOrDefault(a => a.hasTripped);
                         string cause = tripped is null
@@ -169,7 +144,11 @@ internal sealed class AssassinationScenario : IScenario
             {
                 var at = guard.Transform.Position;
                 doing = $"after the guard at {at}";
-                if (!inWire && Vector3.Distance(at, here) < ShootFrom && InSight(here, at))
+                if (
+                    !inWire
+                    && Vector3.Distance(at, here) < MathF.Min(GunReach, MathF.Max(ShootFrom, Light(guard) + PastLight))
+                    && InSight(here, at)
+                )
                 {
                     hand!.Release();
                     return true;
@@ -248,7 +227,7 @@ internal sealed class AssassinationScenario : IScenario
             {
                 if (guard.dead || guard.caughtPlayer || guard.modelHolder is null)
                     continue;
-                if (Seen(guard.modelHolder, here, ahead, GuardActor.SightRange + 0.8f, GuardActor.SightHalfAngle + 12f))
+                if (Seen(guard.modelHolder, here, ahead, Light(guard) + 0.8f, GuardActor.SightHalfAngle + 12f))
                     return guard.Transform.Position;
             }
             return null;

@@ -54,7 +54,7 @@ internal sealed class GangWarScenario : IScenario
     }
 
     /// <summary>What the bot sees each frame and where its finger goes.</summary>
-    private sealed class Fighter
+    internal sealed class Fighter
     {
         private Hand? hand;
         private double stuck;
@@ -86,13 +86,31 @@ internal sealed class GangWarScenario : IScenario
             if (target is null)
                 return true;
             // Close enough to shoot and in sight: stand and let the guns work.
-            float reach = OlderEnemyActorReach;
-            if (Vector3.Distance(target.Value, robber.Position) < reach && InSight(robber.Position, target.Value))
+            // Standing off while the shots do no harm, a player walks in closer until they do.
+            float health = Health(target.Value);
+            if (target != aimedAt || health < aimedHealth)
+                (aimedAt, aimedHealth, standing) = (target, health, 0);
+            bool hitting = standing < NoHarmSeconds;
+            if (hitting && Vector3.Distance(target.Value, robber.Position) < OlderEnemyActorReach && InSight(robber.Position, target.Value))
+            {
+                standing += Time.Delta;
                 hand.Release();
+            }
             else
                 hand.WalkTo(robber, target.Value, within: 1.5f);
-            return Unstuck(robber.Position);
+            return Unstuck(robber.Position, target.Value);
         }
+
+        /// <summary>Seconds of standing off without harming the target after which the bot closes in.</summary>
+        private const double NoHarmSeconds = 3;
+
+        private Vector3? aimedAt;
+        private float aimedHealth;
+        private double standing;
+
+        private static float Health(Vector3 at) =>
+            Engine.Scenes.FindComponents<EnemyHealth>().FirstOrDefault(e => Vector3.Distance(e.Transform.Position, at) < 0.01f)?.GetHealth()
+            ?? 0f;
 
         /// <summary>Where the robber opens fire from: a little inside his gun's reach.</summary>
         private const float OlderEnemyActorReach = 8f;
@@ -117,11 +135,15 @@ internal sealed class GangWarScenario : IScenario
         }
 
         /// <summary>Fails a war in which the robber has stood still, far from any fight, for a long while.</summary>
-        private bool Unstuck(Vector3 here)
+        private bool Unstuck(Vector3 here, Vector3 target)
         {
             stuck = Vector3.Distance(here, lastSpot) < 0.05f ? stuck + Time.Delta : 0;
             lastSpot = here;
-            return stuck < 60 || Stop("the robber stood still for a minute");
+            if (stuck < 60)
+                return true;
+            return Stop(
+                $"the robber stood still for a minute at {here}, after the enemy at {target} with {Health(target):0.#} hit points left, in sight {InSight(here, target)}"
+            );
         }
 
         private bool Stop(string why)

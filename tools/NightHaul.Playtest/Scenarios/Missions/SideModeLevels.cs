@@ -36,9 +36,9 @@ internal static class SideModeLevels
             ),
             (AssassinationScene.BuildIndex, AssassinationScene.Name) => new(
                 AssassinationPlans.All.Count,
-                level => AssassinationScenario.Prepare(level, attempt: 2),
+                level => AssassinationScenario.PrepareFloor(level, attempt: 2),
                 () => [],
-                () => AssassinationScenario.Prepare(0, attempt: 1)
+                () => AssassinationScenario.PrepareFloor(0, attempt: 1)
             ),
             (GangWarScene.BuildIndex, GangWarScene.Name) => new(
                 GangArenaPlans.All.Count,

@@ -4,14 +4,29 @@ using NightHaul.Playtest.Reports;
 
 namespace NightHaul.Playtest.Scenarios.Vault;
 
+/// <summary>What a side mode's bot tells the levels it plays: whether it won, how often it fell, and why it stopped.</summary>
+internal interface ILevelBot
+{
+    /// <summary>Between frames: false once the run is over or the bot is stuck.</summary>
+    bool Next(World world);
+
+    /// <summary>Null until the result shows.</summary>
+    bool? Won { get; }
+
+    int Deaths { get; }
+    string Why { get; }
+}
+
 /// <summary>
-/// Plays each level of a vault mode in turn (or the one <c>--level</c> names) from a profile prepared to open on it,
+/// Plays each level of a side mode in turn (or the one <c>--level</c> names) from a profile prepared to open on it,
 /// trying each up to the attempts a player is allowed, and wins when every level is won.
 /// </summary>
 internal abstract class LevelsScenario : IScenario
 {
     public const int MaxAttempts = 8;
-    private const double MaxSecondsPerRun = 120;
+
+    /// <summary>Game seconds one attempt may take; an attempt still going after them is stuck.</summary>
+    protected virtual double MaxSecondsPerRun => 120;
 
     public abstract string Name { get; }
 
@@ -19,11 +34,11 @@ internal abstract class LevelsScenario : IScenario
 
     protected abstract int LevelCount { get; }
 
-    /// <summary>Writes the saved values that make the mode's next visit open on a level.</summary>
-    protected abstract void Prepare(int level);
+    /// <summary>Writes the saved values that make the mode's next visit open on a level, for an attempt counted from 1.</summary>
+    protected abstract void Prepare(int level, int attempt);
 
     /// <summary>The bot for an attempt, counted from 1.</summary>
-    protected abstract SideModeBot Bot(int attempt);
+    protected abstract ILevelBot Bot(int attempt);
 
     public PlayReport Play(PlaytestContext playtest)
     {
@@ -41,10 +56,9 @@ internal abstract class LevelsScenario : IScenario
             while (!won && tries < MaxAttempts)
             {
                 tries++;
-                Prepare(level);
-                Profile.Flush();
-                var bot = Bot(tries);
-                var run = Playthrough.Run(playtest, bot.Next, MaxSecondsPerRun, Scene);
+                int attempt = tries;
+                var bot = Bot(attempt);
+                var run = Playthrough.Run(playtest, bot.Next, MaxSecondsPerRun, Scene, () => Prepare(level, attempt));
                 seconds += run.GameSeconds;
                 errors += run.Errors;
                 deaths += bot.Deaths;
@@ -60,7 +74,8 @@ internal abstract class LevelsScenario : IScenario
                     );
                 won = bot.Won == true;
                 playtest.Progress(
-                    $"play: {Name} level {level + 1}, attempt {tries}: {(won ? "won" : "lost")} after {run.GameSeconds:0} s ({run.Reason ?? bot.Why})"
+                    $"play: {Name} level {level + 1}, attempt {tries}: {(won ? "won" : "lost")} after {run.GameSeconds:0} s"
+                        + (won ? "" : $" ({run.Reason ?? bot.Why})")
                 );
             }
             attempts.Add(tries);
@@ -88,9 +103,9 @@ internal sealed class VaultScenario : LevelsScenario
 
     protected override int LevelCount => Content.Scenes.VaultMaps.All.Count;
 
-    protected override void Prepare(int level) => Game.SideModeKeys.BonusMap.Set(level - 1);
+    protected override void Prepare(int level, int attempt) => Game.SideModeKeys.BonusMap.Set(level - 1);
 
-    protected override SideModeBot Bot(int attempt) => new VaultBot(attempt);
+    protected override ILevelBot Bot(int attempt) => new VaultBot(attempt);
 }
 
 /// <summary>The laser vault: the bot crosses each level's beams to its safe.</summary>
@@ -102,7 +117,7 @@ internal sealed class LaserScenario : LevelsScenario
 
     protected override int LevelCount => Content.Scenes.LaserLevels.All.Count;
 
-    protected override void Prepare(int level) => Game.SideModeKeys.LaserLevel.Set(level);
+    protected override void Prepare(int level, int attempt) => Game.SideModeKeys.LaserLevel.Set(level);
 
-    protected override SideModeBot Bot(int attempt) => new LaserBot();
+    protected override ILevelBot Bot(int attempt) => new LaserBot();
 }

@@ -10,7 +10,7 @@ namespace NightHaul.Playtest.Scenarios.Vault;
 /// What a player does in any vault whatever its rules: reads the explanation through, takes the revive when it is
 /// offered, and leaves the result window for the hideout. The mode's own play is <see cref="Play"/>.
 /// </summary>
-internal abstract class SideModeBot(int scene)
+internal abstract class SideModeBot(int scene) : ILevelBot
 {
     private const float ReadSeconds = 2.5f;
 

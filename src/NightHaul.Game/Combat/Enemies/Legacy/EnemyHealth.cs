@@ -28,6 +28,12 @@ public sealed class EnemyHealth : Component
     public bool moreDamage;
     public float allDPS = 1f;
 
+    /// <summary>
+    /// The health is the one this enemy fights with: given by the level's strength pass or a spawner, or, where no
+    /// strength pass follows (cards off, no level), by this enemy's own start.
+    /// </summary>
+    public bool healthSettled;
+
     private static float LoseFactor => CombatKeys.LoseFactor.Get() / 100f;
 
     private void Set(float value, bool mark = true)
@@ -38,8 +44,10 @@ public sealed class EnemyHealth : Component
             healthBar.maxValue = value;
             healthBar.value = value;
         }
-        if (mark)
-            setHealth = true;
+        if (!mark)
+            return;
+        setHealth = true;
+        healthSettled = true;
     }
 
     protected override void OnStart()
@@ -71,6 +79,8 @@ public sealed class EnemyHealth : Component
                 IntervalShift.Shift(MathF.Min(levelManager.fakeMap, 3), 0, 3, 0.8f, 1.3f) * levelManager.DPS * secondsToKill * LoseFactor,
                 false
             );
+        if (!Fight.Cards || !levelManager.Exists())
+            healthSettled = true;
     }
 
     public void SetHealth(int level, int mapFake, float dps)

@@ -11,6 +11,9 @@ public sealed class LegacyEnemyReplacerDELUX : Component
     /// <summary>A shielded agent's shield against its health.</summary>
     public const float ShieldFactor = 2f;
 
+    /// <summary>Frames the replacement waits at most for the older enemies' health to be settled.</summary>
+    public const int SettleFrames = 120;
+
     public List<EnemyTypeHolderDELUX> enemiesLegacy = [];
     public List<EnemyDelux> enemiesDelux = [];
     public EnemyDeluxMeleeT0Pool? melee_t0Pool;
@@ -59,6 +62,14 @@ public sealed class LegacyEnemyReplacerDELUX : Component
             enemiesDelux.Add(agent);
         }
         yield return null;
+        // The level's first strength pass sets the older enemies' health a frame or two after the configuration
+        // arrives; an agent made before it would fight with the template's placeholder health instead.
+        for (
+            int frame = 0;
+            frame < SettleFrames && enemiesLegacy.Any(e => e.GetComponent<EnemyHealth>() is { healthSettled: false });
+            frame++
+        )
+            yield return null;
         foreach (var old in enemiesLegacy)
             if (old.Transform.ChildCount > 0)
                 old.Transform.GetChild(0).Object.SetActive(false);

@@ -95,6 +95,25 @@ public abstract class AgentState : Component, IAgentState
 
     protected Collider[] Sweep(Vector3 at, float radius, LayerMask mask) => Physics.OverlapSphere(at, radius, mask, QueryTriggers.Ignore);
 
+    /// <summary>The touched collider nearest to this state that qualifies; the first of equal distances stays.</summary>
+    protected Transform? Nearest(float radius, LayerMask mask, Func<Collider, bool> qualifies)
+    {
+        Transform? best = null;
+        float bestDistance = 100000f;
+        foreach (var c in Sweep(Transform.Position, radius, mask))
+        {
+            if (!qualifies(c))
+                continue;
+            float d = Vector3.Distance(c.Transform.Position, Transform.Position);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = c.Transform;
+            }
+        }
+        return best;
+    }
+
     protected void Face(Transform? target)
     {
         if (!target.Exists())

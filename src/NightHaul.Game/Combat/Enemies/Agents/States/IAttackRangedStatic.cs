@@ -9,23 +9,12 @@ public sealed class IAttackRangedStatic : RangedAttackState
     public float bulletSpeed = 12f;
     public float bulletDamage = 1f;
 
-    protected override Transform? FindTarget()
-    {
-        Transform? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var c in Sweep(Transform.Position, attackRange, seeOnlyOnLayer))
-        {
-            if (c.GetComponentInParent<CompanionMovement>() is { carryingPainting: true } or { carryingStatue: true })
-                continue;
-            float d = Vector3.Distance(c.Transform.Position, Transform.Position);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = c.Transform;
-            }
-        }
-        return best;
-    }
+    protected override Transform? FindTarget() =>
+        Nearest(
+            attackRange,
+            seeOnlyOnLayer,
+            c => c.GetComponentInParent<CompanionMovement>() is not ({ carryingPainting: true } or { carryingStatue: true })
+        );
 
     public void OnAttackKeyFrameReached()
     {

@@ -41,23 +41,7 @@ public sealed class IAttackRunningMelee : AgentState
         StartChecks(Check, deferCheck);
     }
 
-    private Transform? Search()
-    {
-        Transform? best = null;
-        float bestDistance = 100000f;
-        foreach (var c in Sweep(Transform.Position, unlimitedRange ? UnlimitedRadius : seeDistance, seeOnlyOnLayer))
-        {
-            if (!Damageable(c))
-                continue;
-            float d = Vector3.Distance(c.Transform.Position, Transform.Position);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = c.Transform;
-            }
-        }
-        return best;
-    }
+    private Transform? Search() => Nearest(unlimitedRange ? UnlimitedRadius : seeDistance, seeOnlyOnLayer, Damageable);
 
     private bool Check()
     {
