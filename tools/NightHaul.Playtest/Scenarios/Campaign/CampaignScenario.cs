@@ -187,7 +187,7 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
                     return (vault.Next, () => vault.Won == true ? "won" : $"lost ({vault.Why})");
                 case SceneIndex.Assassination:
                     var raider = new AssassinationScenario.Raider(1);
-                    return (raider.Next, () => raider.Won ? "won" : $"lost ({raider.Why})");
+                    return (raider.Next, () => raider.Won == true ? "won" : $"lost ({raider.Why})");
                 default:
                     // A war won counts on the map, and opens the next town.
                     var fighter = new GangWarScenario.Fighter();
