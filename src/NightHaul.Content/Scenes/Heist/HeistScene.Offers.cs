@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightHaul.Content.Scenes.Shared;
 using NightHaul.Engine;
+using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes.Heist;
 
@@ -18,19 +19,20 @@ public static partial class HeistScene
 
     /// <summary>
     /// The offers a heist may put out as it starts, all switched off under the drop-off, which the controller takes
-    /// to the building's marker: first the piggy bank, then the better gun, whose badges sit under the crew counter.
+    /// to the building's marker: first the piggy bank, then the better gun, lent for this heist only. Their panels
+    /// and badges are on the heist's screen, over its joystick.
     /// </summary>
     private static SceneObject InLevelOffers(SceneObject steal, Hud hud)
     {
         var holder = steal.AddChild(OffersHolderName);
         holder.Transform.LocalPosition = OffersFromDropOff;
-        var piggy = OfferStands.Piggy(hud.canvas, Vector2.One, new Vector2(-95, TopRow - 170));
-        var gun = OfferStands.Gun(hud.canvas, Vector2.One, new Vector2(-95, TopRow - 340), inLevel: true);
-        foreach (var offer in (ReadOnlySpan<Component>)[piggy, gun])
-        {
-            offer.Transform.SetParent(holder.Transform, keepWorld: false);
-            offer.Object.SetActive(false);
-        }
+        var screen = Kit.Node("Offers", UiRect.Stretch(), hud.canvas).Object;
+        var piggy = holder.AddChild("Two times money");
+        OfferStands.Piggy(piggy, screen, piggy.Add(new TwoTimesMoney()));
+        var gun = holder.AddChild("Better weapon");
+        OfferStands.Gun(gun, screen, gun.Add(new BetterWeapon { isInGameRV = true }));
+        piggy.SetActive(false);
+        gun.SetActive(false);
         return holder;
     }
 }
