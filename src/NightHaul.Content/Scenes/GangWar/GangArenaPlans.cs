@@ -72,7 +72,7 @@ public static class GangArenaPlans
         """
     );
 
-    /// <summary>A night club: five of the gang in two lines across the dance floor.</summary>
+    /// <summary>A night club: seven of the gang across the dance floor, two of them in the middle of it.</summary>
     public static readonly string Club = Plan(
         "gang_club",
         "Nightclub",
@@ -90,9 +90,9 @@ public static class GangArenaPlans
         #..................#
         #..g....s.....g....#
         #..................#
-        #..o..........o....#
+        #..o.....g....o....#
         #........$.........#
-        #..................#
+        #.........s........#
         #....s.......g.....#
         #..................#
         #.G....o....o....$.#
