@@ -18,6 +18,12 @@ public static partial class HeistScene
     public static readonly Vector3 OffersFromDropOff = new(6.6f, 0f, -0.3f);
 
     /// <summary>
+    /// How high an offer's panel stands over the bottom of the heist's screen: over the building, since the robber
+    /// who opened it stands on the road below.
+    /// </summary>
+    private const float OfferPanelRise = 1150f;
+
+    /// <summary>
     /// The offers a heist may put out as it starts, all switched off under the drop-off, which the controller takes
     /// to the building's marker: first the piggy bank, then the better gun, lent for this heist only. Their panels
     /// and badges are on the heist's screen, over its joystick.
@@ -28,9 +34,9 @@ public static partial class HeistScene
         holder.Transform.LocalPosition = OffersFromDropOff;
         var screen = Kit.Node("Offers", UiRect.Stretch(), hud.canvas).Object;
         var piggy = holder.AddChild("Two times money");
-        OfferStands.Piggy(piggy, screen, piggy.Add(new TwoTimesMoney()));
+        OfferStands.Piggy(piggy, screen, piggy.Add(new TwoTimesMoney()), OfferPanelRise);
         var gun = holder.AddChild("Better weapon");
-        OfferStands.Gun(gun, screen, gun.Add(new BetterWeapon { isInGameRV = true }));
+        OfferStands.Gun(gun, screen, gun.Add(new BetterWeapon { isInGameRV = true }), OfferPanelRise);
         piggy.SetActive(false);
         gun.SetActive(false);
         return holder;

@@ -34,12 +34,12 @@ public static class OfferStands
     /// Puts the piggy bank on a turning pedestal under <paramref name="stand"/>, and binds it, its coin burst, its
     /// panel and its badge (the first row) on <paramref name="screen"/> to the offer.
     /// </summary>
-    public static TwoTimesMoney Piggy(SceneObject stand, SceneObject screen, TwoTimesMoney offer)
+    public static TwoTimesMoney Piggy(SceneObject stand, SceneObject screen, TwoTimesMoney offer, float panelRise = PanelRise)
     {
         var piggy = stand.AddChild("Piggy bank");
         var bank = Turning(piggy, 0f, 40f).AddChild("Bank");
         bank.Add(new MeshRenderer { mesh = ArtCache.Get("piggy bank", PiggyBank), material = Materials.World });
-        var panel = Panel(screen, "money", "hideout_offer_money", "hideout_offer_money_desc", Icon.Money);
+        var panel = Panel(screen, "money", "hideout_offer_money", "hideout_offer_money_desc", Icon.Money, panelRise);
         Bind(offer, panel, Badge(screen, Icon.Money, "x2", 0), piggy, "CoinBurst");
         return offer;
     }
@@ -48,11 +48,11 @@ public static class OfferStands
     /// Puts the better gun on a turning pedestal under <paramref name="stand"/>, and binds it, its sparks, its panel
     /// and its badge (the second row) on <paramref name="screen"/> to the offer.
     /// </summary>
-    public static BetterWeapon Gun(SceneObject stand, SceneObject screen, BetterWeapon offer)
+    public static BetterWeapon Gun(SceneObject stand, SceneObject screen, BetterWeapon offer, float panelRise = PanelRise)
     {
         var pedestal = stand.AddChild("Stand");
         GunOn(Turning(pedestal, 0.2f, 60f), "Offered gun", BetterGun, 0f);
-        var panel = Panel(screen, "gun", "hideout_offer_gun", "hideout_offer_gun_desc", Icon.Gun);
+        var panel = Panel(screen, "gun", "hideout_offer_gun", "hideout_offer_gun_desc", Icon.Gun, panelRise);
         Bind(offer, panel, Badge(screen, Icon.Gun, "x1.5", 1), pedestal, "Sparks");
         return offer;
     }
@@ -72,16 +72,29 @@ public static class OfferStands
     }
 
     /// <summary>
-    /// An offer's panel on <paramref name="screen"/>, low over the street (where it hides no one on the floor), under
-    /// the windows and above where the joystick is held: what the video gives and the button that plays it, with
-    /// "Loading..." in its place until a video is ready. Its animator's "Show" flag brings it up, unless another
-    /// offer's panel on the same screen is up.
+    /// How high the bottom of an offer's panel stands over the bottom of the screen, by default: low over the
+    /// hideout's street, where it hides no one on the floor, and above where the joystick is held.
     /// </summary>
-    public static OfferParts Panel(SceneObject screen, string name, string titleKey, string descriptionKey, Icon icon)
+    public const float PanelRise = 480f;
+
+    /// <summary>
+    /// An offer's panel on <paramref name="screen"/>, under the windows and above where the joystick is held, its
+    /// bottom <paramref name="rise"/> over the bottom of the screen: what the video gives and the button that plays
+    /// it, with "Loading..." in its place until a video is ready. Its animator's "Show" flag brings it up, unless
+    /// another offer's panel on the same screen is up.
+    /// </summary>
+    public static OfferParts Panel(
+        SceneObject screen,
+        string name,
+        string titleKey,
+        string descriptionKey,
+        Icon icon,
+        float rise = PanelRise
+    )
     {
         var holder = Kit.Node($"Offer {name}", UiRect.Stretch(), screen).Object;
         var anim = holder.Add(new Animator { controller = HeistAnimators.Shown() });
-        var panel = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 360), new Vector2(0, 480)), holder).Object;
+        var panel = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 360), new Vector2(0, rise)), holder).Object;
         Kit.Shape(panel, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
         var ribbon = Kit.Shape(
             panel,
