@@ -27,6 +27,8 @@ public class InLevelOfferTests
         return holder.GetChild(child).GetComponent<RewardedOffer>()!;
     }
 
+    private static bool PanelOpen(string offer) => Engine.Scenes.Find($"Offer {offer}")!.Transform.Find("Panel")!.Object.ActiveSelf;
+
     /// <summary>Stands the robber this far to the left of the offer.</summary>
     private static void StandBy(RealHeist heist, RewardedOffer offer, float distance) =>
         heist.Stand(offer.Transform.Position - new Vector3(distance, 0f, 0f));
@@ -63,30 +65,31 @@ public class InLevelOfferTests
     {
         using var heist = Heist();
         var offer = PutOut(1);
-        string watch = OfferStands.WatchButtonName(OfferStands.GunName);
+        string watch = OfferStands.WatchButtonName("gun");
 
         StandBy(heist, offer, 12f);
         heist.Seconds(0.3);
         Assert.False(offer.piggy!.ActiveSelf);
-        StandBy(heist, offer, 5.5f);
+        // At the truck the model comes out, but its panel stays shut anywhere in the zone, where the escape button shows.
+        heist.Stand(heist.Level.steal!.Position + new Vector3(HeistScene.DropOffHalf, 0f, HeistScene.DropOffHalf));
         heist.Seconds(0.3);
         Assert.True(offer.piggy.ActiveSelf);
-        Assert.False(heist.Shown("Ad panel"));
+        Assert.False(PanelOpen("gun"));
 
         // Close by, the panel opens and waits for a video; walking off shuts it, coming back reopens it.
         StandBy(heist, offer, 1.5f);
         Assert.True(heist.Until(() => heist.Shown(watch), 5));
         StandBy(heist, offer, 6f);
         heist.Seconds(0.3);
-        Assert.False(heist.Shown("Ad panel"));
+        Assert.False(PanelOpen("gun"));
         StandBy(heist, offer, 1.5f);
         Assert.True(heist.Until(() => heist.Tap(watch), 5));
 
         Assert.True(heist.Until(() => CombatKeys.BetterWeaponTimer.Get() != "", 10));
         Assert.True(heist.Robber.GetComponent<PlayerShooting>()!.betterWeapon);
-        Assert.True(heist.Shown(OfferStands.GunName + " badge"));
+        Assert.True(heist.Shown("Boost Gun"));
         Assert.False(offer.piggy.ActiveSelf);
-        Assert.False(heist.Shown("Ad panel"));
+        Assert.False(PanelOpen("gun"));
 
         heist.Level.timer = 0.05f;
         heist.StandInZone();
@@ -102,9 +105,9 @@ public class InLevelOfferTests
         using var heist = Heist(attempt: 4);
         var offer = PutOut(0);
         StandBy(heist, offer, 1.5f);
-        Assert.True(heist.Until(() => heist.Tap(OfferStands.WatchButtonName(OfferStands.PiggyName)), 5));
+        Assert.True(heist.Until(() => heist.Tap(OfferStands.WatchButtonName("money")), 5));
         Assert.True(heist.Until(() => CombatKeys.TwoTimesEarningsTimer.Get() != "", 10));
-        Assert.True(heist.Shown(OfferStands.PiggyName + " badge"));
+        Assert.True(heist.Shown("Boost Money"));
         Assert.False(offer.piggy!.ActiveSelf);
         Assert.False(heist.Squad.twoTimesMoney);
         heist.AssertNoError();

@@ -2,6 +2,7 @@ using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
 using NightHaul.Content.Props;
+using NightHaul.Content.Scenes.Shared;
 using NightHaul.Content.Screens.Hideout;
 using NightHaul.Engine;
 using NightHaul.Game;
@@ -33,7 +34,11 @@ public static partial class HideoutScene
         older.SetActive(false);
         manager.adContainer = older;
         SpecialHelper(root, hud, robber);
-        hud.offers.GetComponent<OfferPanels>()!.manager = manager;
+        // The panels give way to the hideout's windows and its map, and wait for it to hand over control.
+        var panels = hud.offers.GetComponent<OfferPanels>()!;
+        panels.manager = manager;
+        panels.screen = hud.canvas;
+        panels.map = hud.map.screen;
         return root;
     }
 
@@ -41,12 +46,7 @@ public static partial class HideoutScene
     {
         var o = root.AddChild("Two times money");
         o.Transform.LocalPosition = PiggyAt;
-        var piggy = o.AddChild("Piggy bank");
-        var bank = Turning(piggy, 0f, 40f).AddChild("Bank");
-        bank.Add(new MeshRenderer { mesh = ArtCache.Get("piggy bank", PiggyBank), material = Materials.World });
-        var offer = o.Add(new TwoTimesMoney());
-        Offer(offer, hud, robber, piggy, "CoinBurst", ("money", "hideout_offer_money", Icon.Money), "x2", 0);
-        return offer;
+        return OfferStands.Piggy(o, hud.offers, o.Add(new TwoTimesMoney { player = robber }));
     }
 
     private static BetterWeapon BetterGun(SceneObject root, HideoutScreens hud, Transform robber)
@@ -58,66 +58,23 @@ public static partial class HideoutScene
         rack.Transform.LocalPosition = new Vector3(0.3f, 0, 1.3f);
         PropKit.Place(Props.Prop.Table, rack.Transform, Vector3.Zero, 90f);
         float top = PropKit.Mesh(Props.Prop.Table).Bounds.Max.Y;
-        var better = Armory.Guns[7 % Armory.Guns.Count];
-        var ak = GunOn(rack, "Own gun", Armory.OlderGuns[3], top);
-        var m249 = GunOn(rack, "Better gun", better, top);
+        var ak = OfferStands.GunOn(rack, "Own gun", Armory.OlderGuns[3], top);
+        var m249 = OfferStands.GunOn(rack, "Better gun", OfferStands.BetterGun, top);
         m249.SetActive(false);
-        var stand = o.AddChild("Stand");
-        GunOn(Turning(stand, 0.2f, 60f), "Offered gun", better, 0f);
-        var offer = o.Add(new BetterWeapon { ak = ak, m249 = m249 });
-        Offer(offer, hud, robber, stand, "Sparks", ("gun", "hideout_offer_gun", Icon.Gun), "x1.5", 1);
+        var offer = OfferStands.Gun(
+            o,
+            hud.offers,
+            o.Add(
+                new BetterWeapon
+                {
+                    ak = ak,
+                    m249 = m249,
+                    player = robber,
+                }
+            )
+        );
         o.Add(new BetterGunRack { own = ak, better = m249 });
         return offer;
-    }
-
-    /// <summary>A pedestal under the offer's model, which turns slowly on top of it; the model goes on the node returned.</summary>
-    private static SceneObject Turning(SceneObject parent, float raise, float degreesPerSecond)
-    {
-        PropKit.Place(Props.Prop.Pedestal, parent.Transform, Vector3.Zero, 0f);
-        var lift = parent.AddChild("On the pedestal");
-        lift.Transform.LocalPosition = new Vector3(0, PropKit.Mesh(Props.Prop.Pedestal).Bounds.Max.Y + raise, 0);
-        var spin = lift.AddChild("Turning");
-        spin.Add(new Spin { degreesPerSecond = degreesPerSecond });
-        return spin;
-    }
-
-    /// <summary>
-    /// Gives an offer its model (hidden until the robber comes near), its burst, its panel and the badge of its
-    /// running boost; the panel's button plays the video.
-    /// </summary>
-    private static void Offer(
-        RewardedOffer offer,
-        HideoutScreens hud,
-        Transform robber,
-        SceneObject model,
-        string burst,
-        (string name, string key, Icon icon) panelOf,
-        string figure,
-        int row
-    )
-    {
-        model.SetActive(false);
-        var panel = hud.OfferPanel(panelOf.name, panelOf.key, panelOf.key + "_desc", panelOf.icon);
-        var badge = hud.Boost(panelOf.icon, figure, row);
-        offer.player = robber;
-        offer.particles = Effects.Attach(burst, offer.Transform, new Vector3(0, 1.6f, 0));
-        offer.piggy = model;
-        offer.anim = panel.anim;
-        offer.twoTimesMoneyUI = badge.badge;
-        offer.twoTimesMoneyImageFill = badge.fill;
-        offer.adButtonLoading = panel.loading;
-        offer.adButtonLoaded = panel.loaded;
-        panel.watch.onClick.AddListener(offer.WatchRewardedVideo, offer);
-    }
-
-    private static SceneObject GunOn(SceneObject parent, string name, GunModel gun, float height)
-    {
-        var o = parent.AddChild(name);
-        o.Transform.LocalPosition = new Vector3(0, height + 0.1f, 0);
-        o.Transform.LocalRotation = QuaternionX.Yaw(90f);
-        o.Transform.LocalScale = new Vector3(2.2f);
-        o.Add(new MeshRenderer { mesh = gun.Mesh, material = Materials.World });
-        return o;
     }
 
     private static SpecialHelper SpecialHelper(SceneObject root, HideoutScreens hud, Transform robber)
@@ -137,7 +94,7 @@ public static partial class HideoutScene
                 radius = 0.45f,
             }
         );
-        var panel = hud.OfferPanel("helper", "hideout_offer_helper", "hideout_offer_helper_desc", Icon.Helper);
+        var panel = OfferStands.Panel(hud.offers, "helper", "hideout_offer_helper", "hideout_offer_helper_desc", Icon.Helper);
         var helper = o.Add(
             new SpecialHelper
             {
@@ -168,28 +125,5 @@ public static partial class HideoutScene
             new BlendTree("Move_Forward").Add(Motions.Idle(Hold.Bare), 0f).Add(Motions.Walk(Hold.Bare), 0.5f)
         );
         return rig.Object.Add(new Animator { controller = controller });
-    }
-
-    /// <summary>A pink piggy bank with a gold coin in its slot, its snout toward −z.</summary>
-    private static Mesh PiggyBank()
-    {
-        var b = new MeshBuilder();
-        var pink = Color.Hex("#ff8fb1");
-        var dark = Color.Hex("#d45d86");
-        b.Ellipsoid(new Vector3(0, 0.55f, 0), new Vector3(0.5f, 0.4f, 0.58f), pink, 14, 10);
-        b.Cylinder(new Vector3(0, 0.58f, -0.5f), new Vector3(0, 0.58f, -0.68f), 0.17f, 0.16f, dark, 12);
-        foreach (float x in (ReadOnlySpan<float>)[-0.06f, 0.06f])
-            b.Sphere(new Vector3(x, 0.6f, -0.69f), 0.035f, Paint.Ink, 6, 4);
-        foreach (float x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
-        {
-            b.Sphere(new Vector3(x, 0.76f, -0.45f), 0.06f, Paint.Ink, 6, 4);
-            b.Ellipsoid(new Vector3(x * 1.3f, 0.95f, -0.28f), new Vector3(0.1f, 0.12f, 0.05f), dark, 8, 6);
-        }
-        foreach (float x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
-        foreach (float z in (ReadOnlySpan<float>)[-0.28f, 0.28f])
-            b.Cylinder(new Vector3(x, 0.25f, z), new Vector3(x, 0f, z), 0.1f, 0.09f, dark, 8);
-        b.Box(new Vector3(0, 0.95f, 0.05f), new Vector3(0.26f, 0.04f, 0.06f), Paint.Ink);
-        b.Cylinder(new Vector3(-0.02f, 1.05f, 0.05f), new Vector3(0.02f, 1.05f, 0.05f), 0.14f, 0.14f, Paint.Gold, 14);
-        return b.ToMesh("Piggy bank");
     }
 }

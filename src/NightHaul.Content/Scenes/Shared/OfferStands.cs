@@ -1,231 +1,201 @@
 using System.Numerics;
 using NightHaul.Content.Art;
 using NightHaul.Content.Characters;
+using NightHaul.Content.Props;
 using NightHaul.Content.Screens;
 using NightHaul.Content.Screens.Heist;
+using NightHaul.Content.Screens.Hideout;
 using NightHaul.Engine;
 using NightHaul.Game;
 
 namespace NightHaul.Content.Scenes.Shared;
 
 /// <summary>
-/// The rewarded offers that stand in a scene: a piggy bank that doubles the crew's takings and a better gun on a
-/// stand. Each is a model that appears as the robber comes near, with its panel (a watch button, greyed while no
-/// video is ready) and a running-boost badge on the scene's screen whose ring empties over the five
-/// minutes. The offer's own rules decide when each piece shows; every scene that offers them builds them here.
+/// The look of the rewarded offers wherever they stand, in the hideout or out on a heist: the piggy bank and the
+/// better gun turning on their pedestals (hidden until the robber comes near), the panel that opens on the screen
+/// with what the video gives and the button that plays it, and the badge of a running boost whose ring empties
+/// over its five minutes. The offer's own rules decide when each piece shows.
 /// </summary>
 public static class OfferStands
 {
-    public const string PiggyName = "Piggy bank offer";
-    public const string GunName = "Better gun offer";
+    /// <summary>The panel of an offer, as its rule drives it.</summary>
+    public sealed record OfferParts(SceneObject panel, Animator anim, KitButton watch, SceneObject loading, SceneObject loaded);
 
-    /// <summary>The name of an offer's watch button: the offer's name and " watch".</summary>
-    public static string WatchButtonName(string offer) => offer + " watch";
+    /// <summary>The badge of a running boost, and the ring that empties as its time runs out.</summary>
+    public sealed record BoostBadge(SceneObject badge, Image fill);
 
-    /// <summary>Where the panel's centre stands from the middle of the screen.</summary>
-    public static readonly Vector2 PanelAt = new(0f, 330f);
+    /// <summary>The name of the watch button on the panel of the offer of this name.</summary>
+    public static string WatchButtonName(string name) => $"Button WATCH {name}";
 
-    private static readonly Color Pink = Color.Hex("#ff8fb1");
+    /// <summary>The gun the better-gun offer lends.</summary>
+    public static GunModel BetterGun => Armory.Guns[7 % Armory.Guns.Count];
 
-    /// <summary>The piggy bank, its badge placed on <paramref name="screen"/> at <paramref name="badgeAt"/> from its top left.</summary>
-    public static TwoTimesMoney Piggy(SceneObject screen, Vector2 badgeAt)
+    /// <summary>
+    /// Puts the piggy bank on a turning pedestal under <paramref name="stand"/>, and binds it, its coin burst, its
+    /// panel and its badge (the first row) on <paramref name="screen"/> to the offer.
+    /// </summary>
+    public static TwoTimesMoney Piggy(SceneObject stand, SceneObject screen, TwoTimesMoney offer, float panelRise = PanelRise)
     {
-        var stand = new SceneObject(PiggyName);
-        var offer = stand.Add(new TwoTimesMoney());
-        Build(
-            stand,
-            offer,
-            [(ArtCache.Get("piggy bank", PiggyMesh), Matrix4x4.Identity)],
-            "CoinBurst",
-            Icon.Money,
-            "offer_double_money",
-            screen,
-            badgeAt,
-            "x2"
-        );
+        var piggy = stand.AddChild("Piggy bank");
+        var bank = Turning(piggy, 0f, 40f).AddChild("Bank");
+        bank.Add(new MeshRenderer { mesh = ArtCache.Get("piggy bank", PiggyBank), material = Materials.World });
+        var panel = Panel(screen, "money", "hideout_offer_money", "hideout_offer_money_desc", Icon.Money, panelRise);
+        Bind(offer, panel, Badge(screen, Icon.Money, "x2", 0), piggy, "CoinBurst");
         return offer;
     }
 
     /// <summary>
-    /// The better gun on its stand; <paramref name="inLevel"/> makes it the heist's variant, offered whatever the
-    /// progress and without the pop-up sparkle. The robber's own gun models, when given, are swapped back as the boost ends.
+    /// Puts the better gun on a turning pedestal under <paramref name="stand"/>, and binds it, its sparks, its panel
+    /// and its badge (the second row) on <paramref name="screen"/> to the offer.
     /// </summary>
-    public static BetterWeapon Gun(
-        SceneObject screen,
-        Vector2 badgeAt,
-        bool inLevel,
-        SceneObject? normalGun = null,
-        SceneObject? betterGun = null
-    )
+    public static BetterWeapon Gun(SceneObject stand, SceneObject screen, BetterWeapon offer, float panelRise = PanelRise)
     {
-        var stand = new SceneObject(GunName);
-        var offer = stand.Add(
-            new BetterWeapon
-            {
-                isInGameRV = inLevel,
-                ak = normalGun,
-                m249 = betterGun,
-            }
-        );
-        // The heist's heaviest machine gun lies across the rest, larger than in a hand so that it reads from the street.
-        var gun = Armory.Guns[7].Mesh;
-        var across = Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-0.6f, 1.3f, 0f);
-        Build(
-            stand,
-            offer,
-            [(ArtCache.Get("gun stand", GunStandMesh), Matrix4x4.Identity), (gun, across)],
-            "LevelUpStars",
-            Icon.Gun,
-            "offer_better_gun",
-            screen,
-            badgeAt,
-            null
-        );
+        var pedestal = stand.AddChild("Stand");
+        GunOn(Turning(pedestal, 0.2f, 60f), "Offered gun", BetterGun, 0f);
+        var panel = Panel(screen, "gun", "hideout_offer_gun", "hideout_offer_gun_desc", Icon.Gun, panelRise);
+        Bind(offer, panel, Badge(screen, Icon.Gun, "x1.5", 1), pedestal, "Sparks");
         return offer;
     }
 
-    private static void Build(
-        SceneObject stand,
-        RewardedOffer offer,
-        (Mesh mesh, Matrix4x4 placed)[] model,
-        string particles,
-        Icon icon,
+    /// <summary>Gives an offer its model (hidden until the robber comes near), its burst, its panel and the badge of its running boost.</summary>
+    public static void Bind(RewardedOffer offer, OfferParts panel, BoostBadge badge, SceneObject model, string burst)
+    {
+        model.SetActive(false);
+        offer.particles = Effects.Attach(burst, offer.Transform, new Vector3(0, 1.6f, 0));
+        offer.piggy = model;
+        offer.anim = panel.anim;
+        offer.twoTimesMoneyUI = badge.badge;
+        offer.twoTimesMoneyImageFill = badge.fill;
+        offer.adButtonLoading = panel.loading;
+        offer.adButtonLoaded = panel.loaded;
+        panel.watch.onClick.AddListener(offer.WatchRewardedVideo, offer);
+    }
+
+    /// <summary>
+    /// How high the bottom of an offer's panel stands over the bottom of the screen, by default: low over the
+    /// hideout's street, where it hides no one on the floor, and above where the joystick is held.
+    /// </summary>
+    public const float PanelRise = 480f;
+
+    /// <summary>
+    /// An offer's panel on <paramref name="screen"/>, under the windows and above where the joystick is held, its
+    /// bottom <paramref name="rise"/> over the bottom of the screen: what the video gives and the button that plays
+    /// it, with "Loading..." in its place until a video is ready. Its animator's "Show" flag brings it up, unless
+    /// another offer's panel on the same screen is up.
+    /// </summary>
+    public static OfferParts Panel(
+        SceneObject screen,
+        string name,
         string titleKey,
-        SceneObject screen,
-        Vector2 badgeAt,
-        string? badgeText
+        string descriptionKey,
+        Icon icon,
+        float rise = PanelRise
     )
     {
-        var piggy = stand.AddChild("Model");
-        var turn = piggy.AddChild("Turn");
-        turn.Add(new Spin { degreesPerSecond = 45f });
-        foreach (var (mesh, placed) in model)
-        {
-            var part = turn.AddChild(mesh.Name);
-            Matrix4x4.Decompose(placed, out var scale, out var rotation, out var position);
-            part.Transform.LocalPosition = position;
-            part.Transform.LocalRotation = rotation;
-            part.Transform.LocalScale = scale;
-            part.Add(new MeshRenderer { mesh = mesh, material = Materials.World });
-        }
-        var glow = piggy.AddChild("Glow");
-        glow.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
-        glow.Add(
-            new MeshRenderer
-            {
-                mesh = ArtCache.Get("offer glow", GlowMesh),
-                material = Materials.Glow,
-                castShadows = false,
-            }
+        var holder = Kit.Node($"Offer {name}", UiRect.Stretch(), screen).Object;
+        var anim = holder.Add(new Animator { controller = HeistAnimators.Shown() });
+        var panel = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0), new Vector2(780, 360), new Vector2(0, rise)), holder).Object;
+        Kit.Shape(panel, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
+        var ribbon = Kit.Shape(
+            panel,
+            "Ribbon",
+            KitSprites.Ribbon(Tone.Crew),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(600, 116), new Vector2(0, 50))
         );
-        piggy.SetActive(false);
-        offer.piggy = piggy;
-        offer.particles = Effects.Attach(particles, stand.Transform, new Vector3(0f, 1f, 0f));
-
-        var (panel, watch, loading) = Panel(stand, icon, titleKey);
-        offer.anim = stand.Add(new Animator { controller = HeistAnimators.Shown() });
-        stand.Add(new ShownWhile { anim = offer.anim, target = panel });
-        watch.Object.Name = WatchButtonName(stand.Name);
-        watch.onClick.AddListener(offer.WatchRewardedVideo, offer);
-        offer.adButtonLoaded = watch.Object;
-        offer.adButtonLoading = loading;
-
-        var (badge, fill) = Badge(screen, icon, badgeAt, badgeText);
-        badge.Name = stand.Name + " badge";
-        offer.twoTimesMoneyUI = badge;
-        offer.twoTimesMoneyImageFill = fill;
+        Translated.Bind(Kit.Label(ribbon.Object, "Title", "", Kit.Inset(64, 64, 12, 28), 52f), titleKey);
+        var badge = Kit.Shape(
+            panel,
+            "Icon",
+            KitSprites.Disc(Palette.Gold),
+            UiRect.At(new Vector2(0, 0.5f), new Vector2(170, 170), new Vector2(40, 20))
+        );
+        Kit.IconImage(badge.Object, icon, Kit.Inset(30, 30, 28, 32));
+        Translated.Bind(
+            Kit.Paragraph(
+                panel,
+                "Description",
+                "",
+                UiRect.At(new Vector2(0, 1), new Vector2(520, 130), new Vector2(230, -80)),
+                38f,
+                Palette.Cream
+            ),
+            descriptionKey
+        );
+        var watch = Translated.Bind(Kit.Button("WATCH", Tone.Go, new Vector2(420, 120), Icon.Play), "hideout_offer_watch");
+        Kit.Put(watch, panel, new Vector2(0.5f, 0), new Vector2(100, 90));
+        watch.Object.Name = WatchButtonName(name);
+        var loading = Kit.Label(panel, "Loading", "", Kit.Centred(new Vector2(420, 90), new Vector2(100, -90)), 44f, Palette.Cream).Object;
+        Translated.Bind(loading.GetComponent<Text>()!, "hideout_offer_loading");
+        (screen.GetComponent<OfferPanels>() ?? screen.Add(new OfferPanels())).offers.Add((anim, panel));
+        panel.SetActive(false);
+        return new OfferParts(holder, anim, watch, loading, watch.Object);
     }
 
     /// <summary>
-    /// The offer's panel: what it gives, for how long, and the watch button. It opens on the screen, above the scene's
-    /// own screen and its joystick (which takes the lower part), in the upper middle, clear of where a thumb walks.
+    /// The badge of a running boost under the money counter: the boost's icon in a ring that empties over its five
+    /// minutes. Boosts that run together stand one under the other.
     /// </summary>
-    private static (SceneObject panel, KitButton watch, SceneObject loading) Panel(SceneObject stand, Icon icon, string titleKey)
+    public static BoostBadge Badge(SceneObject screen, Icon icon, string figure, int row)
     {
-        var canvas = stand.AddChild("Ad panel");
-        canvas.Add(new Engine.Canvas { sortOrder = 20 });
-        var frame = Kit.Node("Panel", UiRect.At(new Vector2(0.5f, 0.5f), new Vector2(720, 400), PanelAt), canvas).Object;
-        Kit.Shape(frame, "Frame", KitSprites.Window, UiRect.Stretch(), catchesPointer: true);
-        Kit.IconImage(frame, icon, UiRect.At(new Vector2(0, 1), new Vector2(150, 150), new Vector2(120, -110)));
-        Translated.Bind(
-            Kit.Label(frame, "Title", "", UiRect.At(new Vector2(0.5f, 1), new Vector2(440, 80), new Vector2(80, -75)), 64f, Palette.Gold),
-            titleKey
-        );
-        Translated.Bind(
-            Kit.Label(frame, "Duration", "", UiRect.At(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(80, -150)), 46f),
-            "offer_five_minutes"
-        );
-        var size = new Vector2(460, 150);
-        var watch = Translated.Bind(Kit.VideoButton("", size), "offer_watch");
-        Kit.Put(watch, frame, new Vector2(0.5f, 0), new Vector2(0, 110));
-        var loading = Kit.Node("Loading", UiRect.At(new Vector2(0.5f, 0), size, new Vector2(0, 110)), frame).Object;
-        Kit.Shape(loading, "Back", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.6f));
-        Kit.Label(loading, "Dots", "...", Kit.Inset(0, 0, 0, 0), 70f, Palette.Muted);
-        loading.SetActive(false);
-        watch.Object.SetActive(false);
-        canvas.SetActive(false);
-        return (canvas, watch, loading);
+        var badge = Kit.Shape(
+            screen,
+            $"Boost {icon}",
+            KitSprites.Disc(Palette.Panel),
+            UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(40, -240 - row * 150))
+        ).Object;
+        var fill = Kit.Shape(badge, "Time", KitSprites.Ring(14), Kit.Inset(-6, -6, -6, -6), Palette.Go);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Radial360;
+        fill.fillOrigin = 2;
+        Kit.IconImage(badge, icon, Kit.Inset(26, 26, 22, 30));
+        var tag = Kit.Shape(badge, "Tag", KitSprites.Pill, UiRect.At(new Vector2(1, 0), new Vector2(84, 50), new Vector2(20, -6)));
+        Kit.Label(tag.Object, "Figure", figure, Kit.Inset(6, 6, 4, 8), 36f, Palette.Gold);
+        badge.SetActive(false);
+        return new BoostBadge(badge, fill);
     }
 
-    /// <summary>The running boost's badge: a gold ring that empties as the five minutes run, with the boost's mark inside.</summary>
-    private static (SceneObject badge, Image fill) Badge(SceneObject screen, Icon icon, Vector2 at, string? text)
+    /// <summary>A pedestal under the offer's model, which turns slowly on top of it; the model goes on the node returned.</summary>
+    public static SceneObject Turning(SceneObject parent, float raise, float degreesPerSecond)
     {
-        var ring = Kit.Countdown(150f);
-        Kit.Put(ring, screen, new Vector2(0, 1), at);
-        if (text is null)
-            Kit.IconImage(ring.Object, icon, Kit.Centred(new Vector2(76, 76)));
-        else
-        {
-            Kit.IconImage(ring.Object, icon, Kit.Centred(new Vector2(70, 70), new Vector2(0, 10)));
-            ring.figure.GetComponent<UiRect>()!.anchoredPosition = new Vector2(0, -34);
-            ring.figure.text = text;
-            ring.figure.color = Palette.Go;
-        }
-        ring.Object.SetActive(false);
-        return (ring.Object, ring.fill);
+        PropKit.Place(Prop.Pedestal, parent.Transform, Vector3.Zero, 0f);
+        var lift = parent.AddChild("On the pedestal");
+        lift.Transform.LocalPosition = new Vector3(0, PropKit.Mesh(Prop.Pedestal).Bounds.Max.Y + raise, 0);
+        var spin = lift.AddChild("Turning");
+        spin.Add(new Spin { degreesPerSecond = degreesPerSecond });
+        return spin;
     }
 
-    /// <summary>A round pink piggy bank on four stubby legs, a coin going into its slot.</summary>
-    private static Mesh PiggyMesh()
+    /// <summary>A gun laid across at a height, larger than in a hand so that it reads from the camera.</summary>
+    public static SceneObject GunOn(SceneObject parent, string name, GunModel gun, float height)
+    {
+        var o = parent.AddChild(name);
+        o.Transform.LocalPosition = new Vector3(0, height + 0.1f, 0);
+        o.Transform.LocalRotation = QuaternionX.Yaw(90f);
+        o.Transform.LocalScale = new Vector3(2.2f);
+        o.Add(new MeshRenderer { mesh = gun.Mesh, material = Materials.World });
+        return o;
+    }
+
+    /// <summary>A pink piggy bank with a gold coin in its slot, its snout toward −z.</summary>
+    private static Mesh PiggyBank()
     {
         var b = new MeshBuilder();
-        var dark = Pink.Shade(-0.25f);
-        b.Ellipsoid(new Vector3(0f, 0.75f, 0f), new Vector3(0.62f, 0.52f, 0.78f), Pink, 14, 10);
-        b.Cylinder(new Vector3(0f, 0.72f, -0.72f), new Vector3(0f, 0.72f, -0.92f), 0.2f, 0.2f, dark, 12);
-        foreach (float x in (ReadOnlySpan<float>)[-1f, 1f])
+        var pink = Color.Hex("#ff8fb1");
+        var dark = Color.Hex("#d45d86");
+        b.Ellipsoid(new Vector3(0, 0.55f, 0), new Vector3(0.5f, 0.4f, 0.58f), pink, 14, 10);
+        b.Cylinder(new Vector3(0, 0.58f, -0.5f), new Vector3(0, 0.58f, -0.68f), 0.17f, 0.16f, dark, 12);
+        foreach (float x in (ReadOnlySpan<float>)[-0.06f, 0.06f])
+            b.Sphere(new Vector3(x, 0.6f, -0.69f), 0.035f, Paint.Ink, 6, 4);
+        foreach (float x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
         {
-            b.Sphere(new Vector3(x * 0.07f, 0.74f, -0.93f), 0.045f, Paint.Ink);
-            b.Sphere(new Vector3(x * 0.22f, 0.98f, -0.62f), 0.07f, Paint.Ink);
-            b.Ellipsoid(new Vector3(x * 0.33f, 1.22f, -0.36f), new Vector3(0.14f, 0.17f, 0.06f), dark);
-            foreach (float z in (ReadOnlySpan<float>)[-1f, 1f])
-                b.Cylinder(new Vector3(x * 0.3f, 0f, z * 0.4f), new Vector3(x * 0.3f, 0.35f, z * 0.4f), 0.13f, 0.14f, dark, 10);
+            b.Sphere(new Vector3(x, 0.76f, -0.45f), 0.06f, Paint.Ink, 6, 4);
+            b.Ellipsoid(new Vector3(x * 1.3f, 0.95f, -0.28f), new Vector3(0.1f, 0.12f, 0.05f), dark, 8, 6);
         }
-        b.Capsule(new Vector3(0f, 0.85f, 0.76f), new Vector3(0.08f, 1.0f, 0.9f), 0.04f, 0.03f, dark);
-        b.Box(new Vector3(0f, 1.26f, 0f), new Vector3(0.06f, 0.03f, 0.34f), Paint.Ink);
-        using (b.Placed(Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0f, 1.44f, 0f)))
-            b.Cylinder(new Vector3(0f, -0.04f, 0f), new Vector3(0f, 0.04f, 0f), 0.2f, 0.2f, Paint.Gold, 16);
-        b.ShadeTowardFloor(0.6f, 0.2f);
+        foreach (float x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
+        foreach (float z in (ReadOnlySpan<float>)[-0.28f, 0.28f])
+            b.Cylinder(new Vector3(x, 0.25f, z), new Vector3(x, 0f, z), 0.1f, 0.09f, dark, 8);
+        b.Box(new Vector3(0, 0.95f, 0.05f), new Vector3(0.26f, 0.04f, 0.06f), Paint.Ink);
+        b.Cylinder(new Vector3(-0.02f, 1.05f, 0.05f), new Vector3(0.02f, 1.05f, 0.05f), 0.14f, 0.14f, Paint.Gold, 14);
         return b.ToMesh("Piggy bank");
-    }
-
-    /// <summary>A short plinth with a gold top and two rests for a gun.</summary>
-    private static Mesh GunStandMesh()
-    {
-        var b = new MeshBuilder();
-        b.Box(new Vector3(0f, 0.06f, 0f), new Vector3(1.2f, 0.12f, 1.2f), Paint.Charcoal, 0.04f);
-        b.Box(new Vector3(0f, 0.55f, 0f), new Vector3(0.7f, 0.9f, 0.7f), Paint.Panel, 0.05f);
-        b.Box(new Vector3(0f, 1.03f, 0f), new Vector3(0.9f, 0.08f, 0.9f), Paint.Gold, 0.03f);
-        foreach (float z in (ReadOnlySpan<float>)[-0.3f, 0.3f])
-            b.Box(new Vector3(z, 1.17f, 0f), new Vector3(0.06f, 0.2f, 0.12f), Paint.Steel);
-        b.ShadeTowardFloor(0.5f, 0.15f);
-        return b.ToMesh("Gun stand");
-    }
-
-    /// <summary>A soft gold disc on the ground under an offer.</summary>
-    private static Mesh GlowMesh()
-    {
-        var b = new MeshBuilder();
-        b.Cylinder(Vector3.Zero, new Vector3(0f, 0.02f, 0f), 1.1f, 1.1f, Paint.Gold.WithAlpha(0.45f), 24);
-        return b.ToMesh("Offer glow");
     }
 }
