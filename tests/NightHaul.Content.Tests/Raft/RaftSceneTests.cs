@@ -100,6 +100,8 @@ public class RaftSceneTests
 
     private static RaftFloorData Tile(int x, int z) => Engine.Scenes.Find(RaftScene.TileName(x, z), true)!.GetComponent<RaftFloorData>()!;
 
+    private static readonly (int x, int z)[] Beyond = [(0, 1), (1, 0), (0, -1), (-1, 0)];
+
     private static bool KerbUp(RaftFloorData tile, int side) => tile.GetComponent<RaftKerbs>()!.kerbs[side]!.ActiveSelf;
 
     [Fact]
@@ -117,8 +119,10 @@ public class RaftSceneTests
         Assert.InRange(side, 0, 3);
         Assert.True(tile.doors[side]!.ActiveSelf);
         Assert.False(tile.doors[side]!.Transform.GetChild(0).Object.ActiveSelf);
-        // Gates only go up on the raft's edge, where the rails are.
-        Assert.True(tile.walls[side]!.ActiveSelf);
+        // Gates only go up on the raft's edge: no owned tile lies beyond the battered side.
+        var at = tile.Name.Split(' ');
+        var (x, z) = (int.Parse(at[1]) + Beyond[side].x, int.Parse(at[2]) + Beyond[side].z);
+        Assert.False(Engine.Scenes.Find(RaftScene.TileName(x, z))?.GetComponent<RaftFloorData>() is { unlocked: true });
         Assert.Equal(1f, shake.rigCamera!.noiseAmplitude);
 
         // Later bites on a broken gate neither hit it again nor shake the view.
@@ -137,6 +141,8 @@ public class RaftSceneTests
         var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
         Assert.False(Tile(3, 3).canShow);
         Assert.True(Tile(3, 2).walls[0]!.ActiveSelf);
+        // A gate the piranhas raised on the owned tile's side toward it.
+        Tile(2, 2).RemoveRightDoor(true);
         var marker = Tile(3, 2).priceHolder!.GetComponent<RaftPriceMarker>()!;
         ui.AddMoney(Tile(3, 2).price);
         var robber = Engine.Scenes.FindWithTag(Tags.Player)!;
@@ -153,6 +159,8 @@ public class RaftSceneTests
             Assert.False(KerbUp(tile, side), $"{tile.Name} keeps its kerb on side {side}");
         }
         Assert.True(KerbUp(Tile(3, 3), 0));
+        Assert.False(Tile(2, 2).doors[1]!.ActiveSelf);
+        Assert.Equal(DoorPosition.none, Tile(2, 2).door);
 
         // The raft comes back as it was left, kerbs and all.
         Engine.Scenes.Load(RaftScene.BuildIndex);

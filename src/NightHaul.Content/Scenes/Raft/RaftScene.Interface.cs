@@ -66,6 +66,7 @@ public static partial class RaftScene
                 ui = ui,
                 play = play.Object,
                 hint = hint.Object,
+                banners = [start, won, lost],
             }
         );
         return (root, holder, joystick);

@@ -68,7 +68,7 @@ public static partial class RaftScene
         for (int i = 0; i < tiles.Length; i++)
         {
             var (x, z, _, _) = Layout[i];
-            tiles[i].OnUnlock.AddListener(() => RevealAround(tiles, x, z), tiles[i]);
+            tiles[i].OnUnlock.AddListener(() => Bought(tiles, x, z), tiles[i]);
         }
         root.Add(new RaftManager());
         return (root, tiles);
@@ -80,18 +80,35 @@ public static partial class RaftScene
         return i < 0 ? null : tiles[i];
     }
 
-    /// <summary>Shows every hidden tile beside the one at (x, z) and opens the rails between it and its shown neighbours.</summary>
-    private static void RevealAround(RaftFloorData[] tiles, int x, int z)
+    /// <summary>
+    /// The tile at (x, z) is bought: the gates between it and the owned tiles beside it come down, as that is no
+    /// longer the raft's edge, and every hidden tile beside it comes into view, open to its shown neighbours.
+    /// </summary>
+    private static void Bought(RaftFloorData[] tiles, int x, int z)
     {
+        var tile = TileAt(tiles, x, z)!;
         for (int k = 0; k < 4; k++)
         {
             int nx = x + (int)Out[k].X,
                 nz = z + (int)Out[k].Z;
-            if (TileAt(tiles, nx, nz) is not { canShow: false } hidden)
-                continue;
-            hidden.Show();
-            OpenToNeighbours(tiles, nx, nz);
+            switch (TileAt(tiles, nx, nz))
+            {
+                case { canShow: false } hidden:
+                    hidden.Show();
+                    OpenToNeighbours(tiles, nx, nz);
+                    break;
+                case { unlocked: true } owned:
+                    CloseGate(tile, k);
+                    CloseGate(owned, (k + 2) % 4);
+                    break;
+            }
         }
+    }
+
+    private static void CloseGate(RaftFloorData tile, int side)
+    {
+        if (tile.doors[side] is { ActiveSelf: true })
+            DoorSwitch[side](tile, false);
     }
 
     /// <summary>Takes down the rails between the tile at (x, z) and each shown tile beside it, on both sides.</summary>
