@@ -176,7 +176,7 @@ public class RaftSceneTests
     {
         using var host = Open();
         host.RunFor(1);
-        var reset = Engine.Scenes.FindComponents<Button>().FirstOrDefault(b => b.Object.Name == RaftScene.ResetButtonName);
+        var reset = Engine.Scenes.FindComponents<KitButton>().FirstOrDefault(b => b.Object.Name == RaftScene.ResetButtonName);
 #if DEBUG
         Prefs.SetInt("probe", 3);
         reset!.onClick.Invoke();
