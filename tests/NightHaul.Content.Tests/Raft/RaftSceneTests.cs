@@ -22,11 +22,15 @@ public class RaftSceneTests
         using var host = Open();
         host.RunFor(1);
         var ui = Engine.Scenes.FindComponent<UI_Manager>()!;
+        // A gate raised inside the raft, as where a neighbour's chunk was eaten.
+        Tile(1, 1).RemoveTopDoor(true);
         ui.StartMatch();
         var match = Engine.Scenes.FindComponent<RaftMatch>()!;
         Assert.Equal(match.piranhasPerMatch, match.wave.Count);
 
         host.Run(_ => ui.matchStarted, 90);
+
+        Assert.False(Tile(1, 1).doors[0]!.ActiveSelf);
 
         Assert.False(ui.matchStarted);
         Assert.Equal(match.reward, ui.money);

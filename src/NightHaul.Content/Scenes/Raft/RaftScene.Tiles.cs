@@ -70,7 +70,18 @@ public static partial class RaftScene
             var (x, z, _, _) = Layout[i];
             tiles[i].OnUnlock.AddListener(() => Bought(tiles, x, z), tiles[i]);
         }
-        root.Add(new RaftManager());
+        var manager = root.Add(new RaftManager());
+        // A chunk eaten in the match opens its neighbours to bites, and so to gates; once the raft floats back whole
+        // those sides are inside it again.
+        GlobalEvents.endBattleSuccess.AddListener(
+            won =>
+            {
+                if (won)
+                    foreach (var (x, z, _, _) in Layout)
+                        CloseInnerGates(tiles, x, z);
+            },
+            manager
+        );
         return (root, tiles);
     }
 
@@ -86,22 +97,29 @@ public static partial class RaftScene
     /// </summary>
     private static void Bought(RaftFloorData[] tiles, int x, int z)
     {
-        var tile = TileAt(tiles, x, z)!;
         for (int k = 0; k < 4; k++)
         {
             int nx = x + (int)Out[k].X,
                 nz = z + (int)Out[k].Z;
-            switch (TileAt(tiles, nx, nz))
-            {
-                case { canShow: false } hidden:
-                    hidden.Show();
-                    OpenToNeighbours(tiles, nx, nz);
-                    break;
-                case { unlocked: true } owned:
-                    CloseGate(tile, k);
-                    CloseGate(owned, (k + 2) % 4);
-                    break;
-            }
+            if (TileAt(tiles, nx, nz) is not { canShow: false } hidden)
+                continue;
+            hidden.Show();
+            OpenToNeighbours(tiles, nx, nz);
+        }
+        CloseInnerGates(tiles, x, z);
+    }
+
+    /// <summary>Takes down the gates between the owned tile at (x, z) and the owned tiles beside it, on both sides.</summary>
+    private static void CloseInnerGates(RaftFloorData[] tiles, int x, int z)
+    {
+        if (TileAt(tiles, x, z) is not { unlocked: true } tile)
+            return;
+        for (int k = 0; k < 4; k++)
+        {
+            if (TileAt(tiles, x + (int)Out[k].X, z + (int)Out[k].Z) is not { unlocked: true } owned)
+                continue;
+            CloseGate(tile, k);
+            CloseGate(owned, (k + 2) % 4);
         }
     }
 
