@@ -151,6 +151,27 @@ public sealed class PlaytestCliTests
     }
 
     [Fact]
+    public void Shots_only_pictures_the_scenes_named_and_fails_when_none_is()
+    {
+        string directory = Path.Combine(Path.GetTempPath(), $"shots-{Guid.NewGuid():N}");
+        try
+        {
+            var window = new FakeWindow();
+            var run = ToolRun.Of(Fixtures.TwoRooms, window, "shots", directory, "--only", "SECOND");
+            Assert.Equal(0, run.ExitCode);
+            Assert.Equal(["Second room!"], window.Pictures.Select(p => p.scene));
+
+            var none = ToolRun.Of(Fixtures.TwoRooms, new FakeWindow(), "shots", directory, "--only", "cellar");
+            Assert.Equal(1, none.ExitCode);
+            Assert.Equal(0, none.Json.GetProperty("shots").GetInt32());
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Shots_fails_when_the_window_does()
     {
         var run = ToolRun.Of(Fixtures.TwoRooms, new FakeWindow(exitCode: 1, maxFrames: 1), "shots", Path.GetTempPath());

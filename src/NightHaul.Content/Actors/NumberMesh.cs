@@ -13,7 +13,7 @@ public sealed class NumberMesh : Component
 {
     public required DamagePopupPoolable popup;
     public float riseSpeed = 1.6f;
-    public float digitHeight = 1.2f;
+    public float digitHeight = 0.7f;
 
     /// <summary>A hit is reported at the body's origin; the figure starts over the head, where nothing hides it.</summary>
     public float lift = 2.4f;
@@ -22,6 +22,9 @@ public sealed class NumberMesh : Component
     private MeshRenderer? renderer;
     private string built = "";
     private float age;
+
+    private static readonly float[] Spread = [0f, -0.45f, 0.45f];
+    private static int next;
 
     private static readonly Lazy<Material> material = new(() => new Material("Damage number", Shading.Unlit) { CastShadows = false });
 
@@ -40,7 +43,8 @@ public sealed class NumberMesh : Component
             glyphs!.SetActive(built.Length > 0);
             if (built.Length == 0)
                 return;
-            Transform.Position += new Vector3(0f, lift, 0f);
+            // Hits that land together stand side by side rather than over one another.
+            Transform.Position += new Vector3(Spread[next++ % Spread.Length], lift, 0f);
             string figure = Short(built);
             Mesh mesh = ArtCache.Get(("number", figure), () => Digits.Build(figure));
             if (renderer is null)
@@ -52,8 +56,8 @@ public sealed class NumberMesh : Component
             return;
         age += Time.Delta;
         Transform.Position += new Vector3(0f, riseSpeed * Time.Delta, 0f);
-        // Pops in at nearly twice its size, settles within a sixth of a second, and shrinks away over its last moments.
-        float s = digitHeight * (age < 0.16f ? 1f + (0.16f - age) * 5f : MathF.Max(0.3f, 1f - (age - 0.6f)));
+        // Pops in at half as large again, settles within a sixth of a second, and shrinks away over its last moments.
+        float s = digitHeight * (age < 0.16f ? 1f + (0.16f - age) * 3f : MathF.Max(0.3f, 1f - (age - 0.6f)));
         renderer!.Transform.LocalScale = new Vector3(s);
     }
 

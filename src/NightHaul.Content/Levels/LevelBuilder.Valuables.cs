@@ -58,6 +58,32 @@ public static partial class LevelBuilder
 
     private static ValuableSite Painting(LevelPlan plan, int column, int row, LegendEntry entry, SceneObject group, int index)
     {
+        int art = ArtOf(entry, index);
+        var (painting, onWall, outward) = Hang(plan, column, row, art, entry.Size, group.Transform);
+        Vector2 picture = Props.Valuables.PictureSize(Artworks.All[art], entry.Size);
+        painting.Add(new BoxCollider { size = new Vector3(picture.X + 0.28f, picture.Y + 0.28f, 0.12f) });
+        var hands = Points(painting, "Hand", Props.Valuables.PaintingHandPlacements(art, entry.Size));
+        return new ValuableSite(ValuableKind.Painting, index, painting, entry)
+        {
+            StandPoint = onWall + outward * StandOff,
+            CompanionOffset = outward * StandOff,
+            Hands = hands,
+        };
+    }
+
+    /// <summary>
+    /// A painting hung on the wall beside a floor cell, at a height that suits the wall: the painting, the foot of
+    /// the wall under it and the way out from the wall into the room.
+    /// </summary>
+    internal static (SceneObject painting, Vector3 onWall, Vector3 outward) Hang(
+        LevelPlan plan,
+        int column,
+        int row,
+        int art,
+        PaintingSize size,
+        Transform parent
+    )
+    {
         Facing facing = PlanChecks.WallOf(plan, column, row)!.Value;
         Vector3 outward = Direction(facing);
         var wall = facing switch
@@ -67,21 +93,13 @@ public static partial class LevelBuilder
             _ => plan.At(column + 1, row),
         };
         float wallHeight = wall!.Kind == CellKind.Wall ? WallHeight : LowWallHeight;
-        int art = ArtOf(entry, index);
-        var painting = Props.Valuables.Painting(art, entry.Size, group.Transform);
-        Vector2 picture = Props.Valuables.PictureSize(Artworks.All[art], entry.Size);
+        var painting = Props.Valuables.Painting(art, size, parent);
+        Vector2 picture = Props.Valuables.PictureSize(Artworks.All[art], size);
         float height = MathF.Max(wallHeight * 0.55f, picture.Y * 0.5f + 0.35f);
         Vector3 onWall = plan.Center(column, row) - outward * PaintingInset;
         painting.Transform.LocalPosition = onWall + new Vector3(0f, height, 0f);
         painting.Transform.LocalRotation = QuaternionX.Yaw(Yaw(facing));
-        painting.Add(new BoxCollider { size = new Vector3(picture.X + 0.28f, picture.Y + 0.28f, 0.12f) });
-        var hands = Points(painting, "Hand", Props.Valuables.PaintingHandPlacements(art, entry.Size));
-        return new ValuableSite(ValuableKind.Painting, index, painting, entry)
-        {
-            StandPoint = onWall + outward * StandOff,
-            CompanionOffset = outward * StandOff,
-            Hands = hands,
-        };
+        return (painting, onWall, outward);
     }
 
     private static ValuableSite Statue(Vector3 at, LegendEntry entry, SceneObject group, int index)

@@ -58,7 +58,7 @@ public static class LevelSample
     }
 
     /// <summary>A camera that shows <see cref="ViewWidth"/> across the portrait screen at the point it looks at.</summary>
-    public static SceneObject Camera(Vector3 lookAt) => GameCamera.Build(lookAt, ViewWidth, Paint.Ink, CameraPitch);
+    public static SceneObject Camera(Vector3 lookAt, float width = ViewWidth) => GameCamera.Build(lookAt, width, Paint.Ink, CameraPitch);
 
     internal static SceneObject Moon() => GameCamera.Moon(Color.Hex("#c9d4ff"), 0.7f, QuaternionX.Euler(60f, 30f, 0f));
 

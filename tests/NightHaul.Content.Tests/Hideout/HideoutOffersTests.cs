@@ -7,7 +7,10 @@ using NightHaul.Game;
 
 namespace NightHaul.Content.Tests.Hideout;
 
-/// <summary>The hideout's rating question, its offers paid by a video, and what the town map draws, in the real scene.</summary>
+/// <summary>
+/// The hideout's rating question, its offers paid by a video, its fly-by over newly opened stations and what the town
+/// map draws, in the real scene.
+/// </summary>
 public sealed class HideoutOffersTests
 {
     [Theory]
@@ -122,6 +125,27 @@ public sealed class HideoutOffersTests
                 $"{o.Name} under {o.Transform.Parent?.Name}"
             );
         }
+        room.AssertNoError();
+    }
+
+    [Fact]
+    public void A_newly_opened_station_is_flown_over_and_the_locked_ones_stand_dark()
+    {
+        using var room = new Room(profile: () => HeistKeys.CompanionsUpgrade.Set(1));
+        var manager = room.Find<HideoutManager>();
+        var camera = room.Host.World.Graphics.MainCamera!.Transform;
+        var home = manager.cameraRig!.Transform.Position;
+        var crew = manager.upgrades.First(u => u.generalUpgradeType == UpgradeData.GeneralUpgradeType.companionsUpgrade);
+        Assert.True(room.Host.World.StepUntil(() => manager.unlockCams[0]!.ActiveSelf, 10f));
+        room.Wait(2f);
+        Assert.True(Vector3.Distance(camera.Position, crew.Transform.Position) < Vector3.Distance(home, crew.Transform.Position) - 3f);
+
+        HideoutArrival.Arrive(room);
+        room.Wait(1.5f);
+        Assert.True(Vector3.Distance(camera.Position, home) < 0.1f);
+        var armory = manager.upgrades.First(u => u.generalUpgradeType == UpgradeData.GeneralUpgradeType.gunUpgrade);
+        Assert.All(armory.allProps, p => Assert.Same(manager.darkMaterial, p.GetComponent<MeshRenderer>()!.material));
+        Assert.NotSame(manager.darkMaterial, crew.allProps[0].GetComponent<MeshRenderer>()!.material);
         room.AssertNoError();
     }
 }

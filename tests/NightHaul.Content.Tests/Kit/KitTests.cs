@@ -82,6 +82,25 @@ public sealed class KitTests
         );
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("350")]
+    [InlineData("1.23M")]
+    public void A_price_and_its_icon_stay_on_a_narrow_tile(string price)
+    {
+        var screen = new KitScreen();
+        var tile = NightHaul.Content.Kit.PriceButton("", Tone.Go, new Vector2(215, 240), price, Icon.Gem);
+        screen.Add(tile);
+        screen.Settle();
+
+        var face = screen.ScreenRect(tile.face.GetComponent<UiRect>()!);
+        foreach (var part in new Component[] { tile.price!, tile.priceIcon! })
+        {
+            var drawn = screen.ScreenRect(part.GetComponent<UiRect>()!);
+            Assert.True(face.Contains(drawn.Min) && face.Contains(drawn.Max), $"'{price}': {part} at {drawn} leaves the tile {face}");
+        }
+    }
+
     [Fact]
     public void The_gallery_runs_without_error_and_nothing_in_it_overlaps_another_piece()
     {

@@ -91,6 +91,22 @@ public class RobberTests
     }
 
     [Fact]
+    public void A_revive_strikes_down_the_enemies_beside_him_but_not_those_yet_to_appear()
+    {
+        var arena = new Arena();
+        var near = arena.OldEnemy(arena.Robber.Transform.Position + new Vector3(2, 0, 0), 3f);
+        var waiting = arena.OldEnemy(arena.Robber.Transform.Position + new Vector3(-2, 0, 0), 3f);
+        waiting.Object.SetActive(false);
+
+        GlobalEvents.playerRevive.Invoke();
+        arena.World.StepFrames(2);
+
+        Assert.True(near.dead);
+        Assert.False(waiting.dead);
+        arena.NoErrors();
+    }
+
+    [Fact]
     public void Before_the_tutorial_is_done_a_lethal_hit_leaves_a_tenth()
     {
         var arena = new Arena(tutorialDone: false);

@@ -52,8 +52,13 @@ internal static class PlaytestCli
         monkey.SetAction(parse => Start(parse, s => MonkeyCommand.Run(s, parse.GetValue(minutes))));
 
         var directory = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var shots = new Command("shots", "In a window, one picture of every scene in the midst of play") { directory };
-        shots.SetAction(parse => Start(parse, s => ShotsCommand.Run(s, parse.GetRequiredValue(directory))));
+        var only = new Option<string?>("--only")
+        {
+            Description = "Picture only the scenes and moments whose names hold this text",
+            HelpName = "TEXT",
+        };
+        var shots = new Command("shots", "In a window, one picture of every scene in the midst of play") { directory, only };
+        shots.SetAction(parse => Start(parse, s => ShotsCommand.Run(s, parse.GetRequiredValue(directory), parse.GetValue(only))));
 
         var bench = new Command("bench", "Measure speed and memory; reports, never fails on a slow machine");
         bench.SetAction(parse => Start(parse, BenchCommand.Run));

@@ -16,12 +16,12 @@ internal static class ShotsCommand
 {
     private const double SecondsBeforeShot = 2;
 
-    public static int Run(PlaytestContext playtest, string directory)
+    /// <param name="only">When given, only the scenes and moments whose names hold this text are pictured.</param>
+    public static int Run(PlaytestContext playtest, string directory, string? only = null)
     {
         Directory.CreateDirectory(directory);
-        var scenes = playtest.Game().Catalog.All.ToList();
-        if (scenes.Count == 0)
-            return playtest.Finish(new ShotsReport(0, playtest.Fail("the game has no scenes", "(none)", 0)), false);
+        bool Wanted(string name) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
+        var scenes = playtest.Game().Catalog.All.Where(s => Wanted(s.Name)).ToList();
 
         int next = 0;
         int moment = -1;
@@ -35,11 +35,15 @@ internal static class ShotsCommand
         double shownSince = 0;
         double? stoppedSinceReal = null;
         double wait = SecondsBeforeShot;
-        string label = scenes[0].Name;
-        ProfileCopy? crewProfile = null;
+        string label = scenes.Count > 0 ? scenes[0].Name : "";
+        ProfileCopy? profileCopy = null;
         var catalog = playtest.Game().Catalog;
-        var moments = Scenarios.Heist.HeistShots.Of(catalog).Concat(Scenarios.VersusShots.Of(catalog)).ToList();
+        var moments = Scenarios.Heist.HeistShots.Of(catalog).Concat(Scenarios.VersusShots.Of(catalog)).Where(m => Wanted(m.Name)).ToList();
         int expected = scenes.Count + windows.Count + moments.Count;
+        if (expected == 0)
+            return playtest.Finish(new ShotsReport(0, playtest.Fail("there is no scene to picture", only ?? "(none)", 0)), false);
+        // With no scene to picture but moments, the moments start from the game's first scene.
+        int firstScene = scenes.Count > 0 ? scenes[0].BuildIndex : playtest.Game().Catalog.All.First().BuildIndex;
         void Save(DesktopFrame frame, string name)
         {
             string path = Path.Combine(directory, $"{saved.Count:00}-{FileName(name)}.png");
@@ -56,6 +60,8 @@ internal static class ShotsCommand
                 stoppedSinceReal = null;
                 shown = world.ActiveScene;
             }
+            if (moment < 0 && scenes.Count == 0)
+                return StartMoments(world);
             if (moment >= 0)
                 return TakeMoment(world, frame);
             // A scene that stops time for its first-visit explanation is pictured a real second after it stopped,
@@ -72,9 +78,9 @@ internal static class ShotsCommand
                     : level >= 0 ? $"{label}-level-{level + 1}"
                     : label
             );
-            // The scenes after the heist are seen on the profile as it was before it.
-            crewProfile?.Dispose();
-            crewProfile = null;
+            // The scenes after one seen on a copy of the profile are seen on the profile as it was before it.
+            profileCopy?.Dispose();
+            profileCopy = null;
             if (IsHideout(shown) && window + 1 < windows.Count)
             {
                 windows[++window].Show();
@@ -90,16 +96,7 @@ internal static class ShotsCommand
             }
             level = -1;
             if (++next == scenes.Count)
-            {
-                if (moments.Count == 0)
-                    return false;
-                moment = 0;
-                if (moments[0].Open is { } open)
-                    open(world);
-                else
-                    Scenarios.Heist.HeistShots.Open(world);
-                return true;
-            }
+                return moments.Count > 0 && StartMoments(world);
             label = scenes[next].Name;
             // A building is seen as the heist shows it: the heist, on a profile that has reached its map.
             var (first, prepare) = Scenarios.Heist.Buildings.Opening(scenes[next].BuildIndex);
@@ -107,8 +104,14 @@ internal static class ShotsCommand
             // The heist itself is seen in play: on a copy of the profile, of a player who has hired a crew.
             if (scenes[next].BuildIndex == Content.Scenes.SceneIndex.Heist)
             {
-                crewProfile = new ProfileCopy();
+                profileCopy = new ProfileCopy();
                 Scenarios.Heist.HeistScenario.Prepare(HeistKeys.Map.Get());
+            }
+            // The tutorial is seen as the new player it leads: on a copy of the profile that has not done it yet.
+            if (scenes[next].BuildIndex == Content.Scenes.SceneIndex.Tutorial)
+            {
+                profileCopy = new ProfileCopy();
+                CombatKeys.Tutorial.Set(0);
             }
             // A side mode is first seen as a first visit sees it, on its explanation, which opens after its intro.
             if (Scenarios.Missions.SideModeLevels.Of(scenes[next].BuildIndex, scenes[next].Name) is { } mode)
@@ -117,6 +120,16 @@ internal static class ShotsCommand
                 wait = SecondsBeforeShot + SideModeManager.IntroSeconds;
             }
             world.LoadScene(first);
+            return true;
+        }
+
+        bool StartMoments(World world)
+        {
+            moment = 0;
+            if (moments[0].Open is { } open)
+                open(world);
+            else
+                Scenarios.Heist.HeistShots.Open(world);
             return true;
         }
 
@@ -150,14 +163,15 @@ internal static class ShotsCommand
 
         playtest.Progress($"shots: {scenes.Count} scenes at {playtest.Options.Fps} fps into {directory}");
         var run = playtest.InWindow(
-            scenes[0].BuildIndex,
+            firstScene,
             playtest.Options.Fps,
             TakeShots,
-            prepareProfile: windows.Count > 0 ? HideoutWindows.ReturningPlayer : null
+            // The game's pictures are of a player past the tutorial, whichever of them are taken.
+            prepareProfile: playtest.Game().Catalog.All.Any(IsHideout) ? HideoutWindows.ReturningPlayer : null
         );
         int written = saved.Count(File.Exists);
         Failure? failure =
-            !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? scenes[0].Name, Time.Elapsed)
+            !run.Succeeded ? playtest.Fail(run.Reason, shown?.Name ?? label, Time.Elapsed)
             : written < saved.Count || saved.Count < expected
                 ? playtest.Fail(
                     $"{written} of {Math.Max(expected, saved.Count)} pictures were written",

@@ -110,7 +110,8 @@ public static class ExtraRewardsScene
             root,
             "This run",
             "",
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(400, 110), new Vector2(0, 900)),
+            // Just above the count's panel, clear of its caption.
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(400, 110), new Vector2(0, 1020)),
             90f,
             Palette.Go
         );

@@ -114,7 +114,7 @@ public static partial class HeistScene
         var siren = Kit.IconImage(
             content,
             Icon.Alarm,
-            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 300), new Vector2(0, -230)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(300, 300), new Vector2(0, -60)),
             "Busted picture"
         );
         siren.color = Palette.Danger;
@@ -148,11 +148,12 @@ public static partial class HeistScene
         );
         gems2x.Object.SetActive(false);
 
+        // A soft gold halo round the offer: the white shape tinted, its middle on the button's (which is placed by its middle).
         var multiplyBG = Kit.Shape(
             content,
             "Double glow",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(640, 200), new Vector2(0, 290)),
+            KitSprites.Round,
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(600, 176), new Vector2(0, 162)),
             Palette.Gold.WithAlpha(0.25f)
         );
         var multiply = Translated.Bind(
@@ -163,6 +164,8 @@ public static partial class HeistScene
         var video = Kit.IconImage(multiply.face.Object, Icon.Play, Kit.LeftMiddle(new Vector2(96, 96), 30), "Video icon");
         var ticket = Kit.IconImage(multiply.face.Object, Icon.SkipTicket, Kit.LeftMiddle(new Vector2(96, 96), 30), "Skip ticket icon");
         ticket.Object.SetActive(false);
+        // The label keeps clear of the icon, so that a long word in any language never runs under it.
+        multiply.label.GetComponent<UiRect>()!.SetOffsets(new Vector2(136, 8), new Vector2(-30, -8));
         var loading = Kit.Node("Double loading", UiRect.Stretch(), multiply.Object);
         Kit.Shape(loading.Object, "Cover", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.55f));
         loading.Object.SetActive(false);

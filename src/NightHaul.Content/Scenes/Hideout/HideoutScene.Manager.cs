@@ -57,6 +57,9 @@ public static partial class HideoutScene
                 gemsTopPanel = hud.gems.Object,
                 skipItsTopPanel = hud.tickets.Object,
                 blackScreen = hud.safeCover,
+                fade = hud.fade,
+                // A station not yet open stands in the dark.
+                darkMaterial = new Material("Locked station") { Color = Color.Hex("#3b3853") },
                 onEnterWarehouseScript = entry,
                 IAP_StoreButton = hud.gems.plus!.Object,
                 // A game built without its tutorial lets a first run start here, as a test build does.

@@ -13,8 +13,8 @@ public static partial class HideoutScene
     /// <summary>Where the piggy bank waits to be found: in the east corner by the door.</summary>
     public static readonly Vector3 PiggyAt = new(6.9f, 0, 2.6f);
 
-    /// <summary>Where the better gun is laid out, with the older vendors: by the west wall, behind the crew's vendor.</summary>
-    public static readonly Vector3 BetterGunAt = new(-7.3f, 0, 16.4f);
+    /// <summary>Where the better gun is laid out, with the older vendors: by the back wall, between the gem shop and the armory.</summary>
+    public static readonly Vector3 BetterGunAt = new(3.4f, 0, 16.6f);
 
     /// <summary>The special helper's round over the rug in the middle of the floor, clear of the stations' zones, walked there and back.</summary>
     private static readonly Vector3[] SpecialHelperRound = [new(-1.4f, 0, 8f), new(-1.2f, 0, 11.2f), new(1.6f, 0, 11f), new(1.5f, 0, 7.6f)];
@@ -33,6 +33,7 @@ public static partial class HideoutScene
         older.SetActive(false);
         manager.adContainer = older;
         SpecialHelper(root, hud, robber);
+        hud.offers.GetComponent<OfferPanels>()!.manager = manager;
         return root;
     }
 
@@ -54,7 +55,7 @@ public static partial class HideoutScene
         o.Transform.LocalPosition = BetterGunAt;
         // The rack beside the offer shows the gun the robber carries: his own, or the better one while it lasts.
         var rack = o.AddChild("Rack");
-        rack.Transform.LocalPosition = new Vector3(0.2f, 0, -1.6f);
+        rack.Transform.LocalPosition = new Vector3(0.3f, 0, 1.3f);
         PropKit.Place(Props.Prop.Table, rack.Transform, Vector3.Zero, 90f);
         float top = PropKit.Mesh(Props.Prop.Table).Bounds.Max.Y;
         var better = Armory.Guns[7 % Armory.Guns.Count];

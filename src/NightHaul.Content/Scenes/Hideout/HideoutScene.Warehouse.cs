@@ -275,6 +275,8 @@ public static partial class HideoutScene
         var truck = Vehicles.Truck(root.Transform);
         truck.Transform.LocalPosition = TruckAt;
         truck.Transform.LocalRotation = QuaternionX.Yaw(180f);
+        var drive = truck.Add(new Animator { controller = TruckDrivesOff.Controller() });
+        truck.Add(new TruckDrivesOff { anim = drive });
         var zone = root.AddChild("Truck zone");
         zone.Layer = GameLayers.Zones;
         zone.Transform.LocalPosition = new Vector3(0, 1f, -1.2f);

@@ -41,12 +41,15 @@ public static partial class HideoutScene
         robber.Add(new HideoutUpgradeEffects { gunUpgrade = Effects.Attach("Upgrade", walker.model, Vector3.Zero), crew = crew });
         var warehouse = Warehouse(hud, out var stations);
         var manager = Manager(hud, stations, walker);
+        manager.truckAnim = warehouse.GetComponentInChildren<TruckDrivesOff>()!.anim;
+        var (camera, rigs) = Camera(manager, stations);
         var versus = Versus(hud, robber, manager);
         var offers = Offers(hud, manager, robber.Transform);
         return
         [
             .. services,
-            GameCamera.Build(LookAt, ViewWidth),
+            camera,
+            rigs,
             Moon(),
             Lamp(new Vector3(-4.5f, 4.5f, 12f)),
             Lamp(new Vector3(4.5f, 4.5f, 7f)),
@@ -73,6 +76,45 @@ public static partial class HideoutScene
         versus.Open.Object.SetActive(false);
         manager.pvpScreen = versus.Open.Object;
         return versus;
+    }
+
+    /// <summary>
+    /// The game camera over the warehouse, which a brain moves between the hideout's view and, when stations open,
+    /// the fly-by cameras that show each new one (and the bonus door) in turn.
+    /// </summary>
+    private static (SceneObject camera, SceneObject rigs) Camera(HideoutManager manager, Stations stations)
+    {
+        var camera = GameCamera.Build(LookAt, ViewWidth);
+        camera.Add(new CameraBrain { blendTime = 1f });
+        var rigs = new SceneObject("Camera rigs");
+        var view = rigs.AddChild("Hideout view");
+        view.Transform.SetPositionAndRotation(camera.Transform.Position, camera.Transform.Rotation);
+        manager.cameraRig = view.Add(
+            new VirtualCamera
+            {
+                priority = 5,
+                damping = Vector3.Zero,
+                fieldOfView = GameCamera.FieldOfView,
+            }
+        );
+        Transform[] shown = [.. manager.upgrades.Select(u => u.Transform), stations.bonusDoor.Transform];
+        foreach (var target in shown)
+        {
+            var fly = rigs.AddChild($"Fly-by {target.Name}");
+            // From the south and above, as the hideout's camera looks, but near enough to show the station well.
+            fly.Transform.Position = target.Position + new Vector3(0, 18f, -21f);
+            fly.Add(
+                new VirtualCamera
+                {
+                    priority = 20,
+                    lookAt = target,
+                    fieldOfView = GameCamera.FieldOfView,
+                }
+            );
+            fly.SetActive(false);
+            manager.unlockCams.Add(fly);
+        }
+        return (camera, rigs);
     }
 
     /// <summary>The moon: cool, from high in the south-west, and the light that casts the shadows.</summary>

@@ -9,11 +9,11 @@ using NightHaul.Engine;
 namespace NightHaul.Content.Scenes;
 
 /// <summary>
-/// The sample gallery as the level builder makes it, at the game's camera, in the thick of a heist: the robber and
+/// The sample gallery as the level builder makes it, at the game's pitch, in the thick of a heist: the robber and
 /// six of his crew firing up the hall at every agent kind, two more carrying paintings out to the truck and two
 /// lifting a statue, visitors with their hands up, the older enemy line and a guard waiting in the back room, the
-/// alarm sweeping the hall. The building's own lamps light each room warm against the cool street; the alarm
-/// is the one light added, so it stays within what the renderer lights at once.
+/// alarm sweeping the hall, and the walls hung with pictures. The building's own lamps light each room warm against
+/// the cool street; the alarm is the one light added, so it stays within what the renderer lights at once.
 /// </summary>
 internal static class CrowdSheet
 {
@@ -22,10 +22,34 @@ internal static class CrowdSheet
 
     private const float BackRoom = 15f;
 
+    /// <summary>
+    /// The view is drawn in closer than the heist's, on the hall and the room of agents, so that faces and guns
+    /// read; the back room shows beyond them and the truck below.
+    /// </summary>
+    private const float ViewWidth = 16f;
+
+    private const float LookAhead = 7.5f;
+
+    /// <summary>
+    /// Cells whose north wall carries a picture besides the plan's own paintings, as a gallery hangs its walls:
+    /// along the back wall, and on the far side of each room's doorway.
+    /// </summary>
+    private static readonly (int column, int row, PaintingSize size)[] wallArt =
+    [
+        (10, 1, PaintingSize.Large),
+        (14, 1, PaintingSize.Medium),
+        (5, 9, PaintingSize.Medium),
+        (14, 9, PaintingSize.Medium),
+        (3, 16, PaintingSize.Medium),
+        (5, 16, PaintingSize.Small),
+        (13, 16, PaintingSize.Small),
+    ];
+
     public static IReadOnlyList<SceneObject> Build()
     {
         GameLayers.SetContacts(World.Current.Physics);
-        var building = LevelBuilder.Build(SamplePlans.Gallery, "gallery", new SampleRules());
+        var plan = PlanReader.Parse(SamplePlans.Gallery, "gallery");
+        var building = LevelBuilder.Build(plan, new SampleRules());
         building.Enemies.Transform.GetChild(0).Object.SetActive(true);
         var markers = building.Markers;
         var truck = Vehicles.Truck();
@@ -38,9 +62,10 @@ internal static class CrowdSheet
         var crew = Crew(crowd, origin, robber.X, agents);
         BackRoomWaiting(crowd, origin);
         Visitors(crowd, origin, crew[0].Transform.LocalPosition);
+        WallArt(plan, crowd);
         return
         [
-            LevelSample.Camera(robber with { Y = 0f } + new Vector3(0f, 0f, LevelSample.LookAhead)),
+            LevelSample.Camera(robber with { Y = 0f } + new Vector3(0f, 0f, LookAhead), ViewWidth),
             LevelSample.Moon(),
             .. building.Roots,
             truck,
@@ -56,7 +81,10 @@ internal static class CrowdSheet
         var alarm = Effects.AlarmLight(4.5f);
         alarm.Transform.Position = at;
         // Half a turn a second: the beam swells each second, as it faces the street.
-        alarm.GetComponent<AlarmSweep>()!.turnsPerSecond = 0.5f;
+        var sweep = alarm.GetComponent<AlarmSweep>()!;
+        sweep.turnsPerSecond = 0.5f;
+        // Softer than the heist's, so that the warm rooms still read under it.
+        sweep.peakIntensity = 2.2f;
         return alarm;
     }
 
@@ -68,8 +96,8 @@ internal static class CrowdSheet
             (5, -0.2f, 0.9f),
             (2, -2.6f, 2.4f),
             (4, 2.5f, 2.6f),
-            (0, -6.9f, 1.8f),
-            (1, 7.4f, 1.6f),
+            (0, -5.6f, 1.7f),
+            (1, 5.8f, 1.8f),
             (3, 0.9f, 4.6f),
         ];
         var rigs = new List<CharacterRig>();
@@ -93,12 +121,12 @@ internal static class CrowdSheet
         (float x, float z, int target)[] fighters =
         [
             (robberX, 3.9f, 0),
-            (-3.9f, 4.7f, 1),
+            (-3.6f, 4.8f, 1),
             (3.3f, 4.9f, 2),
-            (-8f, 5.4f, 2),
-            (-2.4f, 2.6f, 0),
-            (2.4f, 2.4f, 5),
-            (8f, 5f, 1),
+            (-5.8f, 5.5f, 2),
+            (-2.2f, 2.4f, 0),
+            (2.2f, 2.3f, 5),
+            (5.8f, 4.8f, 1),
         ];
         GunModel[] guns = [Armory.Pistol, Armory.Guns[9], Armory.Guns[0], Armory.Guns[12], Armory.Guns[3], Armory.Guns[6], Armory.Guns[1]];
         var crew = new List<CharacterRig>();
@@ -116,7 +144,7 @@ internal static class CrowdSheet
             crew.Add(rig);
         }
         // Carriers on their way to the south door, turned toward the street.
-        (float x, float z, float yaw)[] carriers = [(-6.6f, 0.9f, 150f), (4.4f, 0.8f, 215f)];
+        (float x, float z, float yaw)[] carriers = [(-5.6f, 1.0f, 160f), (5.5f, 0.7f, 205f)];
         for (int i = 0; i < carriers.Length; i++)
         {
             var rig = Dresser.Dress(Cast.Helpers[6 + i], crowd.Transform);
@@ -126,7 +154,7 @@ internal static class CrowdSheet
             Carrying.Painting(rig, (i + 1) % Artworks.All.Count, PaintingSize.Medium);
         }
         CharacterRig[] lifters = [Lifter(crowd, Cast.Helpers[8]), Lifter(crowd, Cast.Helpers[9])];
-        var statueAt = origin with { Y = 0f } + new Vector3(-4.2f, 0f, 1.5f);
+        var statueAt = origin with { Y = 0f } + new Vector3(3.9f, 0f, 0.9f);
         Carrying.Statue(2 % Valuables.Statues.Count, crowd.Transform, statueAt, lifters);
         return crew;
     }
@@ -141,7 +169,7 @@ internal static class CrowdSheet
     /// <summary>Three of the older enemy line and a guard in the back room, turned toward the barrier.</summary>
     private static void BackRoomWaiting(SceneObject crowd, Vector3 origin)
     {
-        (int kind, float x, float z)[] older = [(2, -7.6f, 2.6f), (3, 1.2f, 2.4f), (6, 6.6f, 3.2f)];
+        (int kind, float x, float z)[] older = [(2, -7f, 2.4f), (3, 1.2f, 2.4f), (6, 5.6f, 2.8f)];
         foreach (var (kind, x, z) in older)
         {
             var rig = Outfitter.LegacyEnemy(kind, crowd.Transform);
@@ -150,7 +178,7 @@ internal static class CrowdSheet
             Animators.LegacyEnemy(rig, Outfitter.LegacyWeapon(kind));
         }
         var guard = Dresser.Dress(Cast.Guards[0], crowd.Transform);
-        guard.Transform.LocalPosition = origin + new Vector3(-0.6f, 0f, BackRoom + 2.2f);
+        guard.Transform.LocalPosition = origin + new Vector3(-2.2f, 0f, BackRoom + 2.6f);
         guard.Transform.LocalRotation = QuaternionX.Yaw(170f);
         Animators.Guard(guard);
     }
@@ -158,13 +186,23 @@ internal static class CrowdSheet
     /// <summary>Two visitors caught in the hall, hands up, turned toward the robber.</summary>
     private static void Visitors(SceneObject crowd, Vector3 origin, Vector3 robber)
     {
-        Vector2[] places = [new(-7.6f, 3f), new(7.4f, 1.2f)];
+        Vector2[] places = [new(-5.8f, 3.2f), new(5.6f, 2.9f)];
         for (int i = 0; i < places.Length; i++)
         {
             var rig = Dresser.Dress(Cast.Vendors[i % Cast.Vendors.Count], crowd.Transform);
             rig.ApplyPose(Poses.HandsUp);
             rig.Transform.LocalPosition = origin + new Vector3(places[i].X, 0f, places[i].Y);
             rig.Transform.LocalRotation = LevelSample.Facing(rig.Transform.LocalPosition, robber);
+        }
+    }
+
+    private static void WallArt(LevelPlan plan, SceneObject crowd)
+    {
+        for (int i = 0; i < wallArt.Length; i++)
+        {
+            var (column, row, size) = wallArt[i];
+            // Pictures the plan's own paintings do not show, each once.
+            LevelBuilder.Hang(plan, column, row, (i + 4) % Artworks.All.Count, size, crowd.Transform);
         }
     }
 

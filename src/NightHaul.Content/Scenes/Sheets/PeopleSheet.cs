@@ -10,7 +10,7 @@ internal static class PeopleSheet
     // Seven across fills a portrait screen's width at the scale that its height allows, and the rows sit far enough
     // apart that a two-word name can take a second line above the next row's hats.
     private const int Columns = 7;
-    private static readonly Vector2 Spacing = new(2.5f, 4.6f);
+    private static readonly Vector2 Spacing = new(2.5f, 5.1f);
 
     public static IReadOnlyList<SceneObject> Build()
     {

@@ -9,6 +9,9 @@ public sealed class CardFace : Component
     public required KitCard card;
     public required FullScreenPanelItem item;
 
+    /// <summary>Thrown over the card when it goes up a level while it is shown.</summary>
+    public InterfaceEffect? levelUp;
+
     private (int family, int have, int need, int level) shown = (-1, -1, -1, -1);
 
     protected override void OnAfterFrame()
@@ -17,6 +20,8 @@ public sealed class CardFace : Component
         var now = (family, item.cardsHave, item.cardsNeeded, item.currentLevel);
         if (now == shown)
             return;
+        if (now.family == shown.family && shown.level >= 0 && now.currentLevel > shown.level)
+            levelUp?.Play();
         shown = now;
         // Named by family and slot, so a finger can find a card's action where it is drawn.
         if (item.archeType is { } archetype && item.actionButtons[0] is { } action)

@@ -90,7 +90,7 @@ public partial class HideoutScreens
                 );
                 Kit.IconImage(dead.Object, Icon.Close, Kit.Inset(20, 20, 20, 20));
                 dead.Object.SetActive(false);
-                var equipped = Kit.Shape(card.Object, "Equipped", KitSprites.Ring(10), UiRect.Stretch(), Palette.Go);
+                var equipped = Kit.Shape(card.Object, "Equipped", KitSprites.Frame(12), UiRect.Stretch(), Palette.Go);
                 equipped.Object.SetActive(false);
                 var action = Kit.PriceButton("Upgrade", Tone.Go, new Vector2(CardCell.X - 6, 80), "0");
                 Kit.Put(action, cell.Object, new Vector2(0.5f, 0), new Vector2(0, 42));
@@ -129,7 +129,15 @@ public partial class HideoutScreens
                 actionButton.onClick.AddListener(() => item.OnActionButtonClicked(false), item);
                 card.portrait.raycastTarget = true;
                 card.portrait.Object.Add(new Button()).onClick.AddListener(item.OpenDetails, item);
-                cell.Object.Add(new CardFace { card = card, item = item });
+                var sparks = InterfaceEffect.Put("LevelUpStars", cell.Object, new Vector2(0.5f, 0.5f), new Vector2(0, 40), 60f);
+                cell.Object.Add(
+                    new CardFace
+                    {
+                        card = card,
+                        item = item,
+                        levelUp = sparks,
+                    }
+                );
                 return cell.Object;
             }
         );

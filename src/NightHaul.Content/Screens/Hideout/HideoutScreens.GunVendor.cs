@@ -107,7 +107,7 @@ public partial class HideoutScreens
         for (int b = 0; b < boxes; b++)
         {
             var box = Kit.Shape(strip, "Box", KitSprites.Round, Kit.Centred(new Vector2(side, side)), Palette.White);
-            Kit.Shape(box.Object, "Edge", KitSprites.Ring(5), UiRect.Stretch(), Palette.Ink);
+            Kit.Shape(box.Object, "Edge", KitSprites.Frame(5, KitSprites.RoundRadius), UiRect.Stretch(), Palette.Ink);
         }
         return row;
     }

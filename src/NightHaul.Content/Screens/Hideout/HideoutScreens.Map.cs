@@ -278,7 +278,7 @@ public partial class HideoutScreens
         Translated.Bind(gangWar.GetComponent<Text>()!, "hideout_gang_war_info");
         var holder = Kit.Node("Best run", UiRect.At(new Vector2(0.5f, 0), new Vector2(700, 70), new Vector2(0, 225)), box).Object;
         Kit.Shape(holder, "Track", KitSprites.Pill, UiRect.Stretch(), Palette.Ink);
-        var fill = Kit.Shape(holder, "Fill", KitSprites.Pill, Kit.Inset(6, 6, 6, 6), Palette.Gold);
+        var fill = Kit.Shape(holder, "Fill", KitSprites.Round, Kit.Inset(6, 6, 6, 6), Palette.Gold);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         var progressText = Kit.Label(holder, "Figure", "", Kit.Inset(10, 10, 8, 12), 34f);

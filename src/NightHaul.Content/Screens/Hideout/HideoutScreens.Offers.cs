@@ -56,7 +56,7 @@ public partial class HideoutScreens
         watch.Object.Name = $"Button WATCH {name}";
         var loading = Kit.Label(panel, "Loading", "", Kit.Centred(new Vector2(420, 90), new Vector2(100, -90)), 44f, Palette.Cream).Object;
         Translated.Bind(loading.GetComponent<Text>()!, "hideout_offer_loading");
-        (offers.GetComponent<OfferPanels>() ?? offers.Add(new OfferPanels())).offers.Add((anim, panel));
+        (offers.GetComponent<OfferPanels>() ?? offers.Add(new OfferPanels { screen = canvas, map = map.screen })).offers.Add((anim, panel));
         panel.SetActive(false);
         return new OfferParts(holder, anim, watch, loading, watch.Object);
     }

@@ -72,8 +72,11 @@ public partial class HideoutScreens
             );
             Kit.Put(button, money, new Vector2(0.5f, 0.5f), new Vector2((k - 1.5f) * 228, -110));
             button.price!.Transform.Parent!.Object.Name = "Price";
-            Kit.IconImage(button.face.Object, Icon.Money, UiRect.At(new Vector2(0, 1), new Vector2(70, 70), new Vector2(40, -40)));
-            shop.moneyBuyTexts.Add(button.label);
+            // The pack's money, with its icon before it, where the label would be.
+            float h = 240 - Kit.ButtonDepth;
+            var (amount, _) = Kit.PriceRow(button.face.Object, "0", Icon.Money, 50f, Kit.Inset(20, 20, h * 0.1f, h * 0.52f));
+            button.label.Object.SetActive(false);
+            shop.moneyBuyTexts.Add(amount);
             shop.moneyBuyButtons.Add(button.button);
             var root = button.Object;
             button.onClick.AddListener(() => shop.ExchangeGems(root), shop);

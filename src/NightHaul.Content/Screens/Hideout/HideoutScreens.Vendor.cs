@@ -57,9 +57,10 @@ public partial class HideoutScreens
                 }
             );
         }
+        // The rules tint this button red when they open the window, so its face is the red that the tint keeps.
         var gems = Kit.PriceButton(
             "",
-            Tone.Crew,
+            Tone.Danger,
             new Vector2(420, 130),
             UpgradeData.GemPrice.ToString(CultureInfo.InvariantCulture),
             Icon.Gem

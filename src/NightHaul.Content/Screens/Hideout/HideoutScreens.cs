@@ -30,6 +30,9 @@ public sealed partial class HideoutScreens
     public required SceneObject offers;
     public required RatingParts rating;
 
+    /// <summary>The cover that clears as the hideout opens and darkens as the truck leaves.</summary>
+    public required Animator fade;
+
     /// <summary>The opened safe's events; the scene gives it the effects to play where the safe stands.</summary>
     public AnimationEventTriggerer? safeEvents;
     public required ItemsRecievedPopUp newItems;
@@ -57,6 +60,7 @@ public sealed partial class HideoutScreens
         {
             offers = offers,
             rating = null!,
+            fade = null!,
             canvas = canvas,
             joystick = stick,
             settingsButton = settings,
@@ -81,6 +85,10 @@ public sealed partial class HideoutScreens
         screens.newItems = NewItems(canvas);
         (screens.unbox, screens.premium, screens.safeCover, screens.safeEvents) = Safe(canvas);
         screens.rating = Rating(canvas);
+        var cover = Kit.Fade();
+        cover.Transform.SetParent(canvas.Transform, keepWorld: false);
+        screens.fade = cover.Object.Add(new Animator { controller = Heist.HeistAnimators.Fade() });
+        cover.Object.Add(new Heist.FadeByState { anim = screens.fade, fade = cover });
         money.Object.Add(new MoneyCounter { figure = money.figure });
         return screens;
     }

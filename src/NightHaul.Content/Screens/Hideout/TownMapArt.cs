@@ -13,8 +13,14 @@ namespace NightHaul.Content.Screens.Hideout;
 /// </summary>
 public static class TownMapArt
 {
-    /// <summary>The painted size of a town, in canvas units (and pixels).</summary>
+    /// <summary>The size of a town on the map, in canvas units.</summary>
     public static readonly Vector2 Size = new(1000, 1360);
+
+    /// <summary>
+    /// Pixels of a town's picture to a canvas unit: the map is seen at about half the canvas's size in a window, so
+    /// the town is painted at that and kept small in memory.
+    /// </summary>
+    private const float Resolution = 0.6f;
 
     /// <summary>Where the map's spots stand, in canvas units from the middle of the town, y upwards.</summary>
     public sealed record Spots(IReadOnlyList<Vector2> Zones, Vector2 Assassination, Vector2 Lasers, Vector2 GangWar);
@@ -102,15 +108,19 @@ public static class TownMapArt
 
     /// <summary>The road of town number <paramref name="town"/>, to lie over its map: clear but for the road itself.</summary>
     public static Sprite Road(int town, Spots spots) =>
-        Shared(
-            $"road {town}",
-            () =>
-                ArtCanvas.Paint(
-                    $"town road {town}",
-                    (int)Size.X,
-                    (int)Size.Y,
-                    (c, _, _) => Road(c, Looks[town % Looks.Length], Route(spots), spots)
-                )
+        Shared($"road {town}", () => PaintAtTownSize($"town road {town}", c => Road(c, Looks[town % Looks.Length], Route(spots), spots)));
+
+    /// <summary>A picture the size of a town, drawn in canvas units and kept at the town's resolution.</summary>
+    private static Texture PaintAtTownSize(string name, Action<SKCanvas> draw) =>
+        ArtCanvas.Paint(
+            name,
+            (int)(Size.X * Resolution),
+            (int)(Size.Y * Resolution),
+            (c, _, _) =>
+            {
+                c.Scale(Resolution);
+                draw(c);
+            }
         );
 
     /// <summary>The front of building number <paramref name="building"/>: a gallery, a house or a tower, by turns.</summary>
@@ -129,12 +139,12 @@ public static class TownMapArt
     private static SKPoint Px(Vector2 at) => new(Size.X / 2 + at.X, Size.Y / 2 - at.Y);
 
     private static Texture PaintTown(int town, Look look, Spots spots) =>
-        ArtCanvas.Paint(
+        PaintAtTownSize(
             $"town map {town}",
-            (int)Size.X,
-            (int)Size.Y,
-            (c, w, h) =>
+            c =>
             {
+                float w = Size.X,
+                    h = Size.Y;
                 var frame = new SKRoundRect(new SKRect(3, 3, w - 3, h - 3), 34, 34);
                 c.Save();
                 c.ClipRoundRect(frame, SKClipOperation.Intersect, true);

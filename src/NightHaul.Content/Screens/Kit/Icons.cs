@@ -10,6 +10,7 @@ namespace NightHaul.Content;
 public static class Icons
 {
     private static readonly Dictionary<(Icon icon, int size), Sprite> cache = [];
+    private static readonly Dictionary<(Icon icon, Color fill, int size), Sprite> onDisc = [];
 
     /// <summary>The icon as a sprite whose longer side is pixelSize pixels; it fills in within a frame or so.</summary>
     public static Sprite Get(Icon icon, int pixelSize)
@@ -20,6 +21,30 @@ public static class Icons
         {
             if (!cache.TryGetValue((icon, size), out var sprite))
                 cache[(icon, size)] = sprite = Sprites.FromSvgResource(typeof(Icons).Assembly, ResourceName(icon), size);
+            return sprite;
+        }
+    }
+
+    /// <summary>
+    /// The icon on a disc of a colour in an ink outline, drawn as one picture: for a holder whose pictures must
+    /// stay single objects without children, as the safe tiers of the mission panel.
+    /// </summary>
+    public static Sprite OnDisc(Icon icon, Color fill, int pixelSize)
+    {
+        int size = Math.Max(16, (pixelSize + 15) / 16 * 16);
+        lock (onDisc)
+        {
+            if (!onDisc.TryGetValue((icon, fill, size), out var sprite))
+            {
+                string svg = Svg(icon);
+                int open = svg.IndexOf('>') + 1;
+                string inner = svg[open..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
+                string text =
+                    $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"64\" viewBox=\"0 0 64 64\">"
+                    + $"<circle cx=\"32\" cy=\"32\" r=\"29.5\" fill=\"{fill.ToHex()[..7]}\" stroke=\"#1b1733\" stroke-width=\"4\"/>"
+                    + $"<g transform=\"translate(15 15) scale(0.53)\">{inner}</g></svg>";
+                onDisc[(icon, fill, size)] = sprite = Sprites.FromSvg(text, size, $"{FileName(icon)} on {fill.ToHex()}");
+            }
             return sprite;
         }
     }

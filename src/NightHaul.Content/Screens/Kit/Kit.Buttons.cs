@@ -62,7 +62,13 @@ public static partial class Kit
         else if (price is not null)
         {
             label = Label(face.Object, "Label", text, Inset(pad, pad, h * 0.1f, h * 0.52f), h * 0.3f);
-            var row = PriceRow(face.Object, price, currency, h * 0.36f, Inset(pad, pad, h * 0.46f, h * 0.1f));
+            var row = PriceRow(
+                face.Object,
+                price,
+                currency,
+                PriceSize(price, h * 0.36f, size.X - 2 * pad),
+                Inset(pad, pad, h * 0.46f, h * 0.1f)
+            );
             (priceText, priceImage) = row;
             // A locked offer has no price yet: the lock stands where the price would.
             float lockSide = h * 0.4f;
@@ -101,6 +107,17 @@ public static partial class Kit
         );
         kit.SetState(ButtonState.Normal);
         return kit;
+    }
+
+    /// <summary>
+    /// The size of a price row's figure: the given one, or smaller where the icon and the figure would not fit the
+    /// width at it, as on a narrow tile.
+    /// </summary>
+    internal static float PriceSize(string figure, float size, float width)
+    {
+        // The icon is 1.25 of the size and the gap 0.2, as PriceRow lays them.
+        float needed = size * 1.45f + WidthOf(figure, size);
+        return needed <= width ? size : size * width / needed;
     }
 
     /// <summary>A figure with its icon before it, the pair centred in its rectangle.</summary>

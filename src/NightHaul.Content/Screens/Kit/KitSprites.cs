@@ -16,6 +16,9 @@ public static class KitSprites
     private const int PanelRadius = 34;
     private const int ButtonRadius = 30;
 
+    /// <summary>The corner radius of <see cref="Round"/>.</summary>
+    public const int RoundRadius = 16;
+
     private static readonly Dictionary<string, Sprite> made = [];
 
     /// <summary>A window: the panel colour in an ink outline, with a lighter rim along the inside of its top.</summary>
@@ -51,13 +54,20 @@ public static class KitSprites
         );
 
     /// <summary>A plain rounded shape in white, to tint: the fills of bars.</summary>
-    public static Sprite Round => Make("round", () => RoundedBox(16, Color.White, Color.White, Color.White, 0f, outline: 0));
+    public static Sprite Round => Make("round", () => RoundedBox(RoundRadius, Color.White, Color.White, Color.White, 0f, outline: 0));
 
     /// <summary>A filled disc in a colour with an ink outline: badges, knobs, the ends of things.</summary>
     public static Sprite Disc(Color fill) => Make($"disc {fill.ToHex()}", () => DiscOf(fill, Outline));
 
     /// <summary>A white ring, to tint and to fill round: countdowns and the joystick.</summary>
     public static Sprite Ring(int thickness) => Make($"ring {thickness}", () => RingOf(thickness));
+
+    /// <summary>
+    /// A white rounded border, to tint and lay round a box: by default with the corners of a window, for a chosen
+    /// card; with those of <see cref="Round"/> for the edge of a tinted box.
+    /// </summary>
+    public static Sprite Frame(int thickness, int radius = PanelRadius) =>
+        Make($"frame {thickness} r{radius}", () => FrameOf(thickness, radius));
 
     /// <summary>A ribbon with folded, notched ends, for window titles and banners.</summary>
     public static Sprite Ribbon(Tone tone) => Make($"ribbon {tone}", () => RibbonOf(Palette.Of(tone)));
@@ -162,22 +172,42 @@ public static class KitSprites
     private static Sprite RingOf(int thickness)
     {
         const int side = 192;
-        var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        using (
-            var paint = new SKPaint
-            {
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = thickness,
-                Color = SKColors.White,
-            }
-        )
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.DrawCircle(side / 2f, side / 2f, side / 2f - thickness / 2f - 1, paint);
-        }
+        var bitmap = Stroked(
+            side,
+            thickness,
+            (canvas, paint) => canvas.DrawCircle(side / 2f, side / 2f, side / 2f - thickness / 2f - 1, paint)
+        );
         return Finish($"ring {thickness}", bitmap, Vector4.Zero);
+    }
+
+    private static Sprite FrameOf(int thickness, int radius)
+    {
+        int side = radius * 2 + 24;
+        float half = thickness / 2f + 0.5f;
+        var bitmap = Stroked(
+            side,
+            thickness,
+            (canvas, paint) => canvas.DrawRoundRect(new SKRect(half, half, side - half, side - half), radius - half, radius - half, paint)
+        );
+        float b = radius + 8;
+        return Finish($"frame {thickness} r{radius}", bitmap, new Vector4(b, b, b, b));
+    }
+
+    /// <summary>A square of the given side, clear but for one white line of the given thickness that draw strokes.</summary>
+    private static SKBitmap Stroked(int side, int thickness, Action<SKCanvas, SKPaint> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = thickness,
+            Color = SKColors.White,
+        };
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas, paint);
+        return bitmap;
     }
 
     private static Sprite RibbonOf(Color fill)

@@ -218,8 +218,9 @@ public static partial class VersusScreens
         var glow = Kit.Shape(
             content,
             "Double glow",
-            KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(620, 190)),
+            KitSprites.Round,
+            // A halo just round the offer, sharing its middle (the offer is placed by its middle, the halo by its pivot).
+            UiRect.At(new Vector2(0.5f, 0.2f), new Vector2(600, 170), new Vector2(0, -51)),
             Palette.Gold.WithAlpha(0.25f)
         );
         end.multiplyBG = glow.Object;
@@ -241,6 +242,9 @@ public static partial class VersusScreens
         back.Object.Name = ContinueButtonName;
         back.onClick.AddListener(() => Engine.Scenes.Load(Content.Scenes.SceneIndex.Hideout));
 
+        // Confetti over the panel when the match was won, on either of the winning headings.
+        foreach (var won in (SceneObject[])[screens[0], screens[3]])
+            InterfaceEffect.Put("Confetti", window.Object, new Vector2(0.5f, 0.5f), Vector2.Zero, 100f).shownWith = won;
         match.endScreen = window.Object;
         match.endScreenScript = end;
     }

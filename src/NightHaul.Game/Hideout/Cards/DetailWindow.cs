@@ -134,7 +134,7 @@ public sealed class DetailWindow : Component
             }
             ActivateActionButton(0);
             WideLayout(true);
-            SetText(availableButtonLabelText, isHelper ? "Hire" : "Unlock");
+            SetText(availableButtonLabelText, HideoutText.Get(isHelper ? "I_Hire" : "I_UnlockLowercase"));
             SetButtonEquippedToFalse();
             CheckIfMoney();
             return;

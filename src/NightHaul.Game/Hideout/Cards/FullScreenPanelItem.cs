@@ -142,7 +142,7 @@ public sealed class FullScreenPanelItem : Component
                 currentPrice = archeType.premiumPrice;
                 SetCurrency(gemsShown: true);
                 lockIcon?.SetActive(true);
-                SetText(buttonLabel, IsHelper ? "Hire" : "Unlock");
+                SetText(buttonLabel, HideoutText.Get(IsHelper ? "I_Hire" : "I_UnlockLowercase"));
                 buttonType = ButtonType.ActivateWithGems;
                 ActivateActionButton(0);
                 CheckIfMoney();

@@ -226,7 +226,7 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
             }
             inAttempt += Time.Delta;
             if (inAttempt > HeistScenario.SecondsPerAttempt)
-                return Stop($"the side mission in scene {scene} did not end");
+                return Stop($"the side mission in scene {scene} did not end: {mode!.Value.outcome()}");
             if (!modeDone)
                 modeDone = !mode!.Value.next(world);
             else if ((int)(inAttempt * 2) != (int)((inAttempt - Time.Delta) * 2))

@@ -92,6 +92,29 @@ internal static class HideoutWindows
             }
         ),
         new(
+            "offer-better-gun",
+            () =>
+            {
+                // The better gun stands with the older vendors, as a profile without cards shows it.
+                // It is offered from the fourth zone on, past a first try, as the offer reads when it first runs.
+                CloseAll();
+                SavedKeys.Map_Fake.Set(4);
+                SavedKeys.Attempt.Set(1);
+                Find<HideoutManager>().adContainer!.SetActive(true);
+                StandBeside(Find<BetterWeapon>().Transform, new(1.6f, 0, -0.6f));
+            }
+        ),
+        // A station that the last run opened is shown by its fly-by camera.
+        new(
+            "station-fly-by",
+            () =>
+            {
+                CloseAll();
+                Find<HideoutManager>().unlockCams[1]!.SetActive(true);
+            },
+            Seconds: 2.5
+        ),
+        new(
             "boost-running",
             () =>
             {
@@ -122,7 +145,8 @@ internal static class HideoutWindows
         SavedKeys.Map_Fake.Set(MapCounter);
         // What the counter unlocked was shown on an earlier visit.
         HideoutKeys.prevMapIndex.Set(MapCounter);
-        HeistKeys.CompanionsUpgrade.Set(1);
+        // The crew's vendor was opened and shown on an earlier visit: the pictures start on the hideout, not its fly-by.
+        HeistKeys.CompanionsUpgrade.Set(2);
         Wallet.SetMoney(HideoutManager.FirstRunMoney);
     }
 
@@ -198,6 +222,8 @@ internal static class HideoutWindows
         var manager = Find<HideoutManager>();
         manager.rateScreen?.SetActive(false);
         manager.CloseMap();
+        foreach (var camera in manager.unlockCams)
+            camera?.SetActive(false);
         Find<NewWeaponUpgrading>().Hide();
         Find<FullScreenUpgrade>().Hide();
         Find<IAP_STORE>().Hide();

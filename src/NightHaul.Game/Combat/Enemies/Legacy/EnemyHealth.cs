@@ -131,8 +131,10 @@ public sealed class EnemyHealth : Component
 
     public void PlayerRevive()
     {
+        // Only an enemy in play is struck: one still waiting to appear has nothing to die with.
         if (
-            GlobalRef.playerController is { } robber
+            Object.ActiveInHierarchy
+            && GlobalRef.playerController is { } robber
             && System.Numerics.Vector3.Distance(robber.Transform.Position, Transform.Position) < 5f
         )
             TakeDamage(2f * maxHealth, false);
