@@ -8,6 +8,7 @@ namespace NightHaul.Content.Scenes;
 public static partial class RaftScene
 {
     public const string PlayButtonName = "Play";
+    public const string ResetButtonName = "Reset";
 
     /// <summary>
     /// The raft's screen: money at the top left, the play button at the top, the three match banners, the fade, and
@@ -50,6 +51,12 @@ public static partial class RaftScene
             }
         );
         play.button.onClick.AddListener(ui.StartMatch);
+#if DEBUG
+        // A developer's build only: a button under the money that clears the preferences.
+        var reset = Kit.Put(Kit.Button("RESET", Tone.Danger, new Vector2(220, 90)), root, new Vector2(0, 1), new Vector2(150, -230));
+        reset.Object.Name = ResetButtonName;
+        reset.button.onClick.AddListener(ui.ResetPrefs, ui);
+#endif
         var fade = Kit.Fade();
         fade.Transform.SetParent(root.Transform, keepWorld: false);
         holder.Add(new RaftLossFade { fade = fade });
@@ -59,6 +66,7 @@ public static partial class RaftScene
                 ui = ui,
                 play = play.Object,
                 hint = hint.Object,
+                banners = [start, won, lost],
             }
         );
         return (root, holder, joystick);

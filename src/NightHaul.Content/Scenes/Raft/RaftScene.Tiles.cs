@@ -38,29 +38,137 @@ public static partial class RaftScene
 
     public static string TileName(int x, int z) => $"Tile {x} {z}";
 
-    private static SceneObject Raft()
+    /// <summary>A tile's wall switches, by side.</summary>
+    private static readonly Action<RaftFloorData, bool>[] WallSwitch =
+    [
+        (t, on) => t.RemoveTopWall(on),
+        (t, on) => t.RemoveRightWall(on),
+        (t, on) => t.RemoveBottomWall(on),
+        (t, on) => t.RemoveLeftWall(on),
+    ];
+
+    /// <summary>A tile's door switches, by side.</summary>
+    private static readonly Action<RaftFloorData, bool>[] DoorSwitch =
+    [
+        (t, on) => t.RemoveTopDoor(on),
+        (t, on) => t.RemoveRightDoor(on),
+        (t, on) => t.RemoveBottomDoor(on),
+        (t, on) => t.RemoveLeftDoor(on),
+    ];
+
+    /// <summary>Hits a tile's gate takes before it gives way: half of what its chunk can stand.</summary>
+    private const float GateHealth = 6f;
+
+    /// <summary>The raft and its tiles, in the layout's order; buying a tile brings the hidden ones beside it into view.</summary>
+    private static (SceneObject root, RaftFloorData[] tiles) Raft()
     {
         var root = new SceneObject("Raft");
         root.Transform.LocalScale = new Vector3(TileSize);
-        foreach (var (x, z, offer, price) in Layout)
-            Tile(root, x, z, offer, price);
-        root.Add(new RaftManager());
-        return root;
+        var tiles = Array.ConvertAll(Layout, t => Tile(root, t.x, t.z, t.offer, t.price));
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            var (x, z, _, _) = Layout[i];
+            tiles[i].OnUnlock.AddListener(() => Bought(tiles, x, z), tiles[i]);
+        }
+        var manager = root.Add(new RaftManager());
+        // A chunk eaten in the match opens its neighbours to bites, and so to gates; once the raft floats back whole
+        // those sides are inside it again.
+        GlobalEvents.endBattleSuccess.AddListener(
+            won =>
+            {
+                if (won)
+                    foreach (var (x, z, _, _) in Layout)
+                        CloseInnerGates(tiles, x, z);
+            },
+            manager
+        );
+        return (root, tiles);
+    }
+
+    private static RaftFloorData? TileAt(RaftFloorData[] tiles, int x, int z)
+    {
+        int i = Array.FindIndex(Layout, t => t.x == x && t.z == z);
+        return i < 0 ? null : tiles[i];
+    }
+
+    /// <summary>
+    /// The tile at (x, z) is bought: the gates between it and the owned tiles beside it come down, as that is no
+    /// longer the raft's edge, and every hidden tile beside it comes into view, open to its shown neighbours.
+    /// </summary>
+    private static void Bought(RaftFloorData[] tiles, int x, int z)
+    {
+        for (int k = 0; k < 4; k++)
+        {
+            int nx = x + (int)Out[k].X,
+                nz = z + (int)Out[k].Z;
+            if (TileAt(tiles, nx, nz) is not { canShow: false } hidden)
+                continue;
+            hidden.Show();
+            OpenToNeighbours(tiles, nx, nz);
+        }
+        CloseInnerGates(tiles, x, z);
+    }
+
+    /// <summary>Takes down the gates between the owned tile at (x, z) and the owned tiles beside it, on both sides.</summary>
+    private static void CloseInnerGates(RaftFloorData[] tiles, int x, int z)
+    {
+        if (TileAt(tiles, x, z) is not { unlocked: true } tile)
+            return;
+        for (int k = 0; k < 4; k++)
+        {
+            if (TileAt(tiles, x + (int)Out[k].X, z + (int)Out[k].Z) is not { unlocked: true } owned)
+                continue;
+            CloseGate(tile, k);
+            CloseGate(owned, (k + 2) % 4);
+        }
+    }
+
+    private static void CloseGate(RaftFloorData tile, int side)
+    {
+        if (tile.doors[side] is { ActiveSelf: true })
+            DoorSwitch[side](tile, false);
+    }
+
+    /// <summary>Takes down the rails between the tile at (x, z) and each shown tile beside it, on both sides.</summary>
+    private static void OpenToNeighbours(RaftFloorData[] tiles, int x, int z)
+    {
+        var tile = TileAt(tiles, x, z)!;
+        for (int k = 0; k < 4; k++)
+        {
+            if (TileAt(tiles, x + (int)Out[k].X, z + (int)Out[k].Z) is not { canShow: true } next)
+                continue;
+            WallSwitch[k](tile, false);
+            WallSwitch[(k + 2) % 4](next, false);
+        }
+    }
+
+    /// <summary>
+    /// A bite on a tile's side batters a gate there: the gate goes up on that side if it is not there yet, and each
+    /// bite is a hit on it until it gives.
+    /// </summary>
+    private static void Batter(RaftFloorData tile, int side)
+    {
+        if (side < 0 || tile.breached)
+            return;
+        if (tile.door != (DoorPosition)side)
+            DoorSwitch[side](tile, true);
+        tile.TakeDamage();
     }
 
     private static bool IsShown(int x, int z) => Array.Exists(Layout, t => t.x == x && t.z == z && t.offer != Offer.Hidden);
 
-    /// <summary>An unseen kerb on an outer side of a tile's floor, so that nobody walks off into the water.</summary>
-    private static void Edge(SceneObject floor, int side)
+    /// <summary>An unseen kerb on a side of a tile's floor, so that nobody walks off into the water.</summary>
+    private static SceneObject Edge(SceneObject floor, int side)
     {
         var n = Out[side];
         var along = new Vector3(Math.Abs(n.Z), 0, Math.Abs(n.X));
         var edge = floor.AddChild($"Edge {side}");
         edge.Transform.LocalPosition = 0.5f * n + new Vector3(0, 0.3f, 0);
         edge.Add(new BoxCollider { size = along * 1.04f + new Vector3(0.04f, 0.6f, 0.04f) - along * 0.04f });
+        return edge;
     }
 
-    private static void Tile(SceneObject root, int x, int z, Offer offer, int price)
+    private static RaftFloorData Tile(SceneObject root, int x, int z, Offer offer, int price)
     {
         var o = root.AddChild(TileName(x, z));
         o.Transform.LocalPosition = new Vector3(x, 0, z);
@@ -77,6 +185,7 @@ public static partial class RaftScene
                 canShow = offer != Offer.Hidden,
                 unlocked = offer == Offer.Owned,
                 price = Math.Max(price, 0),
+                health = GateHealth,
                 holder = holder,
                 priceHolder = marker,
                 priceText = label,
@@ -89,17 +198,19 @@ public static partial class RaftScene
             }
         );
         marker.Add(new RaftPriceMarker { tile = tile });
+        var kerbs = o.Add(new RaftKerbs { tile = tile });
         for (int k = 0; k < 4; k++)
         {
             var n = Out[k];
             bool open = !IsShown(x + (int)n.X, z + (int)n.Z);
             tile.walls[k] = Wall(holder, k);
             tile.walls[k]!.SetActive(open);
-            if (open)
-                Edge(floor, k);
+            kerbs.kerbs[k] = Edge(floor, k);
+            kerbs.kerbs[k]!.SetActive(open);
             tile.doors[k] = Door(holder, k);
             tile.doors[k]!.SetActive(false);
         }
+        return tile;
     }
 
     private static Mesh Planks(int seed)
@@ -205,18 +316,21 @@ public static partial class RaftScene
         );
 
     /// <summary>The bitable bodies of the tiles, one per tile and in the same order, each with twenty bite points.</summary>
-    private static SceneObject Chunks()
+    private static SceneObject Chunks(RaftFloorData[] tiles)
     {
         var root = new SceneObject("Chunks");
         var controller = root.Add(new RaftChunksController { raftLayerMask = LayerMask.Of(ChunkLayer) });
-        foreach (var (x, z, _, _) in Layout)
+        for (int i = 0; i < Layout.Length; i++)
         {
+            var (x, z, _, _) = Layout[i];
+            var tile = tiles[i];
             var o = root.AddChild($"Chunk {x} {z}");
             o.Layer = ChunkLayer;
             o.Transform.Position = new Vector3(x * TileSize, -0.2f, z * TileSize);
             o.Add(new BoxCollider { size = new Vector3(TileSize, 0.3f, TileSize) });
             var chunk = o.Add(new RaftChunk());
             chunk.raftChunkHealth = o.Add(new RaftChunkHealth { raftChunk = chunk });
+            chunk.bitten.AddListener(side => Batter(tile, side), tile);
             for (int side = 0; side < 4; side++)
             {
                 var across = new Vector3(Out[side].Z, 0, Out[side].X);

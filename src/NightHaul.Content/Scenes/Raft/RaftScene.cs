@@ -30,19 +30,23 @@ public static partial class RaftScene
     {
         var logic = Logic();
         var (canvas, ui, joystick) = Interface();
-        var raft = Raft();
-        var chunks = Chunks();
+        var (raft, tiles) = Raft();
+        var chunks = Chunks(tiles);
         var pool = Piranhas();
         var spawner = logic.Add(new PiranhaSpawner { pool = pool.GetComponent<PiranhaPool>() });
-        var match = logic.Add(new RaftMatch { spawner = spawner, piranhasPerMatch = 8 });
+        var match = logic.Add(new RaftMatch { piranhasPerMatch = 8 });
+        match.sendWave.AddListener(spawner.SpawnPiranha, spawner);
+        spawner.spawned.AddListener(match.Enlist, match);
         var keeper = logic.Add(
             new RaftChunkKeeper { raft = raft.GetComponent<RaftManager>(), chunks = chunks.GetComponent<RaftChunksController>() }
         );
         match.beforeWave.AddListener(keeper.PrepareChunks, keeper);
+        var (sky, rig) = Sky();
+        logic.GetComponent<GameController>()!.cameraShake = rig.GetComponent<CameraRigShake>();
         var robber = Robber(joystick);
         var water = Water();
         WaterEffects(robber, water);
-        return [logic, CombatPools.Particles(), Sky(), Moon(), water, raft, chunks, pool, robber, Detector(robber), canvas, ui];
+        return [logic, CombatPools.Particles(), sky, rig, Moon(), water, raft, chunks, pool, robber, Detector(robber), canvas, ui];
     }
 
     private static SceneObject Logic()
@@ -72,11 +76,20 @@ public static partial class RaftScene
         );
     }
 
-    private static SceneObject Sky()
+    /// <summary>
+    /// The fixed camera over the raft, and the rig it sits on so that a gate giving way can shake the view. The rig
+    /// stands on its own, so the shake on the camera never moves it.
+    /// </summary>
+    private static (SceneObject camera, SceneObject rig) Sky()
     {
         var camera = GameCamera.Build(LookAt, ViewWidth, Color.Hex("#0d1a33"), CameraPitch);
         camera.Tag = Tags.MainCamera;
-        return camera;
+        camera.Add(new CameraBrain { blendTime = 0f });
+        var rig = new SceneObject("Camera rig");
+        rig.Transform.SetPositionAndRotation(camera.Transform.Position, camera.Transform.Rotation);
+        rig.Add(new VirtualCamera { fieldOfView = camera.GetComponent<Camera>()!.fieldOfView });
+        rig.Add(new CameraRigShake());
+        return (camera, rig);
     }
 
     private static SceneObject Moon() => GameCamera.Moon(Color.Hex("#d6e0ff"), 1.05f, QuaternionX.Euler(55f, -30f, 0f));

@@ -184,7 +184,11 @@ public sealed class Piranha : Shootable, IPoolable
                 t = Time.Delta / bitLengthInSeconds;
                 var at = Transform.Position + 0.3f * Transform.Forward - new Vector3(0f, 0.2f, 0f);
                 ParticlesController.instance?.EmitAt(TypeOfParticleToEmit.WoodChunks, at, 5);
-                raftChunkTarget?.TakeDamageByPiranha();
+                if (raftChunkTarget.Exists())
+                {
+                    raftChunkTarget.bitten.Invoke(raftChunkTarget.SideOf(moveTarget));
+                    raftChunkTarget.TakeDamageByPiranha();
+                }
             }
             yield return null;
         }

@@ -9,23 +9,21 @@ public sealed class PiranhaSpawner : Component
 
     public PiranhaPool? pool;
 
-    public void SpawnPiranha(int count) => Spawn(count);
+    /// <summary>Raised for each piranha sent that stays in play, so that whoever runs the fight can count it.</summary>
+    public readonly GameEvent<Piranha> spawned = new(nameof(spawned));
 
-    /// <summary>Spawns as <see cref="SpawnPiranha"/> does and names the piranhas that found a chunk to swim to.</summary>
-    public List<Piranha> Spawn(int count)
+    public void SpawnPiranha(int count)
     {
-        var sent = new List<Piranha>(count);
         var from = pool ?? PiranhaPool.instance as PiranhaPool;
         if (from is null)
-            return sent;
+            return;
         for (int i = 0; i < count; i++)
         {
             var piranha = from.Get();
             piranha.Transform.Position = SpawnPoint;
             piranha.Init();
             if (piranha.state != Piranha.PiranhaState.WaitingForInit)
-                sent.Add(piranha);
+                spawned.Invoke(piranha);
         }
-        return sent;
     }
 }

@@ -15,6 +15,9 @@ public sealed class RaftChunk : Component
     public List<Piranha> connectedPiranhas = [];
     public bool Destructable = true;
 
+    /// <summary>Raised with the side (0 up, 1 right, 2 down, 3 left) of each bite, before the bite does its damage.</summary>
+    public readonly GameEvent<int> bitten = new(nameof(bitten));
+
     /// <summary>A random free point, or null when none is left.</summary>
     public RaftPoint? GetAvailableBitePoint() =>
         EnabledBitePoints.Count == 0 ? null : EnabledBitePoints[Rng.Global.Range(0, EnabledBitePoints.Count)];
@@ -37,6 +40,13 @@ public sealed class RaftChunk : Component
     public void UnparentPiranha(Piranha piranha) => connectedPiranhas.Remove(piranha);
 
     public void TakeDamageByPiranha() => raftChunkHealth?.TakeDamageByPiranha();
+
+    /// <summary>The side a bite point lines, or −1 for a point that is not this chunk's.</summary>
+    public int SideOf(RaftPoint? point)
+    {
+        int i = point is null ? -1 : AllBitePoints.IndexOf(point);
+        return i < 0 ? -1 : i / PointsPerSide;
+    }
 
     /// <summary>
     /// Offers the points of the open sides again. A point a piranha holds stays on but is not offered: it would

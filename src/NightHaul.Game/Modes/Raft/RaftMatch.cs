@@ -1,12 +1,11 @@
 namespace NightHaul.Game;
 
 /// <summary>
-/// What a raft match is: on its start the spawner sends a wave of piranhas; it is won once they are all dead and
-/// lost once every chunk that can be bitten is eaten.
+/// What a raft match is: on its start it calls for a wave of piranhas; it is won once every piranha that joined
+/// the wave is dead and lost once every chunk that can be bitten is eaten.
 /// </summary>
 public sealed class RaftMatch : Component
 {
-    public PiranhaSpawner? spawner;
     public int piranhasPerMatch = 4;
     public int reward = 100;
     public bool running;
@@ -18,19 +17,29 @@ public sealed class RaftMatch : Component
     /// <summary>Raised as a match starts, before the piranhas look for a chunk, so that the scene can lay its chunks out.</summary>
     public readonly GameEvent beforeWave = new(nameof(beforeWave));
 
+    /// <summary>Raised with the size of the wave as a match starts; the scene sends that many piranhas.</summary>
+    public readonly GameEvent<int> sendWave = new(nameof(sendWave));
+
     protected override void OnStart() => GlobalEvents.startBattle.AddListener(Begin, this);
 
     public void Begin()
     {
-        if (running || spawner is null)
+        if (running)
             return;
         running = true;
         beforeWave.Invoke();
         wave.Clear();
         killed.Clear();
-        wave.AddRange(spawner.Spawn(piranhasPerMatch));
-        foreach (var piranha in wave)
-            piranha.onKilled += OnKilled;
+        sendWave.Invoke(piranhasPerMatch);
+    }
+
+    /// <summary>A piranha sent while the match runs joins its wave.</summary>
+    public void Enlist(Piranha piranha)
+    {
+        if (!running || wave.Contains(piranha))
+            return;
+        wave.Add(piranha);
+        piranha.onKilled += OnKilled;
     }
 
     private void OnKilled(Piranha piranha)
