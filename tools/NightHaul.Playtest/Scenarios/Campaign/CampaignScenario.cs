@@ -88,6 +88,7 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
         private SavedState? heistStart;
         private SavedState? atQuit;
         private double inSafe;
+        private double lastHaulTap = double.NegativeInfinity;
         private (Func<World, bool> next, Func<string> outcome)? mode;
         private int modeScene;
         private bool modeDone;
@@ -170,7 +171,17 @@ internal sealed class CampaignScenario(int firstZoneAttempts = CampaignScenario.
                 heistScene = scene;
                 return InHeist(world, scene);
             }
+            if (scene == SceneIndex.ExtraRewards)
+                return HaulCount();
             return Stop($"the career reached scene {scene}, which the bot does not play");
+        }
+
+        /// <summary>The haul count after a cleared building: the player watches it climb, then taps on home.</summary>
+        private bool HaulCount()
+        {
+            if (Time.Elapsed - lastHaulTap > 1 && hand!.Tap(Content.Scenes.Heist.ExtraRewardsScene.NextButtonName))
+                lastHaulTap = Time.Elapsed;
+            return true;
         }
 
         private static bool IsSideMode(int scene) =>
