@@ -46,6 +46,40 @@ public sealed class VaultPlayTests
     }
 
     [Fact]
+    public void The_take_home_offer_after_a_win_banks_the_take_once_more_once_and_goes_home()
+    {
+        using var run = new VaultRun(
+            LaserVaultScene.BuildIndex,
+            () =>
+            {
+                SavedKeys.StartingMoney.Set(10000d);
+                SavedKeys.Money.Set(200d);
+            }
+        );
+        run.Stand(SafeOf());
+        run.Wait(BonusManager.SafeWinSeconds + 0.5f);
+        double take = run.Manager.moneyExported;
+        Assert.Equal(200d + take, SavedKeys.Money.Get());
+        var offer = run.Manager.doubleMoneyAtEnd!;
+        Assert.True(offer.doubleMoneyEndButton!.ActiveSelf);
+        Assert.True(offer.doubleMoneyEnd_Loaded!.ActiveSelf);
+        Assert.Equal(CalcUtils.FormatNumber(take * 2), offer.doubleMoneyEndText!.text);
+        run.Tap(MissionResult.TakeHomeName);
+        // Pressed again while its video runs, and the result's own doubling, withdrawn, pressed anyway: neither pays.
+        run.Manager.DoubleMoneyGameOver();
+        var result = run.Manager.endScreen!.GetComponent<GameOverManager>()!;
+        Assert.False(result.multiply!.ActiveSelf);
+        result.PlayDoubleLootRV();
+        run.Wait(SponsorBreak.DefaultSeconds + 0.2f);
+        Assert.Equal(200d + 2 * take, SavedKeys.Money.Get());
+        Assert.Equal(CalcUtils.FormatNumber(take * 2), offer.endMoneyText!.text);
+        run.Wait(1f);
+        Assert.Equal(SceneIndex.Hideout, Engine.Scenes.ActiveIndex);
+        Assert.Equal(200d + 2 * take, SavedKeys.Money.Get());
+        run.AssertNoError();
+    }
+
+    [Fact]
     public void A_beam_between_the_safe_opening_and_the_win_leaves_one_win_banked_and_reported_once()
     {
         using var run = new VaultRun(LaserVaultScene.BuildIndex, () => SavedKeys.StartingMoney.Set(10000d));
@@ -113,6 +147,11 @@ public sealed class VaultPlayTests
         // Doubling at once on the result window stands: nothing saves an older balance over it later.
         run.Tap(MissionResult.DoubleName);
         run.Wait(SponsorBreak.DefaultSeconds + 2.5f);
+        Assert.Equal(2 * first.worth, SavedKeys.Money.Get());
+        // Once doubled, the take-home offer is withdrawn and pays nothing more.
+        Assert.False(run.Manager.doubleMoneyAtEnd!.doubleMoneyEndButton!.ActiveSelf);
+        run.Manager.DoubleMoneyGameOver();
+        run.Wait(SponsorBreak.DefaultSeconds + 1f);
         Assert.Equal(2 * first.worth, SavedKeys.Money.Get());
         run.AssertNoError();
     }

@@ -10,6 +10,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
 {
     public const string ContinueName = "Result continue";
     public const string DoubleName = "Result double";
+    public const string TakeHomeName = "Result take home twice";
 
     private static readonly Vector2 Size = new(900, 1180);
 
@@ -75,6 +76,57 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         );
         label.Object.SetActive(false);
         return label.Object;
+    }
+
+    /// <summary>
+    /// The vaults' and the raid's second offer, over the two buttons: a video banks the take once more and goes
+    /// home at once. Its button shows the doubled amount when a video is ready and a dimmed cover until then.
+    /// </summary>
+    private (DoubleMoneyAtEnd offer, KitButton button) AddTakeHomeOffer()
+    {
+        var content = Window.content.Object;
+        var glow = Kit.Shape(
+            content,
+            "Take home glow",
+            KitSprites.Pill,
+            UiRect.At(new Vector2(0.5f, 0), new Vector2(820, 170), new Vector2(0, 300)),
+            Palette.Gold.WithAlpha(0.25f)
+        );
+        var button = Kit.Put(Kit.VideoButton("", new Vector2(600, 140)), glow.Object, new Vector2(0.5f, 0.5f));
+        button.Object.Name = TakeHomeName;
+        var ready = Kit.Node("Ready", UiRect.Stretch(), button.face.Object);
+        var badge = Kit.Label(
+            ready.Object,
+            "x2",
+            "x2",
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(120, 90), new Vector2(-80, 0)),
+            60f,
+            Palette.Go
+        );
+        badge.raycastTarget = false;
+        var loading = Kit.Node("Waiting", UiRect.Stretch(), button.Object);
+        Kit.Shape(loading.Object, "Cover", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.55f));
+        loading.Object.SetActive(false);
+        var offer = Window.Object.Add(
+            new DoubleMoneyAtEnd
+            {
+                endMoneyText = Manager.moneyGainedText,
+                endScreenWindow = Window.Object,
+                doubleMoneyEndText = button.label,
+                doubleMoneyEndButton = glow.Object,
+                doubleMoneyEnd_Loading = loading.Object,
+                doubleMoneyEnd_Loaded = ready.Object,
+            }
+        );
+        return (offer, button);
+    }
+
+    /// <summary>Builds the take-home offer and hands it and its button to a side mode's manager.</summary>
+    public void BindTakeHome(SideModeManager manager)
+    {
+        var (offer, button) = AddTakeHomeOffer();
+        manager.doubleMoneyAtEnd = offer;
+        button.button.onClick.AddListener(manager.DoubleMoneyGameOver, manager);
     }
 
     private static (SceneObject row, Text figure) Row(SceneObject rows, string name, Icon icon)

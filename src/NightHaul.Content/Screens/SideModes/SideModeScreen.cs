@@ -119,6 +119,7 @@ public sealed class SideModeScreen
         manager.endScreen = Result.Window.Object;
         Result.Continue.onClick.AddListener(manager.EndLevel, manager);
         Result.Manager.multiplyCall.AddListener(manager.MultiplyLoot, manager);
+        Result.BindTakeHome(manager);
     }
 
     /// <summary>
