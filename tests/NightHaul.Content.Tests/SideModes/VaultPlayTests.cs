@@ -9,7 +9,7 @@ namespace NightHaul.Content.Tests.SideModes;
 /// <summary>The two vaults played through their real scenes: wins, catches with and without a revive, what is saved and reported.</summary>
 public sealed class VaultPlayTests
 {
-    private static Vector3 SafeOf() => Engine.Scenes.FindComponent<Safe>()!.Transform.Position;
+    private static Vector3 SafeOf() => Engine.Scenes.FindComponents<Safe>().Single(s => s.isTheOnlySafe).Transform.Position;
 
     private static LaserDetector FirstBeam() => Engine.Scenes.FindComponents<LaserDetector>().OrderBy(b => b.Transform.Position.Z).First();
 
@@ -42,6 +42,33 @@ public sealed class VaultPlayTests
         run.Tap(MissionResult.ContinueName);
         run.Wait(1f);
         Assert.Equal(SceneIndex.Hideout, Engine.Scenes.ActiveIndex);
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void The_video_safe_offers_itself_while_the_robber_stands_at_it_and_pays_half_the_starting_money_once_watched()
+    {
+        using var run = new VaultRun(LaserVaultScene.BuildIndex, () => SavedKeys.StartingMoney.Set(10000d));
+        var safe = Engine.Scenes.FindComponents<Safe>().Single(s => s.isRVSafe);
+        var offer = Engine.Scenes.FindComponent<SafeOfferBinder>()!;
+        Assert.False(offer.shows.GetBool("Show"));
+        run.Stand(safe.Transform.Position);
+        run.Wait(0.2f);
+        Assert.True(offer.shows.GetBool("Show"));
+        Assert.True(offer.ready.ActiveSelf);
+        Assert.Equal(5000f, safe.rewardMoneyVal);
+        Assert.Equal(CalcUtils.FormatNumber(5000d), offer.amount.text);
+        run.Tap(SideModeScreen.OpenSafeButton);
+        run.Wait(SponsorBreak.DefaultSeconds + 0.5f);
+        Assert.True(safe.rewardGranted);
+        Assert.False(safe.effects!.ActiveSelf);
+        Assert.False(offer.shows.GetBool("Show"));
+        Assert.Equal(5000d, SavedKeys.Money.Get());
+        // It is not the safe that wins the level, and it pays only once.
+        safe.OpenSafeClicked();
+        run.Wait(SponsorBreak.DefaultSeconds + BonusManager.SafeWinSeconds);
+        Assert.False(run.Manager.ended);
+        Assert.Equal(5000d, SavedKeys.Money.Get());
         run.AssertNoError();
     }
 
