@@ -11,6 +11,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
     public const string ContinueName = "Result continue";
     public const string DoubleName = "Result double";
     public const string TakeHomeName = "Result take home twice";
+    private const string FiguresName = "Figures";
 
     private static readonly Vector2 Size = new(900, 1180);
 
@@ -26,7 +27,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         var won = Status(content, "Completed", "missions.result_won", Palette.Go);
         var lost = Status(content, "Failed", "missions.result_lost", Palette.Danger);
         // The figures stack under the outcome; those a mode does not show leave no gap.
-        var rows = Kit.Node("Figures", Kit.Inset(40, 40, 250, 210), content).Object;
+        var rows = Kit.Node(FiguresName, Kit.Inset(40, 40, 250, 210), content).Object;
         rows.Add(new VerticalLayout { spacing = 10f, childAlignment = TextAlign.Top });
         var money = Row(rows, "Money", Icon.Money);
         var gems = Row(rows, "Gems", Icon.Gem);
@@ -79,17 +80,18 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
     }
 
     /// <summary>
-    /// The vaults' and the raid's second offer, over the two buttons: a video banks the take once more and goes
+    /// The vaults' and the raid's second offer, under the figures: a video banks the take once more and goes
     /// home at once. Its button shows the doubled amount when a video is ready and a dimmed cover until then.
     /// </summary>
     private (DoubleMoneyAtEnd offer, KitButton button) AddTakeHomeOffer()
     {
-        var content = Window.content.Object;
+        // Last in the stack of figures, under whichever of them the result shows.
+        var figures = Window.content.Object.Transform.Find(FiguresName)!.Object;
         var glow = Kit.Shape(
-            content,
+            figures,
             "Take home glow",
             KitSprites.Pill,
-            UiRect.At(new Vector2(0.5f, 0), new Vector2(820, 170), new Vector2(0, 300)),
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 170)),
             Palette.Gold.WithAlpha(0.25f)
         );
         var button = Kit.Put(Kit.VideoButton("", new Vector2(600, 140)), glow.Object, new Vector2(0.5f, 0.5f));
