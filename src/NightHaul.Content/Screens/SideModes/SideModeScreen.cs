@@ -190,20 +190,18 @@ public sealed class SideModeScreen
         return new ReviveOffer(window.Object, fill, video, ticket, revive, no);
     }
 
-    /// <summary>The video safe's offer, high over the corridor so that it hides neither the robber nor the joystick.</summary>
+    /// <summary>
+    /// The video safe's offer, along the foot of the screen: the vault above it stays in view, and it keeps below
+    /// where a thumb lands on the joystick.
+    /// </summary>
     public static SafeOffer VideoSafeOffer(SceneObject root)
     {
-        var panel = Kit.Node("Video safe offer", UiRect.At(new Vector2(0.5f, 1), new Vector2(820, 330), new Vector2(0, -560)), root);
+        var panel = Kit.Node("Video safe offer", UiRect.At(new Vector2(0.5f, 0), new Vector2(900, 260), new Vector2(0, 160)), root);
         Kit.Shape(panel.Object, "Back", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.9f));
-        Kit.IconImage(panel.Object, Icon.Safe, UiRect.At(new Vector2(0, 1), new Vector2(130, 130), new Vector2(110, -95)));
-        Translated.Bind(
-            Kit.Label(panel.Object, "Title", "VIDEO SAFE", Kit.Inset(190, 40, 30, 200), 60f, Palette.Gold, TextAlign.Left),
-            "side_video_safe"
-        );
-        Kit.IconImage(panel.Object, Icon.Money, UiRect.At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(230, -170)));
-        var amount = Kit.Label(panel.Object, "Amount", "", Kit.Inset(280, 40, 130, 130), 60f, Palette.White, TextAlign.Left);
-        var open = Translated.Bind(Kit.VideoButton("OPEN", new Vector2(440, 130)), "side_video_safe_open");
-        Kit.Put(open, panel.Object, new Vector2(0.5f, 0), new Vector2(0, 80));
+        Translated.Bind(Kit.Label(panel.Object, "Title", "VIDEO SAFE", Kit.Inset(40, 40, 12, 180), 60f, Palette.Gold), "side_video_safe");
+        var amount = Kit.Put(Kit.Counter(Icon.Money, "0"), panel.Object, new Vector2(0, 0), new Vector2(220, 90)).figure;
+        var open = Translated.Bind(Kit.VideoButton("OPEN", new Vector2(420, 130)), "side_video_safe_open");
+        Kit.Put(open, panel.Object, new Vector2(1, 0), new Vector2(-240, 90));
         open.Object.Name = OpenSafeButton;
         var ready = open.icon!.Object;
         var waiting = Kit.Node("Waiting", UiRect.Stretch(), open.Object);
