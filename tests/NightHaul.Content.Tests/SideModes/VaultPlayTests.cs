@@ -9,7 +9,7 @@ namespace NightHaul.Content.Tests.SideModes;
 /// <summary>The two vaults played through their real scenes: wins, catches with and without a revive, what is saved and reported.</summary>
 public sealed class VaultPlayTests
 {
-    private static Vector3 SafeOf() => Engine.Scenes.FindComponent<Safe>()!.Transform.Position;
+    private static Vector3 SafeOf() => Engine.Scenes.FindComponents<Safe>().Single(s => s.isTheOnlySafe).Transform.Position;
 
     private static LaserDetector FirstBeam() => Engine.Scenes.FindComponents<LaserDetector>().OrderBy(b => b.Transform.Position.Z).First();
 
@@ -42,6 +42,67 @@ public sealed class VaultPlayTests
         run.Tap(MissionResult.ContinueName);
         run.Wait(1f);
         Assert.Equal(SceneIndex.Hideout, Engine.Scenes.ActiveIndex);
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void The_video_safe_offers_itself_while_the_robber_stands_at_it_and_pays_half_the_starting_money_once_watched()
+    {
+        using var run = new VaultRun(LaserVaultScene.BuildIndex, () => SavedKeys.StartingMoney.Set(10000d));
+        var safe = Engine.Scenes.FindComponents<Safe>().Single(s => s.isRVSafe);
+        var offer = Engine.Scenes.FindComponent<SafeOfferBinder>()!;
+        Assert.False(offer.shows.GetBool("Show"));
+        run.Stand(safe.Transform.Position);
+        run.Wait(0.2f);
+        Assert.True(offer.shows.GetBool("Show"));
+        Assert.True(offer.ready.ActiveSelf);
+        Assert.Equal(5000f, safe.rewardMoneyVal);
+        Assert.Equal(CalcUtils.FormatNumber(5000d), offer.amount.text);
+        run.Tap(SideModeScreen.OpenSafeButton);
+        run.Wait(SponsorBreak.DefaultSeconds + 0.5f);
+        Assert.True(safe.rewardGranted);
+        Assert.False(safe.effects!.ActiveSelf);
+        Assert.False(offer.shows.GetBool("Show"));
+        Assert.Equal(5000d, SavedKeys.Money.Get());
+        // It is not the safe that wins the level, and it pays only once.
+        safe.OpenSafeClicked();
+        run.Wait(SponsorBreak.DefaultSeconds + BonusManager.SafeWinSeconds);
+        Assert.False(run.Manager.ended);
+        Assert.Equal(5000d, SavedKeys.Money.Get());
+        run.AssertNoError();
+    }
+
+    [Fact]
+    public void The_take_home_offer_after_a_win_banks_the_take_once_more_once_and_goes_home()
+    {
+        using var run = new VaultRun(
+            LaserVaultScene.BuildIndex,
+            () =>
+            {
+                SavedKeys.StartingMoney.Set(10000d);
+                SavedKeys.Money.Set(200d);
+            }
+        );
+        run.Stand(SafeOf());
+        run.Wait(BonusManager.SafeWinSeconds + 0.5f);
+        double take = run.Manager.moneyExported;
+        Assert.Equal(200d + take, SavedKeys.Money.Get());
+        var offer = run.Manager.doubleMoneyAtEnd!;
+        Assert.True(offer.doubleMoneyEndButton!.ActiveSelf);
+        Assert.True(offer.doubleMoneyEnd_Loaded!.ActiveSelf);
+        Assert.Equal(CalcUtils.FormatNumber(take * 2), offer.doubleMoneyEndText!.text);
+        run.Tap(MissionResult.TakeHomeName);
+        // Pressed again while its video runs, and the result's own doubling, withdrawn, pressed anyway: neither pays.
+        run.Manager.DoubleMoneyGameOver();
+        var result = run.Manager.endScreen!.GetComponent<GameOverManager>()!;
+        Assert.False(result.multiply!.ActiveSelf);
+        result.PlayDoubleLootRV();
+        run.Wait(SponsorBreak.DefaultSeconds + 0.2f);
+        Assert.Equal(200d + 2 * take, SavedKeys.Money.Get());
+        Assert.Equal(CalcUtils.FormatNumber(take * 2), offer.endMoneyText!.text);
+        run.Wait(1f);
+        Assert.Equal(SceneIndex.Hideout, Engine.Scenes.ActiveIndex);
+        Assert.Equal(200d + 2 * take, SavedKeys.Money.Get());
         run.AssertNoError();
     }
 
@@ -113,6 +174,11 @@ public sealed class VaultPlayTests
         // Doubling at once on the result window stands: nothing saves an older balance over it later.
         run.Tap(MissionResult.DoubleName);
         run.Wait(SponsorBreak.DefaultSeconds + 2.5f);
+        Assert.Equal(2 * first.worth, SavedKeys.Money.Get());
+        // Once doubled, the take-home offer is withdrawn and pays nothing more.
+        Assert.False(run.Manager.doubleMoneyAtEnd!.doubleMoneyEndButton!.ActiveSelf);
+        run.Manager.DoubleMoneyGameOver();
+        run.Wait(SponsorBreak.DefaultSeconds + 1f);
         Assert.Equal(2 * first.worth, SavedKeys.Money.Get());
         run.AssertNoError();
     }

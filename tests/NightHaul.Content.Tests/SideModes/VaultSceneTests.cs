@@ -53,7 +53,7 @@ public class VaultSceneTests
                 new(level.playerStartingPoint!.Position.X, level.playerStartingPoint.Position.Z)
             ) < 0.5f
         );
-        Assert.Single(Engine.Scenes.FindComponents<Safe>());
+        Assert.Single(Engine.Scenes.FindComponents<Safe>(), s => s.isTheOnlySafe);
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public static partial class AssassinationScene
     {
         ui.result.Continue.button.onClick.AddListener(manager.EndLevel, manager);
         ui.result.Manager.multiplyCall.AddListener(manager.MultiplyMoney, manager);
+        ui.result.BindTakeHome(manager);
         ui.explanation.Bind(manager);
         ui.revive.Bind(manager);
         manager.Object.Add(new AlarmBinder { manager = manager });

@@ -66,6 +66,52 @@ public static partial class VaultBuilder
         body.Add(new SafeDoor { door = body.Transform.Find("Door")! });
     }
 
+    /// <summary>
+    /// The laser level's video safe, off the way to the one that wins: standing at it offers its two items for a
+    /// video. A gold ring turns under it until it has paid.
+    /// </summary>
+    private static void RewardSafeAt(VaultPlan plan, SceneObject group)
+    {
+        foreach (var (column, row) in plan.All('V'))
+        {
+            var body = Valuables.Safe(3, group.Transform);
+            body.Name = RewardSafeName;
+            body.Transform.LocalPosition = plan.Cell(column, row);
+            ActorParts.WalkInTrigger(body, new Vector3(2.2f, 2f, 2.2f));
+            var money = body.AddChild("Money");
+            for (int i = 0; i < 2; i++)
+            {
+                var item = LootItem(money.Transform, LootKinds[i + 5], $"Video safe loot {i + 1}");
+                item.Transform.LocalPosition = new Vector3((i - 0.5f) * 0.5f, 1.6f, -0.2f);
+            }
+            money.SetActive(false);
+            var glow = body.AddChild("Highlight");
+            glow.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
+            var ring = new MeshBuilder();
+            ring.Lathe([new(1.15f, 0f), new(1.4f, 0f), new(1.4f, 0.06f), new(1.15f, 0.06f), new(1.15f, 0f)], Paint.Gold, 32, smooth: false);
+            glow.Add(
+                new MeshRenderer
+                {
+                    mesh = ring.ToMesh("Video safe ring"),
+                    material = Materials.Glow,
+                    castShadows = false,
+                }
+            );
+            glow.Add(new Spin { degreesPerSecond = 40f });
+            body.Add(
+                new Safe
+                {
+                    moneyParent = money,
+                    isRVSafe = true,
+                    effects = glow,
+                }
+            );
+            body.Add(new SafeDoor { door = body.Transform.Find("Door")! });
+        }
+    }
+
+    public const string RewardSafeName = "Video safe";
+
     /// <summary>The vault's guards stand untagged and out of the fight's layers, and walk through each other.</summary>
     private static readonly SideGuard.Kind VaultGuard = new(SceneObject.Untagged, 0, Separation: false, Assassination: false);
 

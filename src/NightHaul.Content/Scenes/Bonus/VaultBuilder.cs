@@ -38,7 +38,10 @@ public static partial class VaultBuilder
         start.Transform.LocalPosition = plan.Cell(sc, sr);
         var loot = root.AddChild("Loot");
         if (lasers)
+        {
             SafeAt(plan, loot);
+            RewardSafeAt(plan, loot);
+        }
         else
             LootItems(plan, loot);
         Room(plan, root.AddChild("Room"));

@@ -97,7 +97,7 @@ public static class LaserLevels
         rows[^1] = new string('#', Width);
         for (int r = 1; r < depth - 1; r++)
             rows[r] = "#" + new string('.', Width - 2) + "#";
-        rows[SafeRow] = rows[SafeRow][..4] + "S" + rows[SafeRow][5..];
+        rows[SafeRow] = rows[SafeRow][..4] + "S" + rows[SafeRow][5..7] + "V" + rows[SafeRow][8..];
         rows[^2] = rows[^2][..4] + "R" + rows[^2][5..];
         bool east = false;
         int last = -2;

@@ -10,6 +10,8 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
 {
     public const string ContinueName = "Result continue";
     public const string DoubleName = "Result double";
+    public const string TakeHomeName = "Result take home twice";
+    private const string FiguresName = "Figures";
 
     private static readonly Vector2 Size = new(900, 1180);
 
@@ -25,7 +27,7 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         var won = Status(content, "Completed", "missions.result_won", Palette.Go);
         var lost = Status(content, "Failed", "missions.result_lost", Palette.Danger);
         // The figures stack under the outcome; those a mode does not show leave no gap.
-        var rows = Kit.Node("Figures", Kit.Inset(40, 40, 250, 210), content).Object;
+        var rows = Kit.Node(FiguresName, Kit.Inset(40, 40, 250, 210), content).Object;
         rows.Add(new VerticalLayout { spacing = 10f, childAlignment = TextAlign.Top });
         var money = Row(rows, "Money", Icon.Money);
         var gems = Row(rows, "Gems", Icon.Gem);
@@ -75,6 +77,58 @@ public sealed record MissionResult(KitWindow Window, GameOverManager Manager, Ki
         );
         label.Object.SetActive(false);
         return label.Object;
+    }
+
+    /// <summary>
+    /// The vaults' and the raid's second offer, under the figures: a video banks the take once more and goes
+    /// home at once. Its button shows the doubled amount when a video is ready and a dimmed cover until then.
+    /// </summary>
+    private (DoubleMoneyAtEnd offer, KitButton button) AddTakeHomeOffer()
+    {
+        // Last in the stack of figures, under whichever of them the result shows.
+        var figures = Window.content.Object.Transform.Find(FiguresName)!.Object;
+        var glow = Kit.Shape(
+            figures,
+            "Take home glow",
+            KitSprites.Pill,
+            UiRect.At(new Vector2(0.5f, 1), new Vector2(760, 170)),
+            Palette.Gold.WithAlpha(0.25f)
+        );
+        var button = Kit.Put(Kit.VideoButton("", new Vector2(600, 140)), glow.Object, new Vector2(0.5f, 0.5f));
+        button.Object.Name = TakeHomeName;
+        var ready = Kit.Node("Ready", UiRect.Stretch(), button.face.Object);
+        var badge = Kit.Label(
+            ready.Object,
+            "x2",
+            "x2",
+            UiRect.At(new Vector2(1, 0.5f), new Vector2(120, 90), new Vector2(-80, 0)),
+            60f,
+            Palette.Go
+        );
+        badge.raycastTarget = false;
+        var loading = Kit.Node("Waiting", UiRect.Stretch(), button.Object);
+        Kit.Shape(loading.Object, "Cover", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.55f));
+        loading.Object.SetActive(false);
+        var offer = Window.Object.Add(
+            new DoubleMoneyAtEnd
+            {
+                endMoneyText = Manager.moneyGainedText,
+                endScreenWindow = Window.Object,
+                doubleMoneyEndText = button.label,
+                doubleMoneyEndButton = glow.Object,
+                doubleMoneyEnd_Loading = loading.Object,
+                doubleMoneyEnd_Loaded = ready.Object,
+            }
+        );
+        return (offer, button);
+    }
+
+    /// <summary>Builds the take-home offer and hands it and its button to a side mode's manager.</summary>
+    public void BindTakeHome(SideModeManager manager)
+    {
+        var (offer, button) = AddTakeHomeOffer();
+        manager.doubleMoneyAtEnd = offer;
+        button.button.onClick.AddListener(manager.DoubleMoneyGameOver, manager);
     }
 
     private static (SceneObject row, Text figure) Row(SceneObject rows, string name, Icon icon)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightHaul.Content.Scenes.SideModes;
+using NightHaul.Content.Screens.Heist;
 using NightHaul.Engine;
 using NightHaul.Game;
 
@@ -15,6 +16,7 @@ public sealed class SideModeScreen
     public const string ReviveButton = "Revive";
     public const string NoThanksButton = "No thanks";
     public const string ContinueButton = "Got it";
+    public const string OpenSafeButton = "Open video safe";
 
     public required SceneObject Root;
     public required FloatingJoystick Joystick;
@@ -24,6 +26,7 @@ public sealed class SideModeScreen
     public required ReviveOffer Revive;
     public required Explanation HowToPlay;
     public required MissionResult Result;
+    public required SafeOffer VideoSafe;
     public required Template MoneyShower;
     public required Transform MoneyContainer;
 
@@ -48,6 +51,28 @@ public sealed class SideModeScreen
             manager.skipItIcon = Ticket;
             Revive.onClick.AddListener(manager.ReviveWithAdClicked, manager);
             NoThanks.onClick.AddListener(manager.SkipReviveClicked, manager);
+        }
+    }
+
+    /// <summary>
+    /// The offer a video safe makes while the robber stands at it: what it holds and a button to open it for a
+    /// video, dimmed until one is ready. Its animator's "Show" flag brings it up.
+    /// </summary>
+    public sealed record SafeOffer(SceneObject Panel, Animator Shows, Text Amount, SceneObject Waiting, SceneObject Ready, KitButton Open)
+    {
+        public void Bind(SideModeManager manager)
+        {
+            var binder = Panel.Transform.Parent!.Object.Add(
+                new SafeOfferBinder
+                {
+                    manager = manager,
+                    shows = Shows,
+                    amount = Amount,
+                    waiting = Waiting,
+                    ready = Ready,
+                }
+            );
+            Open.button.onClick.AddListener(binder.Open, binder);
         }
     }
 
@@ -91,6 +116,7 @@ public sealed class SideModeScreen
             Revive = ReviveWindow(root, "side_caught"),
             HowToPlay = ExplanationWindow(root, "side_how_to", pages),
             Result = MissionResult.Build(root, titleKey, variant, progressIcon),
+            VideoSafe = VideoSafeOffer(root),
             MoneyShower = Shower(),
             MoneyContainer = container.Transform,
         };
@@ -119,6 +145,8 @@ public sealed class SideModeScreen
         manager.endScreen = Result.Window.Object;
         Result.Continue.onClick.AddListener(manager.EndLevel, manager);
         Result.Manager.multiplyCall.AddListener(manager.MultiplyLoot, manager);
+        Result.BindTakeHome(manager);
+        VideoSafe.Bind(manager);
     }
 
     /// <summary>
@@ -160,6 +188,28 @@ public sealed class SideModeScreen
         Kit.Put(no, content, new Vector2(0.5f, 0), new Vector2(0, 80));
         no.Object.Name = NoThanksButton;
         return new ReviveOffer(window.Object, fill, video, ticket, revive, no);
+    }
+
+    /// <summary>
+    /// The video safe's offer, along the foot of the screen: the vault above it stays in view, and it keeps below
+    /// where a thumb lands on the joystick.
+    /// </summary>
+    public static SafeOffer VideoSafeOffer(SceneObject root)
+    {
+        var panel = Kit.Node("Video safe offer", UiRect.At(new Vector2(0.5f, 0), new Vector2(900, 260), new Vector2(0, 160)), root);
+        Kit.Shape(panel.Object, "Back", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.9f));
+        Translated.Bind(Kit.Label(panel.Object, "Title", "VIDEO SAFE", Kit.Inset(40, 40, 12, 180), 60f, Palette.Gold), "side_video_safe");
+        var amount = Kit.Put(Kit.Counter(Icon.Money, "0"), panel.Object, new Vector2(0, 0), new Vector2(220, 90)).figure;
+        var open = Translated.Bind(Kit.VideoButton("OPEN", new Vector2(420, 130)), "side_video_safe_open");
+        Kit.Put(open, panel.Object, new Vector2(1, 0), new Vector2(-240, 90));
+        open.Object.Name = OpenSafeButton;
+        var ready = open.icon!.Object;
+        var waiting = Kit.Node("Waiting", UiRect.Stretch(), open.Object);
+        Kit.Shape(waiting.Object, "Cover", KitSprites.Pill, UiRect.Stretch(), Palette.Ink.WithAlpha(0.55f));
+        waiting.Object.SetActive(false);
+        var shows = root.AddChild("Video safe shows").Add(new Animator { controller = HeistAnimators.Shown() });
+        shows.Object.Add(new ShownWhile { anim = shows, target = panel.Object });
+        return new SafeOffer(panel.Object, shows, amount, waiting.Object, ready, open);
     }
 
     /// <summary>The first-visit explanation, titled by its key: one page after another, each an icon over its text.</summary>

@@ -53,9 +53,10 @@ public partial class BonusManager
         startCount = false;
         ShowStolen();
         var status = success ? CompletionStatus.completed : CompletionStatus.failed;
+        // Both vaults' take-home offers double this run's take; without it the bonus vault's would pay nothing.
+        doubleMoneyAtEnd?.Init(moneyExported);
         if (isLasersLevel)
         {
-            doubleMoneyAtEnd?.Init(moneyExported);
             ShowResult(status, success ? 1 : 0, 1, 0, true);
             yield break;
         }

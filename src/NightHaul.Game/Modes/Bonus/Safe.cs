@@ -53,11 +53,14 @@ public sealed class Safe : Component
             a *= 0.5;
             double each = Math.Floor(Math.Round(a / items.Count / 10d, MidpointRounding.ToEven)) * 10d;
             foreach (var vp in items)
-            {
                 vp.worth = each;
-                SideModeManager.TakeWorth(vp);
-                rewardMoneyVal += (float)each;
-            }
+        }
+        // The label shows what the safe pays, also when there is no starting money to share and the items keep
+        // their own prices.
+        foreach (var vp in items)
+        {
+            SideModeManager.TakeWorth(vp);
+            rewardMoneyVal += (float)vp.worth;
         }
         if (MoneyText.Exists())
             MoneyText.text = CalcUtils.FormatNumber(rewardMoneyVal);

@@ -57,9 +57,7 @@ public abstract partial class SideModeManager
         if (endScreen is null || !endScreen.Exists())
             return;
         endScreen.SetActive(true);
-        endScreen
-            .GetComponentInChildren<GameOverManager>(includeInactive: true)
-            ?.ShowScreen(status, moneyExported, mapIcon, progress, target, false, false, gemsAmount, gainedSafe, 0, 0);
+        Result?.ShowScreen(status, moneyExported, mapIcon, progress, target, false, false, gemsAmount, gainedSafe, 0, 0);
     }
 
     /// <summary>A win from the town map moves the map on and pays xp (and, without cards, a helper).</summary>
@@ -78,11 +76,24 @@ public abstract partial class SideModeManager
         }
     }
 
-    /// <summary>The result's double-money video: its own offer banks the take once more.</summary>
+    /// <summary>
+    /// The result's take-home offer: a video banks the take once more and goes home. It stands only while its button
+    /// shows (not after the result's own doubling, nor while its video runs or once it has paid), and choosing it
+    /// withdraws the result's own doubling, so that the take is never banked a third time.
+    /// </summary>
     public void DoubleMoneyGameOver()
     {
-        if (ZorvikBrix.IsRewardedVideoAvailable(true))
-            doubleMoneyAtEnd?.DoubleMoneyGameOver();
+        if (doubled || doubleMoneyAtEnd is not { } offer || offer.doubleMoneyEndButton is { ActiveSelf: false })
+            return;
+        if (!ZorvikBrix.IsRewardedVideoAvailable(true))
+            return;
+        if (Result is { } result)
+        {
+            result.doubleActivated = true;
+            result.multiply?.SetActive(false);
+            result.multiplyBG?.SetActive(false);
+        }
+        offer.DoubleMoneyGameOver();
     }
 
     /// <summary>The result window's doubling (bound to its multiply call): the take is banked once more, once.</summary>
@@ -91,10 +102,13 @@ public abstract partial class SideModeManager
         if (doubled)
             return;
         doubled = true;
+        doubleMoneyAtEnd?.doubleMoneyEndButton?.SetActive(false);
         if (moneyText.Exists())
             moneyText.text = CalcUtils.FormatNumber(moneyExported * 2d);
         SavedKeys.Money.Set(SavedKeys.Money.Get() + moneyExported);
     }
+
+    private GameOverManager? Result => endScreen?.GetComponentInChildren<GameOverManager>(includeInactive: true);
 
     /// <summary>Leaves the result window for the hideout behind a fade and an interstitial; a second press does nothing.</summary>
     public void EndLevel()

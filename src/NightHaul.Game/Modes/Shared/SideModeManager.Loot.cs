@@ -29,7 +29,9 @@ public abstract partial class SideModeManager
     /// </summary>
     public List<ValuablesPrice> PriceLoot(Transform? root, double factor)
     {
-        var items = root?.Object.GetComponentsInChildren<ValuablesPrice>(includeInactive: true) ?? [];
+        // A video safe prices its own contents on its first frame; counted here they would only make the rest cheaper.
+        var items =
+            root?.Object.GetComponentsInChildren<ValuablesPrice>(includeInactive: true).Where(vp => !InVideoSafe(vp)).ToList() ?? [];
         double sum = 0;
         foreach (var vp in items)
         {
@@ -47,6 +49,8 @@ public abstract partial class SideModeManager
             TakeWorth(vp);
         return items;
     }
+
+    private static bool InVideoSafe(ValuablesPrice vp) => vp.Object.GetComponentInParent<Safe>() is { isRVSafe: true };
 
     /// <summary>The saved starting money, raised by the equipped skin's money bonus when cards are on.</summary>
     public static double StartingMoney()

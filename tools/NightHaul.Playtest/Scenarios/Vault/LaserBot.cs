@@ -51,7 +51,7 @@ internal sealed class LaserBot() : SideModeBot(Content.Scenes.LaserVaultScene.Bu
     protected override bool Play(World world, BonusManager manager)
     {
         var robber = Scenes.FindWithTag(Tags.Player)?.Transform;
-        var safe = Scenes.FindComponent<Safe>();
+        var safe = Scenes.FindComponents<Safe>().FirstOrDefault(s => s.isTheOnlySafe);
         if (robber is null || safe is null)
             return Stop("the robber or the safe is missing");
         gates ??= Gates();
