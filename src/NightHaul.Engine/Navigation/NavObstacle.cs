@@ -15,9 +15,6 @@ public sealed class NavObstacle : Component
     /// <summary>Layers of the agents it pushes; others pass as if it were not there.</summary>
     public int agentMask = ~0;
 
-    /// <summary>Whether it also pushes agents that stand, not only those under way.</summary>
-    public bool movesStanding;
-
     internal Vector2 Ground => Transform.TransformPoint(center).XZ();
 
     internal float Reach

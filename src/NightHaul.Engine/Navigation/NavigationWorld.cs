@@ -117,14 +117,13 @@ public sealed class NavigationWorld(World world)
             float reach = obstacle.Reach;
             foreach (var agent in live)
             {
-                float weight = obstacle.movesStanding ? MathF.Max(agent.PushWeight, 0.5f) : agent.PushWeight;
-                if (!agent.Separates || weight <= 0f || (obstacle.agentMask & (1 << agent.Object.Layer)) == 0)
+                if (!agent.Separates || agent.PushWeight <= 0f || (obstacle.agentMask & (1 << agent.Object.Layer)) == 0)
                     continue;
                 Vector2 d = agent.Ground - at;
                 float distance = d.Length();
                 float overlap = reach + agent.radius - distance;
                 if (overlap > 0f && distance > 1e-5f)
-                    agent.Push(Sidestep(agent, d / distance) * (overlap * weight));
+                    agent.Push(Sidestep(agent, d / distance) * (overlap * agent.PushWeight));
             }
         }
     }

@@ -296,20 +296,4 @@ public class NavAgentTests
         Assert.True(nearGuard > 0.5f, $"walked through the standing agent ({nearGuard})");
         Assert.Equal(new Vector3(4, 0, 0), guard.Transform.Position);
     }
-
-    [Theory]
-    [InlineData(false, 0.7f)]
-    [InlineData(true, 1.1f)]
-    public void Only_an_obstacle_that_moves_standing_agents_pushes_one_that_has_arrived(bool movesStanding, float least)
-    {
-        var level = new NavLevel();
-        level.Room(-10, -5, 10, 5);
-        level.Surface();
-        var standing = level.Agent(new Vector3(0.7f, 0, 0));
-        var robber = level.World.Spawn(new SceneObject("Robber"));
-        robber.Add(new NavObstacle { radius = 0.6f, movesStanding = movesStanding });
-        level.World.StepFrames(120);
-        float distance = NavLevel.Flat(standing.Transform.Position, Vector3.Zero);
-        Assert.InRange(distance, least - 0.01f, least + 0.01f);
-    }
 }

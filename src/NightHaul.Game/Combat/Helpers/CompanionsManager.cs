@@ -55,21 +55,13 @@ public partial class CompanionsManager : Component
     protected override void OnCreate() => GlobalRef.companionsManager = this;
 
     /// <summary>
-    /// Helpers are pushed softly out of the robber's round, so one that follows or carries never stands on his path;
-    /// he is not stopped by them. Standing ones give way too: walked by their paths, not by physics, a helper left
-    /// standing against him would shove him into a wall and pin him there. Only agents on his own layer give way: enemies still close in on him.
+    /// Helpers under way are pushed softly out of the robber's round, so one that follows or carries never stands on
+    /// his path; he is not stopped by them. Only agents on his own layer give way: enemies still close in on him.
     /// </summary>
     internal static void GiveWay(SceneObject robber)
     {
         if (robber.GetComponent<NavObstacle>() is null)
-            robber.Add(
-                new NavObstacle
-                {
-                    radius = RobberRound,
-                    agentMask = 1 << robber.Layer,
-                    movesStanding = true,
-                }
-            );
+            robber.Add(new NavObstacle { radius = RobberRound, agentMask = 1 << robber.Layer });
     }
 
     /// <summary>How far from the robber's middle his crew keeps clear of him.</summary>
