@@ -251,11 +251,11 @@ public sealed class NavAgent : Component
             if (push.Length() > cap)
                 push = push.Normalized() * cap;
             Vector3 before = position;
-            Place(Settle(grid, position.XZ() + push));
+            Place(Pushed(grid));
             if (delta > 0f)
                 Velocity += (position - before) / delta;
-            // A push can put a wall between the agent and its next corner; the spot it was pushed from still sees
-            // that corner, so walking back through it keeps the path whole.
+            // Where the spot it was pushed from did not see its next corner either, walking back through it keeps
+            // the path whole.
             if (next < corners.Count && !grid.LineOfSight(position.XZ(), corners[next].XZ()))
             {
                 if (grid.LineOfSight(position.XZ(), before.XZ()) && corners.Count < MaxCorners)
@@ -266,6 +266,29 @@ public sealed class NavAgent : Component
         }
         Write();
         Turn(delta);
+    }
+
+    /// <summary>
+    /// Where the frame's push takes the agent, shortened as far as needed to keep its next corner in sight. A push
+    /// that put a wall between them would turn the agent back to go round again, and a push that comes every frame
+    /// (someone standing by a doorway, pressing it toward the jamb) would turn it back every frame.
+    /// </summary>
+    private Vector2 Pushed(NavGrid grid)
+    {
+        Vector2 here = position.XZ();
+        Vector2 to = Settle(grid, here + push);
+        if (next >= corners.Count)
+            return to;
+        Vector2 corner = corners[next].XZ();
+        if (grid.LineOfSight(to, corner) || !grid.LineOfSight(here, corner))
+            return to;
+        for (float part = 0.5f; part > 0.1f; part *= 0.5f)
+        {
+            to = Settle(grid, here + push * part);
+            if (grid.LineOfSight(to, corner))
+                return to;
+        }
+        return here;
     }
 
     private void Stand()
